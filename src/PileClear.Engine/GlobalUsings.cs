@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using PileClear.Engine.Maths;
+global using PileClear.Engine.Scene;

@@ -1,0 +1,9 @@
+namespace PileClear.Engine.Input;
+
+// STUB
+public sealed class InputSystem
+{
+    internal void Process()
+    {
+    }
+}

@@ -1,0 +1,16 @@
+namespace PileClear.Engine.Scene;
+
+/// <summary>Facts about this run of the program.</summary>
+public static class Application
+{
+    /// <summary>Three plain numbers, such as "1.22.0".</summary>
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    public static string DataFolder => Stage.Current.Options.DataFolder;
+    public static string Language => Stage.Current.Options.Language;
+    public static string Country => Stage.Current.Options.Country;
+
+    /// <summary>A key, salt or address that the host may replace.</summary>
+    public static string Setting(string name, string fallback) =>
+        Stage.Current.Options.Settings.GetValueOrDefault(name, fallback);
+}

@@ -1,0 +1,106 @@
+namespace PileClear.Engine.Scene;
+
+/// <summary>The running engine: one scene, and the systems that take their turn in each frame.</summary>
+public sealed class Stage : IDisposable
+{
+    private static Stage? _current;
+
+    public Stage(StageOptions options)
+    {
+        _current = this;
+        Options = options;
+        Random = new Random(options.Seed);
+        Journal = new Journal(options);
+        Physics = new PhysicsWorld();
+        Input = new InputSystem();
+        Mixer = new Mixer();
+    }
+
+    public static Stage Current => _current ?? throw new InvalidOperationException("No stage is running");
+
+    public StageOptions Options { get; }
+
+    /// <summary>The hidden parent of the objects at the top of the scene.</summary>
+    public Transform Root { get; } = Transform.CreateSceneRoot();
+
+    public InputSystem Input { get; }
+    public PhysicsWorld Physics { get; }
+    public Mixer Mixer { get; }
+    public bool IsInBackground { get; private set; }
+
+    internal FrameClock FrameClock { get; } = new();
+    internal Random Random { get; }
+    internal Journal Journal { get; }
+    internal CallbackLists Callbacks { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal Graveyard Graveyard { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal DrawQueue Drawables { get; } = new();
+
+    /// <summary>
+    /// Runs one frame of the given length and fills the draw list, if there is one. Nothing runs in the background.
+    /// </summary>
+    public void Step(float seconds, DrawList? drawList = null)
+    {
+        if (IsInBackground)
+        {
+            return;
+        }
+
+        FrameClock.BeginFrame(seconds);
+        while (FrameClock.TakePhysicsStep())
+        {
+            Callbacks.PhysicsStep();
+            Physics.Step(Time.PhysicsStep);
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        Input.Process();
+        Callbacks.Frame();
+        Routines.Resume(RoutinePhase.Frame);
+        Tweens.Step();
+        Callbacks.LateFrame();
+        Graveyard.Flush();
+        if (drawList is not null)
+        {
+            Draw(drawList);
+        }
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+    }
+
+    /// <summary>Fills a draw list with the scene as it stands.</summary>
+    public void Draw(DrawList drawList) => Drawables.Fill(drawList);
+
+    /// <summary>Goes to the background or returns; a return is only ever announced after a pause.</summary>
+    public void SetBackground(bool inBackground)
+    {
+        if (inBackground != IsInBackground)
+        {
+            IsInBackground = inBackground;
+            Announce(component => component.OnApplicationPause(inBackground));
+        }
+    }
+
+    /// <summary>Tells the game that the application is closing.</summary>
+    public void Quit() => Announce(static component => component.OnApplicationQuit());
+
+    /// <summary>Ends the run without telling the game.</summary>
+    public void Dispose()
+    {
+        if (_current == this)
+        {
+            _current = null;
+        }
+    }
+
+    internal static Stage? TryCurrent() => _current;
+
+    private void Announce(Action<Component> callback)
+    {
+        foreach (var component in Root.Owner.AllBelow<Component>().Where(component => component.Owner.IsActive))
+        {
+            Guard.Run(component, callback);
+        }
+    }
+}

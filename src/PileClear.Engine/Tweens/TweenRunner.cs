@@ -1,0 +1,9 @@
+namespace PileClear.Engine.Tweens;
+
+// STUB
+internal sealed class TweenRunner
+{
+    public void Step()
+    {
+    }
+}
