@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using PileClear.Engine.Routines;
 
 namespace PileClear.Engine.Scene;
 
@@ -29,7 +30,7 @@ public static class Cloning
 
     private static SceneObject CopyTree(SceneObject source, Dictionary<object, object> copies)
     {
-        var copy = new SceneObject(source.Name, source.Transform.CopyPose()) { Tag = source.Tag, Layer = source.Layer };
+        var copy = new SceneObject(source.Transform.CopyPose(), source.Name) { Tag = source.Tag, Layer = source.Layer };
         copy.SetActive(source.ActiveSelf);
         copies[source] = copy;
         copies[source.Transform] = copy.Transform;

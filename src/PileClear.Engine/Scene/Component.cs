@@ -1,4 +1,5 @@
 using System.Collections;
+using PileClear.Engine.Routines;
 
 namespace PileClear.Engine.Scene;
 

@@ -1,3 +1,5 @@
+using PileClear.Engine.Files;
+
 namespace PileClear.Engine.Scene;
 
 /// <summary>Hands each line of the log to the file, the console and the listeners.</summary>

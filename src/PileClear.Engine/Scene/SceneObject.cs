@@ -9,10 +9,10 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];
 
-    public SceneObject(string name, Transform? parent = null) : this(name, new Transform()) =>
+    public SceneObject(string name, Transform? parent = null) : this(new Transform(), name) =>
         parent?.Adopt(Transform);
 
-    internal SceneObject(string name, Transform transform)
+    internal SceneObject(Transform transform, string name)
     {
         Name = name;
         Transform = transform;

@@ -1,3 +1,10 @@
+using PileClear.Engine.Audio;
+using PileClear.Engine.Graphics;
+using PileClear.Engine.Input;
+using PileClear.Engine.Physics;
+using PileClear.Engine.Routines;
+using PileClear.Engine.Tweens;
+
 namespace PileClear.Engine.Scene;
 
 /// <summary>The running engine: one scene, and the systems that take their turn in each frame.</summary>

@@ -101,7 +101,7 @@ public sealed class RectTransform : Transform
     /// <summary>Makes a scene object whose transform is a rectangle.</summary>
     public static RectTransform Create(string name, Transform? parent = null)
     {
-        var rect = (RectTransform)new SceneObject(name, new RectTransform()).Transform;
+        var rect = (RectTransform)new SceneObject(new RectTransform(), name).Transform;
         parent?.Adopt(rect);
         return rect;
     }
