@@ -1,9 +1,13 @@
 using PileClear.Engine.Audio;
+using PileClear.Engine.Bridge;
+using PileClear.Engine.Files;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.Input;
 using PileClear.Engine.Physics;
+using PileClear.Engine.Resources;
 using PileClear.Engine.Routines;
 using PileClear.Engine.Tweens;
+using PileClear.Engine.Web;
 
 namespace PileClear.Engine.Scene;
 
@@ -18,6 +22,8 @@ public sealed class Stage : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Journal = new Journal(options);
+        Preferences = new PreferenceFile(options.DataFolder);
+        Web = new WebTraffic(options);
         Physics = new PhysicsWorld();
         Input = new InputSystem();
         Mixer = new Mixer();
@@ -38,6 +44,10 @@ public sealed class Stage : IDisposable
     internal FrameClock FrameClock { get; } = new();
     internal Random Random { get; }
     internal Journal Journal { get; }
+    internal PreferenceFile Preferences { get; }
+    internal WebTraffic Web { get; }
+    internal NativeBridge Bridge { get; } = new();
+    internal Dictionary<string, Assets.Entry> Assets { get; } = [];
     internal CallbackLists Callbacks { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal Graveyard Graveyard { get; } = new();
@@ -55,6 +65,8 @@ public sealed class Stage : IDisposable
         }
 
         FrameClock.BeginFrame(seconds);
+        Bridge.DeliverMessages();
+        Web.DeliverAnswers();
         while (FrameClock.TakePhysicsStep())
         {
             Callbacks.PhysicsStep();
@@ -74,6 +86,7 @@ public sealed class Stage : IDisposable
         }
 
         Routines.Resume(RoutinePhase.EndOfFrame);
+        Preferences.FlushChanges();
     }
 
     /// <summary>Fills a draw list with the scene as it stands.</summary>
@@ -95,6 +108,7 @@ public sealed class Stage : IDisposable
     /// <summary>Ends the run without telling the game.</summary>
     public void Dispose()
     {
+        Web.Dispose();
         if (_current == this)
         {
             _current = null;
@@ -109,5 +123,7 @@ public sealed class Stage : IDisposable
         {
             Guard.Run(component, callback);
         }
+
+        Preferences.Flush();
     }
 }

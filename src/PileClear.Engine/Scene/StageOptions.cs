@@ -26,4 +26,7 @@ public sealed record StageOptions
     /// time sees them on the same frame every time.
     /// </summary>
     public bool Lockstep { get; init; }
+
+    /// <summary>How long a frame in lockstep waits for a web answer before it counts as a slow one.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(15);
 }

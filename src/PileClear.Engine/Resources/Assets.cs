@@ -1,0 +1,38 @@
+using PileClear.Engine.Routines;
+
+namespace PileClear.Engine.Resources;
+
+/// <summary>The program's packed resources, each made on first use and found by its path.</summary>
+public static class Assets
+{
+    private static Dictionary<string, Entry> Entries => Stage.Current.Assets;
+
+    /// <summary>Puts a resource under a path. Its loader may run on another thread, so it must leave the scene alone.</summary>
+    public static void Register(string path, Func<object> load) => Entries[path] = new Entry(load);
+
+    /// <summary>Puts a template under a path; its copies are named after the path's last word.</summary>
+    public static void RegisterTemplate(string path, Func<SceneObject> build) =>
+        Register(path, () => new Template(Path.GetFileName(path), build));
+
+    public static bool Exists(string path) => Entries.ContainsKey(path);
+
+    /// <summary>The resource at a path; none when there is none of that type.</summary>
+    public static T? Load<T>(string path) where T : class => Entries.GetValueOrDefault(path)?.Resource.Value as T;
+
+    /// <summary>As <see cref="Load"/>, on another thread.</summary>
+    public static Job<T?> LoadInBackground<T>(string path) where T : class
+    {
+        var resource = Entries.GetValueOrDefault(path)?.Resource;
+        return new Job<T?>(() => resource?.Value as T);
+    }
+
+    /// <summary>Lets go of a loaded resource; it is made again on its next use.</summary>
+    public static void Unload(string path) => Entries.GetValueOrDefault(path)?.Forget();
+
+    internal sealed class Entry(Func<object> load)
+    {
+        public Lazy<object> Resource { get; private set; } = new(load);
+
+        public void Forget() => Resource = new Lazy<object>(load);
+    }
+}
