@@ -1,3 +1,5 @@
+using PileClear.Engine.Scene;
+
 namespace PileClear.Content.Sounds;
 
 /// <summary>The sound effects; a value is the id of its row in the sound table.</summary>

@@ -5,7 +5,7 @@ internal sealed class ValueTween<T>(
     object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)
     : Tween(target, seconds)
 {
-    private T _from = to;
+    private T _from = default!;
 
     private protected override void Begin() => _from = get();
 
