@@ -1,4 +1,6 @@
 using System.Text;
+using PileClear.ContentCompiler.Tables;
+using PileClear.ContentCompiler.Texts;
 
 namespace PileClear.ContentCompiler;
 
@@ -17,7 +19,7 @@ public sealed class ContentBuild
         // References into a table that broke off would all seem to dangle, and bury the real fault.
         if (_problems.Count == 0)
         {
-            new TableAudit(contentFolder, tables, _texts, _problems).RunAllChecks();
+            new TableAudit(tables, _texts, _problems).RunAllChecks();
         }
     }
 

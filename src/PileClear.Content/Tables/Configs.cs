@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Reading;
+using PileClear.Content.Tables.Rows;
+
 namespace PileClear.Content.Tables;
 
 /// <summary>The list of the configuration tables. Each is compiled from the CSV file of its name.</summary>

@@ -1,3 +1,8 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Content.Tables.Rows;
+using PileClear.Content.Toys;
+using PileClear.ContentCompiler.Tables;
+
 namespace PileClear.ContentCompiler.Checks;
 
 /// <summary>The levels, what they unlock and their bonus events refer only to what exists.</summary>

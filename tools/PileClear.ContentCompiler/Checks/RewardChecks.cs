@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Rows;
+using PileClear.ContentCompiler.Tables;
+
 namespace PileClear.ContentCompiler.Checks;
 
 /// <summary>Goods and rewards name real items, sprites and texts.</summary>

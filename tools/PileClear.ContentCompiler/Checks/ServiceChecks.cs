@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Rows;
+using PileClear.ContentCompiler.Tables;
+
 namespace PileClear.ContentCompiler.Checks;
 
 /// <summary>Countries and notifications have their texts.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using PileClear.Content.Tables.Reading;
 
 namespace PileClear.ContentCompiler.Tables;
 

@@ -1,3 +1,7 @@
+using PileClear.Content.Sprites;
+using PileClear.Content.Tables.Reading;
+using PileClear.Engine.Graphics;
+
 namespace PileClear.ContentCompiler.Tables;
 
 /// <summary>What a check can demand of one row. An empty name or key refers to nothing and passes.</summary>
@@ -26,8 +30,8 @@ internal sealed class RowAudit(TableAudit audit, string table, int? id)
 
     public void Text(int key) => Text(key > 0 ? $"{key}" : "");
 
-    public void Sprite(string atlas, string name) =>
-        Require(name == "" || audit.HasSprite(atlas, name), $"the atlas {atlas} has no sprite \"{name}\"");
+    public void Sprite(string atlas, string name) => Require(
+        name == "" || SpriteLibrary.Atlas(atlas).Find(name) != null, $"the atlas {atlas} has no sprite \"{name}\"");
 
     public void Member<TEnum>(string name) where TEnum : struct, Enum =>
         Require(Enum.IsDefined(typeof(TEnum), name), $"\"{name}\" is no {typeof(TEnum).Name}");

@@ -1,7 +1,10 @@
+using PileClear.Content.Tables.Reading;
+using PileClear.ContentCompiler.Texts;
+
 namespace PileClear.ContentCompiler.Tables;
 
 /// <summary>Runs the checks over the built tables and collects what they find.</summary>
-internal sealed class TableAudit(string contentFolder, TableCompiler tables, TextCompiler texts, List<Problem> problems)
+internal sealed class TableAudit(TableCompiler tables, TextCompiler texts, List<Problem> problems)
 {
     private const string RowClassPrefix = "Conf";
 
@@ -32,7 +35,4 @@ internal sealed class TableAudit(string contentFolder, TableCompiler tables, Tex
     internal void Report(string table, int? id, string message) => problems.Add(tables.Fault(table, id, message));
 
     internal bool HasText(string key) => texts.Contains(key);
-
-    internal bool HasSprite(string atlas, string name) =>
-        File.Exists(Path.Combine(contentFolder, "Sprites", atlas, name + ".svg"));
 }

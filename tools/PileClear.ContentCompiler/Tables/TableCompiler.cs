@@ -1,3 +1,6 @@
+using PileClear.Content.Tables;
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.ContentCompiler.Tables;
 
 /// <summary>Compiles the CSV tables into the binary bundle, and leaves the tables built for the checks.</summary>

@@ -2,6 +2,7 @@ using System.Security;
 using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
+using PileClear.Content.Texts;
 
 namespace PileClear.ContentCompiler.Texts;
 

@@ -1,3 +1,5 @@
+using PileClear.Engine.Scene;
+
 namespace PileClear.Content.Tables.Kinds;
 
 /// <summary>The kinds of wallet items and rewards. The numbers are saved.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Engine.Scene;
+
 namespace PileClear.Content.Tables.Kinds;
 
 /// <summary>What sets a bonus event off.</summary>

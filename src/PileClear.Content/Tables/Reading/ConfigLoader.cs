@@ -1,3 +1,5 @@
+using PileClear.Engine.Scene;
+
 namespace PileClear.Content.Tables.Reading;
 
 /// <summary>A table under its name in the bundle, with the function that builds it from rows and their count.</summary>

@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>One day of the daily bonus; the days repeat in id order.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>One step of the level-offer chain; the ids count up from 0.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>The catalogue items that the level of this id unlocks.</summary>

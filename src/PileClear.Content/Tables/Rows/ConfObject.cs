@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Reading;
+using PileClear.Content.Toys;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>An item of the catalogue.</summary>

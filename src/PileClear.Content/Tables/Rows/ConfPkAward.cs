@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>Row 1 holds the versus chest slots and their chest ids, row 2 the coins of each versus level.</summary>

@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>What an item id in a list of rewards or goods stands for.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>A product that is bought outside the shop.</summary>

@@ -1,3 +1,7 @@
+using PileClear.Content.Tables.Reading;
+using PileClear.Content.Texts;
+using PileClear.Engine.Scene;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>A rule for a local notification.</summary>

@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>A level of either level table; the id is the level.</summary>

@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>A reward of either pass table. A free row has its pass level as id, a gold row 100 more.</summary>

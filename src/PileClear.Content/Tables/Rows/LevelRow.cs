@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Content.Tables.Reading;
+
 namespace PileClear.Content.Tables.Rows;
 
 /// <summary>Reads the columns of an <see cref="ILevelRow"/>.</summary>

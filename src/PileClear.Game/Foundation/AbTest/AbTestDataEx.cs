@@ -1,3 +1,7 @@
+using PileClear.Content.Toys;
+using PileClear.Game.Foundation.Config;
+using PileClear.Game.Foundation.Utilities;
+
 namespace PileClear.Game.Foundation.AbTest;
 
 /// <summary>

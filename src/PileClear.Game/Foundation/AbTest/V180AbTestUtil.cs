@@ -1,3 +1,5 @@
+using PileClear.Content.Tables;
+
 namespace PileClear.Game.Foundation.AbTest;
 
 /// <summary>Experiments that are settled: their outcome is fixed for this version.</summary>

@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Rows;
+using PileClear.Game.Foundation.Utilities;
+
 namespace PileClear.Game.Foundation.Config;
 
 /// <summary>The named values of the "other" table.</summary>

@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Rows;
+using PileClear.Game.Foundation.AbTest;
+
 namespace PileClear.Game.Foundation.Config;
 
 /// <summary>The pair count and the time of a level, from its table or from an experiment.</summary>

@@ -1,3 +1,6 @@
+using PileClear.Content.Texts;
+using PileClear.Game.Foundation.Locale;
+
 namespace PileClear.Game.Foundation.Dates;
 
 /// <summary>The compact texts of countdowns and elapsed times.</summary>

@@ -1,3 +1,7 @@
+using PileClear.Game.Foundation.Bus;
+using PileClear.Game.Foundation.Dates;
+using PileClear.Game.Foundation.Records;
+
 namespace PileClear.Game.Foundation.Days;
 
 /// <summary>The facts of the install, and the watch that announces each new calendar day.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Kinds;
+
 namespace PileClear.Game.Foundation.Records;
 
 /// <summary>The player's progress, coins and boosters.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Kinds;
+
 namespace PileClear.Game.Foundation.Records;
 
 /// <summary>The four booster counts, reached by kind.</summary>

@@ -1,3 +1,8 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Content.Tables.Reading;
+using PileClear.Content.Toys;
+using PileClear.Game.Level.Roles;
+
 namespace PileClear.Game.Foundation.Records;
 
 /// <summary>The level in progress, saved so that it can be resumed.</summary>

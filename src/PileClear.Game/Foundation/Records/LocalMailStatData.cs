@@ -1,3 +1,5 @@
+using PileClear.Game.Online.Mail;
+
 namespace PileClear.Game.Foundation.Records;
 
 /// <summary>What the player has done with each mail, by mail id.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Game.Economy.Pass;
+
 namespace PileClear.Game.Foundation.Records;
 
 /// <summary>The season pass.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Kinds;
+
 namespace PileClear.Game.Foundation.Records;
 
 /// <summary>What the versus chest in slot <paramref name="Level"/> holds.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Game.Economy.Chests;
+
 namespace PileClear.Game.Foundation.Records;
 
 /// <summary>The way to the next star chest.</summary>

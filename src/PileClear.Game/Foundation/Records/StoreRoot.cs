@@ -1,3 +1,5 @@
+using PileClear.Game.Foundation.Store;
+
 namespace PileClear.Game.Foundation.Records;
 
 /// <summary>The one saved player record. Its owners change it in place; <see cref="StoreManager"/> writes it.</summary>

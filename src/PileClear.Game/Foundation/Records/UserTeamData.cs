@@ -1,3 +1,5 @@
+using PileClear.Game.Online.Lives;
+
 namespace PileClear.Game.Foundation.Records;
 
 /// <summary>The player as the game service knows them, and their dealings with teams.</summary>

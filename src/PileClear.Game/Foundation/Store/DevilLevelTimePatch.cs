@@ -1,3 +1,7 @@
+using PileClear.Content.Tables.Rows;
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Level.Roles;
+
 namespace PileClear.Game.Foundation.Store;
 
 /// <summary>Gives back the time of a replayed level that the devil of an old version had cut short for good.</summary>

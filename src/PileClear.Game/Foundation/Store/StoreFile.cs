@@ -1,4 +1,5 @@
 using System.Text;
+using PileClear.Engine.Files;
 
 namespace PileClear.Game.Foundation.Store;
 
@@ -31,7 +32,7 @@ public sealed partial class StoreFile
         _storePathA = Path.Combine(folder, "A" + fileName);
         _storePathB = Path.Combine(folder, "B" + fileName);
         _flagKey = "Store" + fileName;
-        _isStoreA = Prefs.GetInt(_flagKey, NoFlag) switch
+        _isStoreA = Preferences.GetInt(_flagKey, NoFlag) switch
         {
             NoFlag => File.GetLastWriteTimeUtc(_storePathA) <= File.GetLastWriteTimeUtc(_storePathB),
             var flag => flag == FlagB,
@@ -130,8 +131,8 @@ public sealed partial class StoreFile
     {
         SafeFile.Replace(NextPath, Encoding.UTF8.GetBytes(Guess(json)));
         _isStoreA = !_isStoreA;
-        Prefs.SetInt(_flagKey, _isStoreA ? FlagB : FlagA);
-        Prefs.Save();
+        Preferences.Set(_flagKey, _isStoreA ? FlagB : FlagA);
+        Preferences.Save();
         DateCurrentAsNewer();
     });
 

@@ -1,3 +1,5 @@
+using PileClear.Game.Foundation.Records;
+
 namespace PileClear.Game.Foundation.Store;
 
 /// <summary>Loads the player's record at start-up, brings it up to date, and writes it on request.</summary>

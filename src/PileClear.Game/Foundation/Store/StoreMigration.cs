@@ -1,3 +1,5 @@
+using PileClear.Game.Foundation.Records;
+
 namespace PileClear.Game.Foundation.Store;
 
 /// <summary>Brings a record saved by an older version up to date, one version at a time.</summary>

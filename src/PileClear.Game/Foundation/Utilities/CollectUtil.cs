@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using PileClear.Content.Tables.Reading;
 
 namespace PileClear.Game.Foundation.Utilities;
 
