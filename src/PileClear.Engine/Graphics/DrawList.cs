@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PileClear.Engine.Graphics;
 
 public enum BlendMode
@@ -6,12 +8,63 @@ public enum BlendMode
     Additive,
 }
 
-/// <summary>All that one frame shows, in the order in which it is to be drawn.</summary>
-// STUB
+/// <summary>
+/// All that one frame shows, already seen through the cameras: first the arena's meshes, then the patches from back to
+/// front. Whoever draws it needs nothing of the scene.
+/// </summary>
 public sealed class DrawList
 {
+    // What rounding may take off a length on its way through a camera.
+    private const float Slack = 0.1f;
+
+    private readonly List<MeshDraw> _arena = [];
+    private readonly List<MeshDraw> _pageMeshes = [];
+    private readonly List<FlatVertex> _corners = [];
+    private readonly List<Patch> _patches = [];
+    private readonly Stack<Clip> _outerClips = [];
+    private Clip _clip = Clip.None;
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    public ReadOnlySpan<MeshDraw> Arena => CollectionsMarshal.AsSpan(_arena);
+    public ReadOnlySpan<Patch> Patches => CollectionsMarshal.AsSpan(_patches);
+
+    public ReadOnlySpan<FlatVertex> CornersOf(in Patch patch) =>
+        CollectionsMarshal.AsSpan(_corners).Slice(patch.First, patch.Count);
+
+    public ReadOnlySpan<MeshDraw> MeshesOf(in Patch patch) =>
+        CollectionsMarshal.AsSpan(_pageMeshes).Slice(patch.First, patch.Count);
+
+    /// <summary>Whether a patch is one upright, unfaded rectangle over the whole screen.</summary>
+    public bool FillsScreen(in Patch patch)
+    {
+        var shown = patch.Area.Intersect(patch.Clip.Area).Intersect(Screen.Area);
+        if (patch is not { Kind: PatchKind.Triangles, Clip.Radius: 0 }
+            || shown.Width < Screen.Width - Slack || shown.Height < Screen.Height - Slack)
+        {
+            return false;
+        }
+
+        var corners = CornersOf(patch);
+        var covered = 0f;
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            var isSolid = (a.Rgba & b.Rgba & c.Rgba) >> 24 == byte.MaxValue;
+            covered += isSolid ? MathF.Abs(Vector2.Cross(b.Position - a.Position, c.Position - a.Position)) / 2 : 0;
+        }
+
+        return MathF.Abs(covered - patch.Area.Width * patch.Area.Height) < Slack * Screen.Height;
+    }
+
     public void Clear()
     {
+        _arena.Clear();
+        _pageMeshes.Clear();
+        _corners.Clear();
+        _patches.Clear();
+        ResetClips();
     }
 
     /// <summary>Adds flat triangles, three corners each, drawn from both sides by the camera of their height.</summary>
@@ -21,14 +74,84 @@ public sealed class DrawList
         ReadOnlySpan<Vertex> corners, Picture? picture, in Matrix4x4 toWorld, Color tint,
         float magnification = 1, BlendMode blend = BlendMode.Normal)
     {
+        if (corners.Length < 3 || tint.A <= 0
+            || Camera.For(Vector3.Transform(corners[0].Position, toWorld)) is not { } camera)
+        {
+            return;
+        }
+
+        var toScreen = toWorld * camera.WorldToScreen;
+        var first = _corners.Count;
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (ref readonly var corner in corners[..^(corners.Length % 3)])
+        {
+            var position = Vector3.Transform(corner.Position, toScreen).Xy();
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+            _corners.Add(new FlatVertex(position, corner.Uv, Premultiplied(corner.Color * tint, blend)));
+        }
+
+        var area = new Rect(min, max - min);
+        if (!Shows(area))
+        {
+            CollectionsMarshal.SetCount(_corners, first);
+            return;
+        }
+
+        var stretch = MathF.Max(toScreen.X.AsVector2().Length(), toScreen.Y.AsVector2().Length());
+        _patches.Add(new Patch(PatchKind.Triangles, first, _corners.Count - first, area, _clip)
+        {
+            Picture = picture,
+            Zoom = MathF.Abs(magnification) * stretch,
+        });
+    }
+
+    /// <summary>Adds a mesh to the arena, where depth decides what is in front.</summary>
+    public void AddArenaMesh(in MeshDraw mesh) => _arena.Add(mesh);
+
+    /// <summary>Adds a mesh in front of all that came before; meshes added in a row hide each other by depth.</summary>
+    public void AddPageMesh(in MeshDraw mesh, float opacity = 1)
+    {
+        var area = mesh.Area;
+        if (opacity <= 0 || !Shows(area))
+        {
+            return;
+        }
+
+        if (_patches is [.., { Kind: PatchKind.Meshes } row] && row.Clip == _clip && row.Opacity == opacity)
+        {
+            var both = Rect.Between(Vector2.Min(row.Area.Min, area.Min), Vector2.Max(row.Area.Max, area.Max));
+            _patches[^1] = row with { Count = row.Count + 1, Area = both };
+        }
+        else
+        {
+            _patches.Add(new Patch(PatchKind.Meshes, _pageMeshes.Count, 1, area, _clip) { Opacity = opacity });
+        }
+
+        _pageMeshes.Add(mesh);
     }
 
     /// <summary>Cuts what follows to a rectangle of the screen, within any clip that already holds.</summary>
     public void PushClip(Rect screenArea, float cornerRadius = 0)
     {
+        _outerClips.Push(_clip);
+        _clip = _clip.Narrowed(screenArea, cornerRadius);
     }
 
-    public void PopClip()
+    public void PopClip() => _clip = _outerClips.Pop();
+
+    internal void ResetClips()
     {
+        _outerClips.Clear();
+        _clip = Clip.None;
     }
+
+    // With premultiplied colour, light that covers nothing is simply added, so both modes share one draw call.
+    private static uint Premultiplied(Color color, BlendMode blend)
+    {
+        var alpha = Math.Clamp(color.A, 0, 1);
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, blend == BlendMode.Normal ? alpha : 0)
+            .Packed;
+    }
+
+    private bool Shows(Rect area) => float.IsFinite(area.Width + area.Height) && area.Overlaps(_clip.Area);
 }

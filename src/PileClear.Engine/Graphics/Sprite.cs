@@ -8,6 +8,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, In
     public string Name => name;
     public Insets Border => border;
     public override Vector2 Size => size;
+    public override bool SnapsToPixels => false;
 
     public override void Paint(SKCanvas canvas) => paint(canvas);
 

@@ -1,0 +1,158 @@
+using Silk.NET.OpenGL;
+
+namespace PileClear.Desktop.Rendering.Atlas;
+
+/// <summary>
+/// Paints pictures at the size they are shown at and keeps them in one shared texture, so that a page needs few draw
+/// calls. A picture that is very large, or finds no room, gets a texture of its own; once full, the shared one is
+/// emptied before the next frame and fills again with what is still in use.
+/// </summary>
+internal sealed class PictureAtlas(Gpu gpu)
+{
+    private const int FramesToSettle = 10;
+    private const int LargestSide = 4096;
+
+    // How many pixels the textures that belong to one picture may hold between them before the unused ones go.
+    private const int SheetsOfLoosePixels = 2;
+
+    private readonly Dictionary<Picture, List<Rendition>> _renditions = [];
+    private readonly List<Rendition> _loose = [];
+    private readonly GL _gl = gpu.GL;
+    private ShelfPacker _packer = new(0);
+    private uint _sheet;
+    private float _scale;
+    private int _frame;
+    private bool _isFull;
+
+    /// <summary>Whether a picture in the middle of a scale tween may be drawn from a painting of another size.</summary>
+    public bool AllowsStandIns { get; set; } = true;
+
+    /// <summary>Counts up with every picture painted.</summary>
+    public int Paintings { get; private set; }
+
+    public void BeginFrame(float scale)
+    {
+        _frame++;
+        var rescaled = scale != _scale;
+        _scale = scale;
+        DropLoose(all: rescaled);
+        if (rescaled || _isFull)
+        {
+            StartSheet();
+        }
+    }
+
+    /// <param name="zoom">How many screen units one unit of the picture covers.</param>
+    public Region Find(Picture picture, float zoom)
+    {
+        if (!_renditions.TryGetValue(picture, out var sizes))
+        {
+            _renditions[picture] = sizes = new List<Rendition>(1);
+        }
+
+        var chosen = AtStep(sizes, Rendition.StepFor(zoom));
+        if (chosen.Want(_frame) < FramesToSettle && chosen.Region is null && AllowsStandIns)
+        {
+            chosen = StandIn(sizes, chosen);
+            chosen.Want(_frame);
+        }
+
+        return chosen.Region ??= Paint(picture, chosen);
+    }
+
+    private static Rendition AtStep(List<Rendition> sizes, int step)
+    {
+        foreach (var size in sizes)
+        {
+            if (size.Step == step)
+            {
+                return size;
+            }
+        }
+
+        sizes.Add(new Rendition(step));
+        return sizes[^1];
+    }
+
+    // The smallest painting that is nearly sharp enough. A picture that outgrows all it has jumps to the next doubling.
+    private static Rendition StandIn(List<Rendition> sizes, Rendition wanted)
+    {
+        Rendition? best = null;
+        var isNew = true;
+        foreach (var size in sizes)
+        {
+            isNew &= size.Region is null;
+            if (size.Region is not null && size.Step >= wanted.Step - 2 && size.Step < (best?.Step ?? int.MaxValue))
+            {
+                best = size;
+            }
+        }
+
+        var doublings = (int)MathF.Ceiling((float)wanted.Step / Rendition.StepsPerDoubling);
+        return best ?? (isNew ? wanted : AtStep(sizes, doublings * Rendition.StepsPerDoubling));
+    }
+
+    private Region Paint(Picture picture, Rendition rendition)
+    {
+        var room = Math.Min(LargestSide, gpu.MaxTextureSide) - 4 * Painting.Rim;
+        var scale = MathF.Min(_scale * rendition.Zoom, room / MathF.Max(picture.Size.X, picture.Size.Y));
+        using var painting = new Painting(picture, scale);
+        Paintings++;
+
+        var (width, height, side) = (painting.Width, painting.Height, _packer.Side);
+        var isLarge = width > side || height > side / 2 || width * height > side * side / 10;
+        if (!isLarge && _packer.Place(width, height) is var (x, y))
+        {
+            return Send(painting, _sheet, x, y, new Vector2(side));
+        }
+
+        _isFull |= !isLarge;
+        _loose.Add(rendition);
+        return Send(painting, gpu.CreateTexture(width, height), 0, 0, new Vector2(width, height));
+    }
+
+    private Region Send(Painting painting, uint texture, int x, int y, Vector2 textureSize)
+    {
+        _gl.BindTexture(GLEnum.Texture2D, texture);
+        _gl.TexSubImage2D<uint>(
+            GLEnum.Texture2D, 0, x, y, (uint)painting.Width, (uint)painting.Height, GLEnum.Rgba, GLEnum.UnsignedByte,
+            painting.Pixels);
+        var extent = painting.Extent;
+        var bottomLeft = new Vector2(x + Painting.Rim, y + Painting.Rim + extent.Y);
+        var span = extent with { Y = -extent.Y };
+        return new Region(texture, bottomLeft / textureSize, span / textureSize, extent, painting.IsOpaque);
+    }
+
+    private void DropLoose(bool all)
+    {
+        var allowance = (float)SheetsOfLoosePixels * _packer.Side * _packer.Side;
+        for (var i = _loose.Count - 1; i >= 0; i--)
+        {
+            var region = _loose[i].Region!.Value;
+            allowance -= region.Extent.X * region.Extent.Y;
+            if (all || (allowance < 0 && _loose[i].LastUsed < _frame - 1))
+            {
+                _gl.DeleteTexture(region.Texture);
+                _loose[i].Region = null;
+                _loose.RemoveAt(i);
+            }
+        }
+    }
+
+    private void StartSheet()
+    {
+        foreach (var (picture, sizes) in _renditions)
+        {
+            sizes.RemoveAll(size => size.Region is not { } region || region.Texture == _sheet);
+            if (sizes.Count == 0)
+            {
+                _renditions.Remove(picture);
+            }
+        }
+
+        // Either way the sheet holds some eight screenfuls.
+        var side = Math.Min(_scale > 0.6f ? LargestSide : LargestSide / 2, gpu.MaxTextureSide);
+        _gl.DeleteTexture(_sheet);
+        (_sheet, _packer, _isFull) = (gpu.CreateTexture(side, side), new ShelfPacker(side), false);
+    }
+}

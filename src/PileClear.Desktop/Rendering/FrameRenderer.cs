@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+using PileClear.Desktop.Rendering.Atlas;
+using PileClear.Desktop.Rendering.Meshes;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace PileClear.Desktop.Rendering;
+
+/// <summary>What a frame cost: draw calls for the arena and for all in front of it, and pictures painted.</summary>
+public readonly record struct FrameStats(int ArenaDrawCalls, int UIDrawCalls, int Paintings);
+
+/// <summary>Draws a draw list. Only meshes are multisampled: flat pictures bring their own soft edges.</summary>
+internal sealed class FrameRenderer(Gpu gpu)
+{
+    private static readonly Sprite Blank = new("Blank", new Vector2(4), canvas => canvas.Clear(SKColors.White));
+
+    private readonly GL _gl = gpu.GL;
+    private readonly MeshPainter _meshes = new(gpu);
+    private readonly FlatBatch _batch = new(gpu);
+    private readonly List<MeshDraw> _paintedArena = [];
+    private Color _paintedBackground;
+    private RenderTarget? _arena;
+    private RenderTarget? _pageMeshes;
+    private Letterbox _box;
+
+    public PictureAtlas Atlas { get; } = new(gpu);
+
+    public FrameStats Draw(DrawList list, uint framebuffer, int width, int height)
+    {
+        var paintings = Atlas.Paintings;
+        BeginFrame(framebuffer, Letterbox.Within(width, height));
+        var cover = LastCover(list);
+        var showsArena = cover < 0 && !list.Arena.IsEmpty;
+        if (showsArena)
+        {
+            PaintArena(list);
+        }
+
+        ClearWindow(framebuffer, list.Background);
+        if (showsArena)
+        {
+            _arena!.CopyTo(framebuffer, _box.X, _box.Y);
+        }
+
+        var arenaCalls = gpu.DrawCalls;
+        foreach (ref readonly var patch in list.Patches[Math.Max(cover, 0)..])
+        {
+            if (patch.Kind == PatchKind.Meshes)
+            {
+                DrawPageMeshes(list.MeshesOf(patch), patch);
+            }
+            else
+            {
+                _batch.Add(list.CornersOf(patch), RegionOf(patch), patch.Clip, patch.Picture?.SnapsToPixels == true);
+            }
+        }
+
+        _batch.Flush();
+        return new FrameStats(arenaCalls, gpu.DrawCalls - arenaCalls, Atlas.Paintings - paintings);
+    }
+
+    private void BeginFrame(uint framebuffer, Letterbox box)
+    {
+        _box = box;
+        gpu.DrawCalls = 0;
+        _gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        Atlas.BeginFrame(box.Scale);
+        _meshes.BeginFrame(box);
+        _batch.BeginFrame(framebuffer, box);
+        if (_arena?.Width != box.Width || _arena.Height != box.Height)
+        {
+            _arena?.Dispose();
+            _pageMeshes?.Dispose();
+            _arena = new RenderTarget(gpu, box.Width, box.Height);
+            _pageMeshes = new RenderTarget(gpu, box.Width, box.Height);
+            _paintedArena.Clear();
+        }
+    }
+
+    private Region RegionOf(in Patch patch) => patch.Picture is { Size: { X: > 0, Y: > 0 } } picture
+        ? Atlas.Find(picture, patch.Zoom)
+        : Atlas.Find(Blank, 1) with { Span = default };
+
+    /// <summary>The last patch that hides all behind it, or -1.</summary>
+    private int LastCover(DrawList list)
+    {
+        var index = list.Patches.Length - 1;
+        while (index >= 0 && !(list.FillsScreen(list.Patches[index]) && RegionOf(list.Patches[index]).IsOpaque))
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    // A heap at rest looks as it did a frame ago, so its picture is kept.
+    private void PaintArena(DrawList list)
+    {
+        if (list.Background != _paintedBackground
+            || !list.Arena.SequenceEqual(CollectionsMarshal.AsSpan(_paintedArena)))
+        {
+            _meshes.Paint(list.Arena, Screen.Area, list.Background.WithAlpha(1), shadowed: true, _arena!);
+            _paintedBackground = list.Background;
+            _paintedArena.Clear();
+            _paintedArena.AddRange(list.Arena);
+        }
+    }
+
+    private void ClearWindow(uint framebuffer, Color background)
+    {
+        _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(_box.X, _box.Y, (uint)_box.Width, (uint)_box.Height);
+        _gl.ClearColor(background.R, background.G, background.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    // They are drawn aside and laid on the page as a picture, which clips and fades like any other.
+    private void DrawPageMeshes(ReadOnlySpan<MeshDraw> meshes, in Patch patch)
+    {
+        _batch.Flush();
+        var area = patch.Area.Intersect(Screen.Area);
+        _meshes.Paint(meshes, area, Color.Clear, shadowed: false, _pageMeshes!);
+
+        var tint = new Color(patch.Opacity, patch.Opacity, patch.Opacity, patch.Opacity).Packed;
+        var region = new Region(_pageMeshes!.Texture, default, _box.PixelSize * (_box.Scale / 2), default, false);
+        var (bottomLeft, topRight) = (Corner(area.X, area.Y), Corner(area.Right, area.Top));
+        _batch.Add(
+            [bottomLeft, Corner(area.X, area.Top), topRight, topRight, Corner(area.Right, area.Y), bottomLeft],
+            region, patch.Clip);
+
+        FlatVertex Corner(float x, float y) => new(new Vector2(x, y), new Vector2(x, y), tint);
+    }
+}

@@ -1,0 +1,66 @@
+using PileClear.Engine.Modelling;
+using Silk.NET.OpenGL;
+
+namespace PileClear.Desktop.Rendering.Meshes;
+
+/// <summary>The meshes on the graphics card. Each is sent when first drawn, and dropped when long unused.</summary>
+internal sealed class MeshLibrary(Gpu gpu)
+{
+    private const int FramesKept = 3600;
+
+    private readonly Dictionary<Mesh, Buffers> _sent = [];
+    private readonly GL _gl = gpu.GL;
+    private int _frame;
+
+    public void BeginFrame()
+    {
+        if (++_frame % FramesKept != 0)
+        {
+            return;
+        }
+
+        foreach (var (mesh, buffers) in _sent)
+        {
+            if (_frame - buffers.LastUsed > FramesKept)
+            {
+                _gl.DeleteVertexArray(buffers.Layout);
+                _gl.DeleteBuffer(buffers.Vertices);
+                _gl.DeleteBuffer(buffers.Indices);
+                _sent.Remove(mesh);
+            }
+        }
+    }
+
+    public unsafe void Draw(in MeshDraw draw, int copies = 1)
+    {
+        if (!_sent.TryGetValue(draw.Mesh, out var buffers))
+        {
+            _sent[draw.Mesh] = buffers = Send(draw.Mesh);
+        }
+
+        // The scene is left-handed, so a face turned to the viewer runs clockwise, unless its mesh is mirrored.
+        _gl.FrontFace(draw.ToView.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
+        _gl.BindVertexArray(buffers.Layout);
+        _gl.DrawElementsInstanced(
+            GLEnum.Triangles, (uint)draw.Mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)copies);
+        buffers.LastUsed = _frame;
+        gpu.DrawCalls++;
+    }
+
+    private unsafe Buffers Send(Mesh mesh)
+    {
+        var buffers = new Buffers(_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
+        _gl.BindVertexArray(buffers.Layout);
+        _gl.BindBuffer(GLEnum.ArrayBuffer, buffers.Vertices);
+        _gl.BufferData(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
+        _gl.BindBuffer(GLEnum.ElementArrayBuffer, buffers.Indices);
+        _gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
+        gpu.DescribeVertices(sizeof(MeshVertex), (3, GLEnum.Float), (3, GLEnum.Float), (4, GLEnum.UnsignedByte));
+        return buffers;
+    }
+
+    private sealed record Buffers(uint Layout, uint Vertices, uint Indices)
+    {
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace PileClear.Desktop.Rendering.Meshes;
+
+/// <summary>Draws a group of meshes, lit, multisampled and outlined, into a plain picture.</summary>
+internal sealed class MeshPainter
+{
+    private const int OutlineCopies = 12;
+
+    private readonly List<float> _ranks = [];
+    private readonly List<int> _order = [];
+    private readonly Gpu _gpu;
+    private readonly GL _gl;
+    private readonly MeshLibrary _library;
+    private readonly ShadowMap _shadows;
+    private readonly ShaderProgram _lit;
+    private readonly ShaderProgram _silhouette;
+    private RenderTarget? _samples;
+    private Letterbox _box;
+
+    public MeshPainter(Gpu gpu)
+    {
+        (_gpu, _gl) = (gpu, gpu.GL);
+        _library = new MeshLibrary(gpu);
+        _shadows = new ShadowMap(gpu, _library);
+        _lit = new ShaderProgram(_gl, "lit");
+        _silhouette = new ShaderProgram(_gl, "silhouette");
+    }
+
+    public void BeginFrame(Letterbox box)
+    {
+        _library.BeginFrame();
+        _box = box;
+        if (_samples?.Width != box.Width || _samples.Height != box.Height)
+        {
+            _samples?.Dispose();
+            _samples = new RenderTarget(_gpu, box.Width, box.Height, forMeshes: true);
+        }
+    }
+
+    /// <summary>Replaces an area of the picture, given in screen units, with the meshes on a background.</summary>
+    public void Paint(ReadOnlySpan<MeshDraw> meshes, Rect area, Color background, bool shadowed, RenderTarget picture)
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        if (shadowed)
+        {
+            _shadows.Draw(meshes);
+        }
+
+        var (min, max) = (area.Min * _box.Scale - new Vector2(2), area.Max * _box.Scale + new Vector2(3));
+        _samples!.Bind();
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X + 1), (uint)(max.Y - min.Y + 1));
+        _gl.ClearColor(background.R, background.G, background.B, background.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        var viewToClip = Project(meshes);
+        DrawSurfaces(meshes, viewToClip, shadowed);
+        _gl.Disable(EnableCap.DepthTest);
+        DrawOutlines(meshes, viewToClip);
+        _gl.Disable(EnableCap.CullFace);
+        _samples.CopyTo(picture.Framebuffer);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private Matrix4x4 Project(ReadOnlySpan<MeshDraw> meshes)
+    {
+        var (near, far) = (float.MaxValue, float.MinValue);
+        foreach (ref readonly var mesh in meshes)
+        {
+            (near, far) = (MathF.Min(near, mesh.Box.Min.Z - 1), MathF.Max(far, mesh.Box.Max.Z + 1));
+        }
+
+        return Matrix4x4.CreateTranslation(0, 0, -near)
+            * Matrix4x4.CreateScale(new Vector3(_box.PixelSize * _box.Scale, 2 / (far - near)))
+            * Matrix4x4.CreateTranslation(-Vector3.One);
+    }
+
+    private void DrawSurfaces(ReadOnlySpan<MeshDraw> meshes, in Matrix4x4 viewToClip, bool shadowed)
+    {
+        _lit.Use();
+        _lit.Set("toLight", ShadowMap.ToLight);
+        _gl.BindTexture(GLEnum.Texture2D, _shadows.Texture);
+        foreach (var index in DrawingOrder(meshes))
+        {
+            ref readonly var mesh = ref meshes[index];
+            if (mesh.Color.A <= 0 || !Matrix4x4.Invert(mesh.ToView with { Translation = default }, out var fromView))
+            {
+                continue;
+            }
+
+            _gpu.Switch(EnableCap.Blend, mesh.Color.A < 1);
+            _lit.Set("toClip", mesh.ToView * viewToClip);
+            _lit.Set("toShadow", mesh.ToView * _shadows.FromView);
+            _lit.Set("normalToView", Matrix4x4.Transpose(fromView));
+            _lit.Set("tint", mesh.Color);
+            _lit.Set("gloss", mesh.Gloss);
+            _lit.Set("shadowStrength", shadowed && mesh.ReceivesShadow ? 1 : 0);
+            _library.Draw(mesh);
+        }
+    }
+
+    // Solid meshes go nearest first, so that hidden pixels are never shaded; the see-through ones follow from the back.
+    private ReadOnlySpan<int> DrawingOrder(ReadOnlySpan<MeshDraw> meshes)
+    {
+        const float Last = 1e6f;
+        _ranks.Clear();
+        _order.Clear();
+        foreach (ref readonly var mesh in meshes)
+        {
+            _order.Add(_ranks.Count);
+            _ranks.Add(mesh.Color.A < 1 ? Last - mesh.Box.Center.Z : mesh.Box.Max.Z);
+        }
+
+        CollectionsMarshal.AsSpan(_ranks).Sort(CollectionsMarshal.AsSpan(_order));
+        return CollectionsMarshal.AsSpan(_order);
+    }
+
+    // Each pixel of the stencil is taken once: first by the meshes themselves, unseen, then by their wider shapes.
+    private void DrawOutlines(ReadOnlySpan<MeshDraw> meshes, in Matrix4x4 viewToClip)
+    {
+        _gl.Enable(EnableCap.Blend);
+        _gl.Enable(EnableCap.StencilTest);
+        _gl.StencilFunc(GLEnum.Notequal, 1, 1);
+        _gl.StencilOp(GLEnum.Keep, GLEnum.Keep, GLEnum.Replace);
+        _silhouette.Use();
+        _silhouette.Set("turnPerCopy", MathF.Tau / OutlineCopies);
+        foreach (var widened in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (ref readonly var mesh in meshes)
+            {
+                if (mesh.OutlineWidth > 0)
+                {
+                    _silhouette.Set("toClip", mesh.ToView * viewToClip);
+                    _silhouette.Set("push", widened ? _box.PixelSize * _box.Scale * mesh.OutlineWidth : default);
+                    _silhouette.Set("color", widened ? mesh.OutlineColor : Color.Clear);
+                    _library.Draw(mesh, widened ? OutlineCopies : 1);
+                }
+            }
+        }
+
+        _gl.Disable(EnableCap.StencilTest);
+    }
+}

@@ -1,0 +1,63 @@
+using PileClear.Desktop.Platform;
+using Silk.NET.OpenGL;
+
+namespace PileClear.Desktop.Rendering;
+
+/// <summary>The real renderer without a window or a display, for any thread. A size of another shape gets bars.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GlSurface _surface = GlSurface.Hidden();
+    private readonly FrameRenderer _renderer;
+    private RenderTarget? _target;
+
+    /// <param name="asInPlay">Draw scaling pictures as the window does, instead of each at its sharpest.</param>
+    public OffscreenRenderer(bool asInPlay = false)
+    {
+        using var turn = _surface.Borrow();
+        _renderer = new FrameRenderer(_surface.Gpu) { Atlas = { AllowsStandIns = asInPlay } };
+    }
+
+    /// <summary>What the last frame cost.</summary>
+    public FrameStats Stats { get; private set; }
+
+    /// <summary>Draws the stage as it stands.</summary>
+    public Snapshot Capture(Stage stage, int width = Screen.Width / 2, int height = Screen.Height / 2)
+    {
+        var list = new DrawList();
+        stage.Draw(list);
+        return Capture(list, width, height);
+    }
+
+    public Snapshot Capture(DrawList list, int width = Screen.Width / 2, int height = Screen.Height / 2)
+    {
+        Draw(list, width, height);
+        using var turn = _surface.Borrow();
+        var pixels = new uint[width * height];
+        _target!.Bind();
+        for (var row = 0; row < height; row++)
+        {
+            _surface.Gpu.GL.ReadPixels(
+                0, height - 1 - row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan(row * width));
+        }
+
+        return new Snapshot(width, height, pixels);
+    }
+
+    /// <summary>Draws a frame to the end without reading it back, as a benchmark needs.</summary>
+    public void Draw(DrawList list, int width = Screen.Width / 2, int height = Screen.Height / 2)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Math.Min(width, height));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), _surface.Gpu.MaxTextureSide);
+        using var turn = _surface.Borrow();
+        if (_target?.Width != width || _target.Height != height)
+        {
+            _target?.Dispose();
+            _target = new RenderTarget(_surface.Gpu, width, height);
+        }
+
+        Stats = _renderer.Draw(list, _target.Framebuffer, width, height);
+        _surface.Gpu.GL.Finish();
+    }
+
+    public void Dispose() => _surface.Dispose();
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics.CodeAnalysis;
+using PileClear.Engine.Modelling;
+
+namespace PileClear.Engine.Graphics;
+
+/// <summary>Draws a lit mesh, in the arena or, at the UI's height, among the pages.</summary>
+public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Renderer
+{
+    /// <summary>Raised when a running renderer leaves the cameras' view, whether or not frames are drawn.</summary>
+    public event Action? BecameInvisible;
+
+    public Mesh? Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material ?? new Material();
+    public Color OutlineColor { get; set; } = Color.White;
+
+    /// <summary>In screen units; 0 for no outline. An outline shows through whatever lies on top.</summary>
+    public float OutlineWidth { get; set; }
+
+    public bool CastsShadow { get; set; } = true;
+    public bool ReceivesShadow { get; set; } = true;
+
+    /// <summary>The box around the mesh in the world; current at once, also while the object is inactive.</summary>
+    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+
+    /// <summary>Whether a camera saw the mesh in the last frame; one just switched on counts as seen.</summary>
+    public bool IsVisible { get; private set; }
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (!TrySee(out var camera, out var seen))
+        {
+            return;
+        }
+
+        if (camera.Role == CameraRole.World)
+        {
+            list.AddArenaMesh(seen);
+        }
+        else
+        {
+            list.AddPageMesh(seen);
+        }
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        var wasVisible = IsVisible;
+        IsVisible = TrySee(out _, out _);
+        if (wasVisible && !IsVisible)
+        {
+            BecameInvisible?.Invoke();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        IsVisible = true;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        IsVisible = false;
+    }
+
+    private bool TrySee([NotNullWhen(true)] out Camera? camera, out MeshDraw seen)
+    {
+        seen = default;
+        camera = Camera.For(Transform.Position);
+        if (camera is null || Mesh is null)
+        {
+            return false;
+        }
+
+        var toView = Transform.LocalToWorld * camera.WorldToView;
+        seen = new MeshDraw(Mesh, toView, Mesh.Bounds.Transformed(toView), Material.Color, Material.Gloss)
+        {
+            OutlineColor = OutlineColor,
+            OutlineWidth = OutlineWidth,
+            CastsShadow = CastsShadow,
+            ReceivesShadow = ReceivesShadow,
+        };
+        return camera.Sees(seen.Box);
+    }
+}

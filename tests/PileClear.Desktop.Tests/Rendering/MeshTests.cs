@@ -1,0 +1,66 @@
+namespace PileClear.Desktop.Tests.Rendering;
+
+public sealed class MeshTests : Studio
+{
+    private static readonly Color Red = new(0.9f, 0.1f, 0.1f);
+    private static readonly Color Blue = new(0.3f, 0.4f, 0.8f);
+    private static readonly Color Green = new(0, 1, 0);
+
+    [Fact]
+    public void A_toy_keeps_its_colour_throws_a_shadow_and_shows_its_outline_and_every_change()
+    {
+        Block(Blue, new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40)).CastsShadow = false;
+        var toy = Block(Red, new Vector3(0, 1, 0), new Vector3(2));
+
+        var plain = Renderer.Capture(Stage);
+        AssertNear(Red, plain.At(540, 960), 0.1f);
+        AssertNear(Blue, plain.At(440, 1060), 0.1f);
+        Assert.InRange(plain.At(650, 850).B / plain.At(440, 1060).B, 0.5f, 0.8f);
+
+        (toy.OutlineColor, toy.OutlineWidth, toy.Material.Color) = (Green, 10, Color.White.Darker(0.5f));
+        toy.Transform.LocalScale = new Vector3(-2, 2, 2);
+        var marked = Renderer.Capture(Stage);
+        AssertNear(Green, marked.At(455, 960));
+        AssertNear(Red.Darker(0.5f), marked.At(540, 960), 0.1f);
+        AssertNear(plain.At(440, 960), marked.At(440, 960));
+    }
+
+    [Fact]
+    public void The_arena_is_not_drawn_while_it_rests_or_lies_under_an_opaque_page()
+    {
+        var toy = Block(Red, Vector3.Zero, new Vector3(2));
+        Assert.True(ArenaCallsUnder(Color.Clear) > 0);
+        Assert.Equal(0, ArenaCallsUnder(Color.Clear));
+        AssertNear(Red, Renderer.Capture(List).At(540, 960), 0.1f);
+
+        toy.Transform.Position = Vector3.One;
+        Assert.Equal(0, ArenaCallsUnder(Blue));
+        Assert.True(ArenaCallsUnder(Blue.WithAlpha(0.9f)) > 0);
+
+        int ArenaCallsUnder(Color page)
+        {
+            Stage.Draw(List);
+            Show(null, Screen.Area, page);
+            Renderer.Draw(List);
+            return Renderer.Stats.ArenaDrawCalls;
+        }
+    }
+
+    [Fact]
+    public void Leaving_the_view_is_noticed_once_without_any_drawing()
+    {
+        var toy = Block(Red, new Vector3(7, 0, 0), Vector3.One);
+        var losses = 0;
+        toy.BecameInvisible += () => losses++;
+        foreach (var (x, visible, expected) in new[] { (7, true, 0), (8, false, 1), (9, false, 1), (0, true, 1) })
+        {
+            toy.Transform.Position = new Vector3(x, 0, 0);
+            Stage.Step(1 / 60f);
+            Assert.Equal((visible, expected), (toy.IsVisible, losses));
+        }
+
+        toy.SetActive(false);
+        toy.Transform.Position = new Vector3(3, 2, 1);
+        Assert.Equal(new Vector3(3, 2, 1), toy.Bounds.Center);
+    }
+}

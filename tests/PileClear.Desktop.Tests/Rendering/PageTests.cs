@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace PileClear.Desktop.Tests.Rendering;
+
+public sealed class PageTests : Studio
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Pictures_clips_and_added_light_share_one_draw_call_inside_black_bars()
+    {
+        var redAbove = new Sprite("Halves", new Vector2(100), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 100, 50, paint);
+        });
+        Show(null, Screen.Area, Blue);
+        Show(redAbove, new Rect(0, 0, 200, 200));
+        List.PushClip(new Rect(400, 400, 400, 400), cornerRadius: 100);
+        Show(Swatch(Green, 64, 64), Screen.Area, blend: BlendMode.Additive);
+        List.PopClip();
+        Show(null, new Rect(0, 1800, 100, 100), Red.WithAlpha(0.5f));
+
+        var shot = Renderer.Capture(List, 800, 960);
+
+        AssertNear(Red, shot.At(100, 150));
+        AssertNear(Blue, shot.At(100, 50));
+        AssertNear(new Color(0, 1, 1), shot.At(410, 600));
+        AssertNear(Blue, shot.At(390, 600));
+        AssertNear(Blue, shot.At(410, 410));
+        AssertNear(new Color(0.5f, 0, 0.5f), shot.At(50, 1850));
+        AssertNear(Color.Black, shot.At(-20, 960));
+        Assert.Equal(1, Renderer.Stats.UIDrawCalls);
+    }
+
+    [Fact]
+    public void A_scale_tween_paints_a_few_times_and_ends_sharp()
+    {
+        var stripe = new Sprite("Stripe", new Vector2(200), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawRect(100, 0, 100, 200, paint);
+        });
+        var paintings = 0;
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            List.Clear();
+            Show(stripe, new Rect(Vector2.Zero, new Vector2(800 * Math.Min(frame / 40f, 1))));
+            Renderer.Draw(List);
+            paintings += Renderer.Stats.Paintings;
+        }
+
+        var shot = Renderer.Capture(List);
+        Assert.InRange(paintings, 2, 7);
+        AssertNear(Color.Black, shot.At(399, 400));
+        AssertNear(Color.White, shot.At(401, 400));
+    }
+
+    [Fact]
+    public void More_pictures_than_the_atlas_holds_stay_right_to_their_edges_and_settle()
+    {
+        var colours = Enumerable.Range(0, 40).Select(i => new Color(i / 40f, i % 2, i % 3 / 2f)).ToArray();
+        Show(Swatch(Green, 1080, 2400), new Rect(0, -100, 1080, 2400));
+        foreach (var (i, colour) in colours.Index())
+        {
+            Show(Swatch(colour, 900, 900), new Rect(i * 20, 0, 900, 900));
+        }
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var shot = Renderer.Capture(List);
+            AssertNear(Green, shot.At(540, 1900));
+            Assert.All(colours, (colour, i) => AssertNear(colour, shot.At(i * 20 + 1, 899)));
+        }
+
+        Assert.Equal(0, Renderer.Stats.Paintings);
+    }
+
+    [Fact]
+    public async Task A_frame_allocates_nothing_on_whichever_thread_draws_it()
+    {
+        var toy = Block(Red, Vector3.Zero, Vector3.One);
+        Block(Red, new Vector3(0, 100, 0), Vector3.One).OutlineWidth = 4;
+        var sprite = Swatch(Green, 64, 64);
+        Frames(3);
+
+        Assert.Equal(0, await Task.Factory.StartNew(() => Frames(5), TaskCreationOptions.LongRunning));
+
+        long Frames(int count)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < count; i++)
+            {
+                toy.Transform.Position += new Vector3(0.1f);
+                Stage.Draw(List);
+                Show(sprite, new Rect(0, 0, 64, 64));
+                Renderer.Draw(List);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
