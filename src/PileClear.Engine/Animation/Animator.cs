@@ -4,7 +4,7 @@ namespace PileClear.Engine.Animation;
 /// Plays clips on its object and the nodes below it. A node rests as it stood when a clip first touched it. Where
 /// clips on two tracks drive the same property, the higher track shows.
 /// </summary>
-public sealed class Animator(params Clip[] clips) : Component
+public sealed class Animator(params AnimationClip[] clips) : Component
 {
     [Transient] private Rig? _rig;
     [Transient] private List<Track>? _tracks;
@@ -15,7 +15,7 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>The seconds in which one clip melts into the next.</summary>
     public float BlendTime { get; init; }
 
-    public IReadOnlyList<Clip> Clips => clips;
+    public IReadOnlyList<AnimationClip> Clips => clips;
 
     /// <summary>The name of the clip that is playing on track 0, if one is.</summary>
     public string? Playing => TrackAt(0).Current?.Clip.Name;
@@ -60,7 +60,7 @@ public sealed class Animator(params Clip[] clips) : Component
         return new Track.Playing(clip, loop ?? clip.Loops, onComplete);
     }
 
-    private Clip Find(string name) => Array.Find(clips, clip => clip.Name == name)
+    private AnimationClip Find(string name) => Array.Find(clips, clip => clip.Name == name)
         ?? throw new ArgumentException($"\"{Owner.Name}\" has no clip \"{name}\"", nameof(name));
 
     private Track TrackAt(int index)

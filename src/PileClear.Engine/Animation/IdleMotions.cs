@@ -7,25 +7,26 @@ public static class IdleMotions
 
     /// <summary>Turns clockwise, once in some seconds; anticlockwise for negative ones.</summary>
     public static T Spinning<T>(this T node, float seconds = 12) where T : Component =>
-        node.Looping(seconds, clip => clip.Turn(Clip.Self, (0, 0), (clip.Length, -360 * MathF.Sign(seconds))));
+        node.Looping(seconds, clip => clip.Turn(AnimationClip.Self, (0, 0), (clip.Length, -360 * MathF.Sign(seconds))));
 
     public static T Bobbing<T>(this T node, float height = 12, float seconds = 2) where T : Component =>
-        node.Looping(seconds, clip => clip.Swing(Clip.Self, NodeProperty.Y, height));
+        node.Looping(seconds, clip => clip.Swing(AnimationClip.Self, NodeProperty.Y, height));
 
     public static T Swaying<T>(this T node, float degrees = 5, float seconds = 2.4f) where T : Component =>
-        node.Looping(seconds, clip => clip.Swing(Clip.Self, NodeProperty.Angle, degrees));
+        node.Looping(seconds, clip => clip.Swing(AnimationClip.Self, NodeProperty.Angle, degrees));
 
     /// <summary>Grows and shrinks by a share of its size.</summary>
     public static T Pulsing<T>(this T node, float amount = 0.05f, float seconds = 1.2f) where T : Component =>
         node.Looping(seconds, clip =>
-            clip.Swing(Clip.Self, NodeProperty.ScaleX, amount).Swing(Clip.Self, NodeProperty.ScaleY, amount));
+            clip.Swing(AnimationClip.Self, NodeProperty.ScaleX, amount).Swing(AnimationClip.Self, NodeProperty.ScaleY, amount));
 
     /// <summary>Gives a node clips to be played by name.</summary>
-    public static Animator Animated(this Component node, params Clip[] clips) => node.Owner.Add(new Animator(clips));
+    public static Animator Animated(this Component node, params AnimationClip[] clips) => node.Owner.Add(new Animator(clips));
 
-    private static T Looping<T>(this T node, float seconds, Func<Clip, Clip> motion) where T : Component
+    private static T Looping<T>(this T node, float seconds, Func<AnimationClip, AnimationClip> motion) where T : Component
     {
-        node.Owner.Add(new Animator(motion(new Clip(Idle) { Loops = true }.Lasting(MathF.Abs(seconds)))) { AutoPlay = Idle });
+        var clip = motion(new AnimationClip(Idle) { Loops = true }.Lasting(MathF.Abs(seconds)));
+        node.Owner.Add(new Animator(clip) { AutoPlay = Idle });
         return node;
     }
 }

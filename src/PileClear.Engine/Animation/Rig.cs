@@ -6,13 +6,13 @@ internal sealed class Rig(Transform root)
     private readonly Dictionary<(string Node, NodeProperty Property), Slot> _slots = [];
 
     /// <summary>The slot of each of a clip's channels.</summary>
-    public Slot[] Bind(Clip clip) => [.. clip.Channels.Select(channel => SlotOf(clip, channel))];
+    public Slot[] Bind(AnimationClip clip) => [.. clip.Channels.Select(channel => SlotOf(clip, channel))];
 
-    private Slot SlotOf(Clip clip, Clip.Channel channel)
+    private Slot SlotOf(AnimationClip clip, AnimationClip.Channel channel)
     {
         if (!_slots.TryGetValue((channel.Node, channel.Property), out var slot))
         {
-            var node = (channel.Node == Clip.Self ? root : root.FindDeep(channel.Node))
+            var node = (channel.Node == AnimationClip.Self ? root : root.FindDeep(channel.Node))
                 ?? throw new InvalidOperationException($"The clip \"{clip.Name}\" finds no \"{channel.Node}\" in {root}");
             _slots[(channel.Node, channel.Property)] = slot = new Slot(node, channel.Property);
         }

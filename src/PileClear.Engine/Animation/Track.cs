@@ -35,7 +35,7 @@ internal sealed class Track(Rig rig, float blendTime)
         Current = null;
     }
 
-    public void Sample(Clip clip, float time)
+    public void Sample(AnimationClip clip, float time)
     {
         Stop();
         Bind(clip);
@@ -83,7 +83,7 @@ internal sealed class Track(Rig rig, float blendTime)
         Show(playing.Clip, 0);
     }
 
-    private void Bind(Clip clip)
+    private void Bind(AnimationClip clip)
     {
         var slots = rig.Bind(clip);
         (_slots, _abandoned) = (slots, [.. _slots.Union(_abandoned).Except(slots)]);
@@ -94,7 +94,7 @@ internal sealed class Track(Rig rig, float blendTime)
     }
 
     // What the clip before drove and this one does not goes back to rest, and is then left alone.
-    private void Show(Clip clip, float time)
+    private void Show(AnimationClip clip, float time)
     {
         var weight = _blendLeft > 0 ? Ease.InOutSine.Evaluate(1 - _blendLeft / blendTime) : 1;
         foreach (var slot in _abandoned)
@@ -109,5 +109,5 @@ internal sealed class Track(Rig rig, float blendTime)
         }
     }
 
-    internal sealed record Playing(Clip Clip, bool Loops, Action? OnComplete);
+    internal sealed record Playing(AnimationClip Clip, bool Loops, Action? OnComplete);
 }

@@ -1,7 +1,7 @@
 namespace PileClear.Engine.Particles;
 
 /// <summary>Plays emitters together, the later ones in front. It starts afresh whenever its object is switched on.</summary>
-public sealed class ParticleSystem(params Emitter[] emitters) : FlatRenderer
+public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
 {
     private const int BatchSize = 64;
     private const int TrailSteps = 64;
@@ -22,8 +22,19 @@ public sealed class ParticleSystem(params Emitter[] emitters) : FlatRenderer
 
     public bool PlaysOnEnable { get; init; } = true;
 
+    /// <summary>
+    /// For a system outside a canvas: it turns to its camera, and at world scale 1 its units are the screen's.
+    /// </summary>
+    public bool FacesCamera { get; init; }
+
     /// <summary>Whether particles are still being born or alive.</summary>
     public bool IsPlaying => _lastBirth >= 0 && _time < (Loops ? _lastBirth : 0) + _end;
+
+    private Matrix4x4 ToWorld => FacesCamera && Camera.For(Transform.Position) is { } camera
+        ? Matrix4x4.CreateScale(Transform.WorldScale / camera.PixelsPerUnit)
+            * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
+            * Matrix4x4.CreateTranslation(Transform.Position)
+        : Transform.LocalToWorld;
 
     /// <summary>Starts from the beginning, unless it is looping already.</summary>
     public void Play()
@@ -59,7 +70,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : FlatRenderer
             return;
         }
 
-        var toWorld = ArtToWorld;
+        var toWorld = ToWorld;
         for (var i = 0; i < emitters.Length; i++)
         {
             var lastRun = Loops ? (int)(_time / Duration) : 0;
@@ -70,6 +81,9 @@ public sealed class ParticleSystem(params Emitter[] emitters) : FlatRenderer
             }
         }
     }
+
+    // With a rectangle of its own, a system can be placed in a page like any widget.
+    protected override SceneObject CreateOwner() => RectTransform.Create(nameof(ParticleSystem)).Owner;
 
     protected override void OnEnabled()
     {

@@ -11,8 +11,8 @@ public sealed class AnimatorTests : IDisposable
     public AnimatorTests()
     {
         _animator = new Animator(
-            new Clip("reach").MoveX("Arm", (0, 0), (1, 10)).Hide("Arm", from: 0.9f),
-            new Clip("breathe") { Loops = true }.Scale("Arm", (0, 1), (1, 2)));
+            new AnimationClip("reach").MoveX("Arm", (0, 0), (1, 10)).Hide("Arm", from: 0.9f),
+            new AnimationClip("breathe") { Loops = true }.Scale("Arm", (0, 1), (1, 2)));
         _arm = new SceneObject("Arm", _animator.Owner.Spawn().Transform).Transform;
         _arm.LocalPosition = new Vector3(100, 0, 0);
     }
