@@ -1,4 +1,5 @@
 using PileClear.Engine.Audio;
+using PileClear.Engine.Graphics;
 using PileClear.Engine.Resources;
 using static PileClear.Content.Sounds.Timbre;
 

@@ -1,3 +1,5 @@
+using PileClear.Engine.Tweens;
+
 namespace PileClear.Engine.Animation;
 
 /// <summary>
@@ -42,7 +44,7 @@ public sealed class AnimationClip(string name)
         Key(node, NodeProperty.ScaleX, [.. keys.Select(key => (key.Time, key.X))])
             .Key(node, NodeProperty.ScaleY, [.. keys.Select(key => (key.Time, key.Y))]);
 
-    /// <summary>Sets the opacity of a node's canvas group, or else of its picture.</summary>
+    /// <summary>Sets the opacity of a node's first picture, text or canvas group.</summary>
     public AnimationClip Fade(string node, params (float Time, float Alpha)[] keys) => Key(node, NodeProperty.Alpha, keys);
 
     /// <summary>Switches a node on from one time to another, and off for the rest of the clip.</summary>

@@ -1,3 +1,6 @@
+using PileClear.Engine.Graphics;
+using PileClear.Engine.UI;
+
 namespace PileClear.Engine.Animation;
 
 /// <summary>How a clip's value meets the value that a node has at rest.</summary>
@@ -30,7 +33,9 @@ public sealed record NodeProperty(Keying Keying, Func<Transform, float> Read, Ac
     public static readonly NodeProperty ScaleY = new(
         Keying.Multiplies, node => node.LocalScale.Y, (node, y) => node.LocalScale = node.LocalScale with { Y = y });
 
-    public static readonly NodeProperty Alpha = new(Keying.Replaces, ReadAlpha, WriteAlpha);
+    public static readonly NodeProperty Alpha = new(
+        Keying.Replaces, node => node.Owner.Get<IFadeable>().Alpha,
+        (node, alpha) => node.Owner.Get<IFadeable>().Alpha = alpha);
 
     public static readonly NodeProperty Shown = new(
         Keying.Switches, node => node.Owner.ActiveSelf ? 1 : 0, (node, shown) => node.Owner.SetActive(shown > 0));
@@ -58,22 +63,6 @@ public sealed record NodeProperty(Keying Keying, Func<Transform, float> Read, Ac
         else
         {
             node.LocalPosition = new Vector3(place, node.LocalPosition.Z);
-        }
-    }
-
-    private static float ReadAlpha(Transform node) =>
-        node.Owner.TryGet<CanvasGroup>()?.Alpha ?? node.Owner.Get<Graphic>().Color.A;
-
-    private static void WriteAlpha(Transform node, float alpha)
-    {
-        if (node.Owner.TryGet<CanvasGroup>() is { } group)
-        {
-            group.Alpha = alpha;
-        }
-        else
-        {
-            var graphic = node.Owner.Get<Graphic>();
-            graphic.Color = graphic.Color.WithAlpha(alpha);
         }
     }
 }

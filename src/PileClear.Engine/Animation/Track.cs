@@ -1,3 +1,6 @@
+using PileClear.Engine.Graphics;
+using PileClear.Engine.Tweens;
+
 namespace PileClear.Engine.Animation;
 
 /// <summary>Plays one clip at a time, and then those that wait.</summary>

@@ -1,11 +1,17 @@
 namespace PileClear.Engine.Graphics;
 
 /// <summary>Draws a sprite outside any canvas, flat in its transform's xy plane.</summary>
-public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, IFadeable
 {
     public Sprite? Sprite { get; set; } = sprite;
     public Color Color { get; set; } = Color.White;
     public BlendMode Blend { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     /// <summary>How many units of the sprite make one local unit; the default shows it at its natural size.</summary>
     public float PixelsPerUnit { get; set; } = 80;

@@ -1,3 +1,6 @@
+using PileClear.Engine.Graphics;
+using PileClear.Engine.Tweens;
+
 namespace PileClear.Engine.Particles;
 
 /// <summary>One kind of particle within a system. Lengths are screen units, angles degrees anticlockwise from +x.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Engine.Tweens;
+
 namespace PileClear.Engine.Particles;
 
 /// <summary>Common courses of a particle's size or opacity, from its birth at 0 to its end at 1.</summary>

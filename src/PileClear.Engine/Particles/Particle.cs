@@ -1,3 +1,6 @@
+using PileClear.Engine.Graphics;
+using PileClear.Engine.Tweens;
+
 namespace PileClear.Engine.Particles;
 
 /// <summary>A particle at one moment. It is worked out from its age alone, so nothing is kept between frames.</summary>

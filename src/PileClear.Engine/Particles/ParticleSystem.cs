@@ -1,3 +1,6 @@
+using PileClear.Engine.Graphics;
+using PileClear.Engine.UI;
+
 namespace PileClear.Engine.Particles;
 
 /// <summary>Plays emitters together, the later ones in front. It starts afresh whenever its object is switched on.</summary>
