@@ -1,9 +1,146 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
 namespace PileClear.Engine.Physics;
 
-// STUB
-public sealed class PhysicsWorld
+/// <summary>The scene's colliders and bodies, stepped on one thread so that a run repeats exactly.</summary>
+public sealed partial class PhysicsWorld
 {
+    public const int DefaultIterations = 6;
+    public const float Gravity = -30;
+    private const int Relaxations = 4;
+
+    private readonly List<Actor> _actors = [];
+    private readonly Queue<Notice> _notices = [];
+    private readonly List<IDynamicTreeProxy> _nearby = [];
+    private readonly List<Collider> _inside = [];
+    private readonly Contacts _contacts;
+    private readonly World _world;
+
+    internal PhysicsWorld()
+    {
+        _contacts = new Contacts(_notices);
+        _world = new World
+        {
+            Gravity = new Vector3(0, Gravity, 0),
+            SolveMode = SolveMode.Deterministic,
+            SolverIterations = (DefaultIterations, Relaxations),
+            BroadPhaseFilter = _contacts,
+            NarrowPhaseFilter = _contacts,
+        };
+    }
+
+    public static PhysicsWorld Current => Stage.Current.Physics;
+
+    public int SolverIterations
+    {
+        get => _world.SolverIterations.solver;
+        set => _world.SolverIterations = (value, Relaxations);
+    }
+
+    /// <summary>Lets the colliders of two layers pass through each other.</summary>
+    public void IgnoreCollisions(int layer, int otherLayer) => _contacts.Ignore(layer, otherLayer);
+
+    /// <summary>Runs the solver's code once, so that compiling it does not stall the first real fall.</summary>
+    public void WarmUp()
+    {
+        var farBelow = new Vector3(0, -1000, 0);
+        var boxes = new SceneObject("WarmUp");
+        for (var i = 0; i < 2; i++)
+        {
+            var box = new SceneObject("Box", boxes.Transform);
+            box.Transform.LocalPosition = farBelow + new Vector3(0, 0.9f * i, 0);
+            box.Add<Collider>();
+            box.Add(new RigidBody { IsKinematic = i == 0, IsContinuous = true });
+        }
+
+        boxes.Spawn();
+        Step(Time.PhysicsStep);
+        Step(Time.PhysicsStep);
+        boxes.DestroyNow();
+    }
+
+    internal Actor Enter(Collider collider)
+    {
+        _actors.Add(new Actor(collider));
+        return _actors[^1];
+    }
+
+    internal void Leave(Actor actor)
+    {
+        _actors.Remove(actor);
+        actor.Remove(_world);
+    }
+
     internal void Step(float seconds)
     {
+        if (_actors.Count == 0)
+        {
+            return;
+        }
+
+        PushAll();
+        _world.Step(seconds, multiThread: false);
+        _contacts.ApplyBounces();
+        foreach (var actor in _actors)
+        {
+            actor.Pull();
+            if (actor.Collider.IsTrigger)
+            {
+                WatchTrigger(actor);
+            }
+        }
+
+        while (_notices.TryDequeue(out var notice))
+        {
+            Guard.Run(notice, static notice => notice.Deliver());
+        }
+    }
+
+    /// <summary>Shows the interpolating bodies a share of the way from the step before last to the last.</summary>
+    internal void Interpolate(float share)
+    {
+        foreach (var actor in _actors)
+        {
+            actor.Interpolate(share);
+        }
+    }
+
+    internal void Dispose() => _world.Dispose();
+
+    private void PushAll()
+    {
+        foreach (var actor in _actors)
+        {
+            actor.Push(_world, _contacts);
+        }
+    }
+
+    private void WatchTrigger(Actor trigger)
+    {
+        var (position, rotation) = trigger.Pose;
+        trigger.Shape.CalculateBoundingBox(rotation, position, out var box);
+        _nearby.Clear();
+        _inside.Clear();
+        _world.DynamicTree.Query(_nearby, box);
+        foreach (var proxy in _nearby)
+        {
+            if (proxy is HullShape { RigidBody: { MotionType: not MotionType.Static } body } shape
+                && NarrowPhase.Overlap(trigger.Shape, shape, rotation, body.Orientation, position, body.Position))
+            {
+                _inside.Add(shape.Collider);
+                var what = trigger.Visitors.Remove(shape.Collider) ? Notice.Kind.TriggerStay : Notice.Kind.TriggerEnter;
+                _notices.Enqueue(new Notice(trigger.Collider, shape.Collider, what));
+            }
+        }
+
+        foreach (var gone in trigger.Visitors)
+        {
+            _notices.Enqueue(new Notice(trigger.Collider, gone, Notice.Kind.TriggerExit));
+        }
+
+        trigger.Visitors.Clear();
+        trigger.Visitors.AddRange(_inside);
     }
 }

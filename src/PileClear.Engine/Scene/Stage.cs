@@ -74,6 +74,7 @@ public sealed class Stage : IDisposable
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
+        Physics.Interpolate(Time.PhysicsLag);
         Input.Process();
         Callbacks.Frame();
         Routines.Resume(RoutinePhase.Frame);
@@ -109,6 +110,7 @@ public sealed class Stage : IDisposable
     public void Dispose()
     {
         Web.Dispose();
+        Physics.Dispose();
         if (_current == this)
         {
             _current = null;

@@ -1,0 +1,55 @@
+namespace PileClear.Engine.Tests.Physics;
+
+public sealed class HeapTests
+{
+    [Fact]
+    public void One_seed_leaves_a_heap_in_the_same_place()
+    {
+        static Vector3[] Run()
+        {
+            using var stage = new TestStage();
+            var heap = Yard.Heap(80);
+            stage.Seconds(3);
+            return [.. heap.Select(body => body.Transform.Position)];
+        }
+
+        Assert.Equal(Run(), Run());
+    }
+
+    [Fact]
+    public void A_heap_falls_asleep_and_then_allocates_nothing()
+    {
+        using var stage = new TestStage();
+        var heap = Yard.Heap(150);
+        Yard.Box(Vector3.Zero, new Vector3(4)).IsTrigger = true;
+        stage.Seconds(10);
+        Assert.All(heap, body => Assert.True(body.IsSleeping));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            stage.Stage.Step(TestStage.FrameLength);
+        }
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 32);
+    }
+
+    [Fact]
+    public void Nothing_escapes_at_180_units_a_second()
+    {
+        using var stage = new TestStage();
+        var heap = Yard.Heap(40);
+        stage.Seconds(1);
+        var room = new Bounds(
+            new Vector3(-Yard.HalfWidth, 0, -Yard.HalfWidth), new Vector3(Yard.HalfWidth, Yard.Height, Yard.HalfWidth));
+
+        foreach (var thrown in heap)
+        {
+            (thrown.IsContinuous, thrown.Velocity) = (true, Rng.Rotation.Rotate(new Vector3(0, 0, 180)));
+            stage.Seconds(0.3f);
+        }
+
+        stage.Seconds(2);
+        Assert.All(heap, body => Assert.True(room.Contains(body.Transform.Position), $"{body.Transform.Position}"));
+    }
+}
