@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PileClear.Engine.Graphics;
 
 /// <summary>The cameras, and the running drawables from back to front.</summary>
@@ -10,6 +12,12 @@ internal sealed class DrawQueue
     public void Add(Drawable drawable) => _drawables.Add(drawable);
 
     public void Remove(Drawable drawable) => _drawables.Remove(drawable);
+
+    public ReadOnlySpan<Drawable> InOrder()
+    {
+        Sort();
+        return CollectionsMarshal.AsSpan(_drawables);
+    }
 
     public void Fill(DrawList list)
     {

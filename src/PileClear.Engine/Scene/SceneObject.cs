@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PileClear.Engine.Scene;
 
 /// <summary>
@@ -53,6 +55,8 @@ public sealed partial class SceneObject
     /// <summary>True from the end of the frame in which the object or an ancestor was destroyed.</summary>
     public bool IsDestroyed { get; private set; }
 
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
+
     /// <summary>The first living object with that name, depth first.</summary>
     public static SceneObject? Find(string name) => Stage.Current.Root.FindDeep(name)?.Owner;
 
@@ -65,7 +69,12 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active)
     {
-        ActiveSelf = active;
+        if (ActiveSelf != active)
+        {
+            ActiveSelf = active;
+            Transform.Holder?.NoteContentChanged();
+        }
+
         RefreshActivity();
     }
 

@@ -22,12 +22,16 @@ public partial class Transform
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                Holder.NoteContentChanged();
             }
         }
     }
 
     /// <summary>The parent, or the scene's hidden root.</summary>
     internal Transform? Holder { get; private set; }
+
+    /// <summary>Changes whenever a child comes, goes, moves in the order, is switched or is resized.</summary>
+    internal int ContentRevision { get; private set; }
 
     public Transform Child(int index) => _children[index];
 
@@ -49,6 +53,7 @@ public partial class Transform
         Detach();
         Holder = holder;
         holder._children.Add(this);
+        holder.NoteContentChanged();
         MarkStale();
         if (keepWorldPose)
         {
@@ -99,8 +104,11 @@ public partial class Transform
         return root;
     }
 
+    internal void NoteContentChanged() => ContentRevision++;
+
     internal void Detach()
     {
+        Holder?.NoteContentChanged();
         Holder?._children.Remove(this);
         Holder = null;
     }

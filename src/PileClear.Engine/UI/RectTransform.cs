@@ -40,7 +40,14 @@ public sealed class RectTransform : Transform
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => Change(ref _sizeDelta, value);
+        set
+        {
+            if (_sizeDelta != value)
+            {
+                Change(ref _sizeDelta, value);
+                Holder?.NoteContentChanged();
+            }
+        }
     }
 
     /// <summary>Where the pivot is, measured from the anchors.</summary>
