@@ -1,11 +1,11 @@
 namespace PileClear.Content.Toys;
 
-/// <summary>The four sizes of toys, smallest first. Saved by name.</summary>
+/// <summary>The size class of a kind of toy, smallest first.</summary>
 public enum WidgetSize
 {
-    None = 0,
-    s0 = 1,
-    s1 = 2,
-    s2 = 3,
-    s3 = 4,
+    None,
+    s0,
+    s1,
+    s2,
+    s3,
 }
