@@ -1,0 +1,76 @@
+using PileClear.Engine.Input;
+using PileClear.Engine.Text;
+using PileClear.Engine.UI;
+
+namespace PileClear.Engine.Tests.Text;
+
+public sealed class InputFieldTests : IDisposable
+{
+    private readonly TestStage _stage = new();
+    private readonly InputField _field = new();
+
+    public InputFieldTests()
+    {
+        _field.Owner.Spawn(Canvas.CreateScreen("Screen").Transform);
+        _field.Rect.Size = new Vector2(400, 100);
+        Click(Screen.Size / 2);
+    }
+
+    private InputSystem Input => _stage.Stage.Input;
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData("abc", new[] { Key.Left, Key.Backspace }, "a|c")]
+    [InlineData("abc", new[] { Key.Home, Key.Backspace, Key.Delete, Key.Right }, "b|c")]
+    [InlineData("a\U0001F600e\u0301", new[] { Key.Left, Key.Backspace, Key.End, Key.Delete }, "ae\u0301|")]
+    [InlineData("ابج", new[] { Key.Right, Key.Right, Key.Left }, "اب|ج")]
+    public void Keys_edit_whole_characters_and_arrows_follow_the_direction(string typed, Key[] keys, string expected)
+    {
+        Input.TypeText(typed);
+        Array.ForEach(keys, key => Input.KeyDown(key));
+        Input.TypeText("|");
+        _stage.Frames();
+        Assert.Equal(expected, _field.Text);
+    }
+
+    [Fact]
+    public void A_paste_becomes_one_line_within_the_limit_and_a_click_elsewhere_ends_the_edit()
+    {
+        var heard = new List<string>();
+        _field.CharacterLimit = 6;
+        _field.ValueChanged += heard.Add;
+        _field.EditEnded += text => heard.Add("ended " + text);
+        Input.Clipboard.Text = "ab\r\ncd\0\U0001F600e";
+
+        Input.KeyDown(Key.V, KeyModifiers.Control);
+        Input.TypeText("xy");
+        Input.TypeText("z");
+        Click(Vector2.One);
+        Assert.Equal(["ab cd", "ab cdx", "ended ab cdx"], heard);
+        Assert.False(_field.Placeholder.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("a line far too long for its field ")]
+    [InlineData("سطر أطول بكثير من أن يتسع له الحقل ")]
+    public void The_caret_stays_in_sight_at_both_ends_of_a_long_text(string text)
+    {
+        Input.TypeText(text);
+        foreach (var key in new[] { Key.End, Key.Home })
+        {
+            Input.KeyDown(key);
+            _stage.Frames();
+            var caret = ((RectTransform)_field.Transform.FindDeep("Caret")!).ScreenArea().Center;
+            var isOnTheRight = key == Key.End != _field.TextLabel.IsRightToLeft;
+            Assert.InRange((caret.X - Screen.Width / 2) * (isOnTheRight ? 1 : -1), 150, 200);
+        }
+    }
+
+    private void Click(Vector2 at)
+    {
+        Input.PointerDown(at);
+        Input.PointerUp(at);
+        _stage.Frames(3);
+    }
+}
