@@ -47,7 +47,7 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public static GlSurface Hidden() => new(OperatingSystem.IsLinux() ? "offscreen" : null, 0);
 
-    /// <summary>Makes the context this thread's, and keeps it so if it is already.</summary>
+    /// <summary>Makes the context this thread's.</summary>
     public void MakeCurrent() => SDL_GL_MakeCurrent(Window, _context);
 
     /// <summary>Makes the context this thread's until the turn is disposed of.</summary>

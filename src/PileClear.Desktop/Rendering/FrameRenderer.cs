@@ -15,7 +15,7 @@ internal sealed class FrameRenderer(Gpu gpu)
     private static readonly Sprite Blank = new("Blank", new Vector2(4), canvas => canvas.Clear(SKColors.White));
 
     private readonly GL _gl = gpu.GL;
-    private readonly MeshPainter _meshes = new(gpu);
+    private readonly MeshPass _meshes = new(gpu);
     private readonly FlatBatch _batch = new(gpu);
     private readonly List<MeshDraw> _paintedArena = [];
     private Color _paintedBackground;

@@ -9,6 +9,7 @@ public static class Application
     public static string DataFolder => Stage.Current.Options.DataFolder;
     public static string Language => Stage.Current.Options.Language;
     public static string Country => Stage.Current.Options.Country;
+    public static bool IsDeveloper => Stage.Current.Options.Developer;
 
     /// <summary>A key, salt or address that the host may replace.</summary>
     public static string Setting(string name, string fallback) =>

@@ -15,6 +15,9 @@ public sealed record StageOptions
     /// <summary>The player's country, as a two-letter code.</summary>
     public string Country { get; init; } = "JP";
 
+    /// <summary>Whether the developer tools are switched on.</summary>
+    public bool Developer { get; init; }
+
     /// <summary>What carries web requests; by default the network.</summary>
     public HttpMessageHandler? Http { get; init; }
 

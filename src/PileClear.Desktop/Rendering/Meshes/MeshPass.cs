@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace PileClear.Desktop.Rendering.Meshes;
 
 /// <summary>Draws a group of meshes, lit, multisampled and outlined, into a plain picture.</summary>
-internal sealed class MeshPainter
+internal sealed class MeshPass
 {
     private const int OutlineCopies = 12;
 
@@ -19,7 +19,7 @@ internal sealed class MeshPainter
     private RenderTarget? _samples;
     private Letterbox _box;
 
-    public MeshPainter(Gpu gpu)
+    public MeshPass(Gpu gpu)
     {
         (_gpu, _gl) = (gpu, gpu.GL);
         _library = new MeshLibrary(gpu);

@@ -1,0 +1,53 @@
+using PileClear.Service;
+using PileClear.Service.Hosting;
+
+namespace PileClear.Desktop;
+
+/// <summary>One run of the whole game on one data folder: the stage, the device, the service and the scene.</summary>
+public sealed class GameSession : IDisposable
+{
+    /// <summary>The setting that names the online service. Without it the session starts its own.</summary>
+    public const string ServiceSetting = "ServiceUrl";
+
+    /// <summary>The setting from which the game and the built-in service both make a player's token.</summary>
+    public const string SaltSetting = "TokenSalt";
+
+    private readonly IDisposable _claim;
+
+    /// <exception cref="LaunchException">The data folder is unwritable or in use.</exception>
+    public GameSession(StageOptions options, DeviceOptions? device = null)
+    {
+        _claim = DataFolder.Claim(options.DataFolder);
+        if (!options.Settings.ContainsKey(ServiceSetting))
+        {
+            Service = StartService(options);
+            var settings = new Dictionary<string, string>(options.Settings) { [ServiceSetting] = Service.Url };
+            options = options with { Settings = settings };
+        }
+
+        Stage = new Stage(options);
+        DesktopDevice.Install(device ?? new DeviceOptions());
+        GameScene.Build();
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>The built-in service, which may still be starting; none when a shared one is used.</summary>
+    public EmbeddedService? Service { get; }
+
+    /// <summary>Ends the run without telling the game; <see cref="Stage.Quit"/> does that.</summary>
+    public void Dispose()
+    {
+        Service?.Dispose();
+        Stage.Dispose();
+        _claim.Dispose();
+    }
+
+    private static EmbeddedService StartService(StageOptions options) =>
+        EmbeddedService.Start(new ServiceOptions(Path.Combine(options.DataFolder, "Service"))
+        {
+            Time = options.Clock,
+            Salt = options.Settings.GetValueOrDefault(SaltSetting, ServiceOptions.DefaultSalt),
+            OnFailure = Log.Exception,
+        });
+}
