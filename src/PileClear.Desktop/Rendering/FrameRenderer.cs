@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using PileClear.Desktop.Rendering.Atlas;
 using PileClear.Desktop.Rendering.Meshes;
 using Silk.NET.OpenGL;
@@ -17,8 +16,7 @@ internal sealed class FrameRenderer(Gpu gpu)
     private readonly GL _gl = gpu.GL;
     private readonly MeshPass _meshes = new(gpu);
     private readonly FlatBatch _batch = new(gpu);
-    private readonly List<MeshDraw> _paintedArena = [];
-    private Color _paintedBackground;
+    private readonly ArenaChanges _arenaChanges = new();
     private RenderTarget? _arena;
     private RenderTarget? _pageMeshes;
     private Letterbox _box;
@@ -31,9 +29,9 @@ internal sealed class FrameRenderer(Gpu gpu)
         BeginFrame(framebuffer, Letterbox.Within(width, height));
         var cover = LastCover(list);
         var showsArena = cover < 0 && !list.Arena.IsEmpty;
-        if (showsArena)
+        if (showsArena && _arenaChanges.Compare(list) is { } changed)
         {
-            PaintArena(list);
+            _meshes.Paint(_arenaChanges.Affected, changed, list.Background.WithAlpha(1), shadowed: true, _arena!);
         }
 
         ClearWindow(framebuffer, list.Background);
@@ -73,7 +71,7 @@ internal sealed class FrameRenderer(Gpu gpu)
             _pageMeshes?.Dispose();
             _arena = new RenderTarget(gpu, box.Width, box.Height);
             _pageMeshes = new RenderTarget(gpu, box.Width, box.Height);
-            _paintedArena.Clear();
+            _arenaChanges.Forget();
         }
     }
 
@@ -91,19 +89,6 @@ internal sealed class FrameRenderer(Gpu gpu)
         }
 
         return index;
-    }
-
-    // A heap at rest looks as it did a frame ago, so its picture is kept.
-    private void PaintArena(DrawList list)
-    {
-        if (list.Background != _paintedBackground
-            || !list.Arena.SequenceEqual(CollectionsMarshal.AsSpan(_paintedArena)))
-        {
-            _meshes.Paint(list.Arena, Screen.Area, list.Background.WithAlpha(1), shadowed: true, _arena!);
-            _paintedBackground = list.Background;
-            _paintedArena.Clear();
-            _paintedArena.AddRange(list.Arena);
-        }
     }
 
     private void ClearWindow(uint framebuffer, Color background)

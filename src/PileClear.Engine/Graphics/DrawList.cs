@@ -25,7 +25,10 @@ public sealed class DrawList
     private Clip _clip = Clip.None;
 
     /// <summary>What shows where nothing is drawn.</summary>
-    public Color Background { get; set; } = Color.Black;
+    public Color Background { get; private set; } = Color.Black;
+
+    /// <summary>The world's plane y = 0, where the arena's shadows end, in view space.</summary>
+    public Plane Ground { get; private set; }
 
     public ReadOnlySpan<MeshDraw> Arena => CollectionsMarshal.AsSpan(_arena);
     public ReadOnlySpan<Patch> Patches => CollectionsMarshal.AsSpan(_patches);
@@ -58,6 +61,7 @@ public sealed class DrawList
         return MathF.Abs(covered - patch.Area.Width * patch.Area.Height) < Slack * Screen.Height;
     }
 
+    /// <summary>Begins a new frame of the current stage.</summary>
     public void Clear()
     {
         _arena.Clear();
@@ -65,6 +69,10 @@ public sealed class DrawList
         _corners.Clear();
         _patches.Clear();
         ResetClips();
+        Background = Camera.World?.Background ?? Color.Black;
+        Ground = Camera.World is { } camera
+            ? Plane.Normalize(Plane.Transform(new Plane(Vector3.UnitY, 0), camera.WorldToView))
+            : default;
     }
 
     /// <summary>Adds flat triangles, three corners each, drawn from both sides by the camera of their height.</summary>
@@ -119,8 +127,7 @@ public sealed class DrawList
 
         if (_patches is [.., { Kind: PatchKind.Meshes } row] && row.Clip == _clip && row.Opacity == opacity)
         {
-            var both = Rect.Between(Vector2.Min(row.Area.Min, area.Min), Vector2.Max(row.Area.Max, area.Max));
-            _patches[^1] = row with { Count = row.Count + 1, Area = both };
+            _patches[^1] = row with { Count = row.Count + 1, Area = row.Area.Union(area) };
         }
         else
         {

@@ -23,7 +23,6 @@ internal sealed class DrawQueue
     {
         Sort();
         list.Clear();
-        list.Background = Cameras[(int)CameraRole.World]?.Background ?? Color.Black;
         for (var i = 0; i < _drawables.Count; i++)
         {
             Guard.Run((drawable: _drawables[i], list), static turn => turn.drawable.Draw(turn.list));

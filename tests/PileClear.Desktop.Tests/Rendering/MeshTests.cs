@@ -47,6 +47,45 @@ public sealed class MeshTests : Studio
     }
 
     [Fact]
+    public void Repainting_only_what_changed_gives_the_picture_that_painting_all_would()
+    {
+        Camera.World!.Transform.Position = new Vector3(0, 65, -29.5f);
+        Camera.World.Transform.EulerAngles = new Vector3(65, 0, 0);
+        Block(Blue, new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40)).CastsShadow = false;
+        var toys = Enumerable.Range(0, 40)
+            .Select(i => Block(Red, new Vector3(i % 5 * 2.5f - 5, 1 + i % 3 * 2, i / 5 * 2.5f - 9), Vector3.One))
+            .ToArray();
+        Renderer.Draw(Seen(), 270, 480);
+        var callsForAll = Renderer.Stats.ArenaDrawCalls;
+        Action[] changes =
+        [
+            () => toys[7].Transform.Position += new Vector3(1, 4, 1),
+            () => toys[20].SetActive(false),
+            () => toys[20].SetActive(true),
+            () => toys[31].OutlineWidth = 20,
+            () => toys[31].OutlineWidth = 0,
+            () => toys[12].Transform.EulerAngles = new Vector3(30, 40, 0),
+        ];
+
+        foreach (var change in changes)
+        {
+            change();
+            var patched = Renderer.Capture(Seen(), 270, 480);
+            using var fresh = new OffscreenRenderer();
+            var pairs = patched.Pixels.Zip(fresh.Capture(Seen(), 270, 480).Pixels);
+            Assert.InRange(pairs.Count(pair => Math.Abs((byte)pair.First - (byte)pair.Second) > 8), 0, 5);
+        }
+
+        Assert.InRange(Renderer.Stats.ArenaDrawCalls, 1, callsForAll / 2);
+
+        DrawList Seen()
+        {
+            Stage.Draw(List);
+            return List;
+        }
+    }
+
+    [Fact]
     public void Leaving_the_view_is_noticed_once_without_any_drawing()
     {
         var toy = Block(Red, new Vector3(7, 0, 0), Vector3.One);

@@ -8,6 +8,9 @@ internal sealed class MeshPass
 {
     private const int OutlineCopies = 12;
 
+    // In pixels: whoever reads the picture back filters a little way past the area.
+    private static readonly Vector2 Margin = new(2);
+
     private readonly List<float> _ranks = [];
     private readonly List<int> _order = [];
     private readonly Gpu _gpu;
@@ -49,15 +52,15 @@ internal sealed class MeshPass
             _shadows.Draw(meshes);
         }
 
-        var (min, max) = (area.Min * _box.Scale - new Vector2(2), area.Max * _box.Scale + new Vector2(3));
+        var (min, max) = (Vector2.Round(area.Min * _box.Scale - Margin), Vector2.Round(area.Max * _box.Scale + Margin));
         _samples!.Bind();
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X + 1), (uint)(max.Y - min.Y + 1));
+        _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         _gl.ClearColor(background.R, background.G, background.B, background.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
         var viewToClip = Project(meshes);
-        DrawSurfaces(meshes, viewToClip, shadowed);
+        DrawSurfaces(meshes, Rect.Between(min / _box.Scale, max / _box.Scale), viewToClip, shadowed);
         _gl.Disable(EnableCap.DepthTest);
         DrawOutlines(meshes, viewToClip);
         _gl.Disable(EnableCap.CullFace);
@@ -78,7 +81,7 @@ internal sealed class MeshPass
             * Matrix4x4.CreateTranslation(-Vector3.One);
     }
 
-    private void DrawSurfaces(ReadOnlySpan<MeshDraw> meshes, in Matrix4x4 viewToClip, bool shadowed)
+    private void DrawSurfaces(ReadOnlySpan<MeshDraw> meshes, Rect area, in Matrix4x4 viewToClip, bool shadowed)
     {
         _lit.Use();
         _lit.Set("toLight", ShadowMap.ToLight);
@@ -86,7 +89,8 @@ internal sealed class MeshPass
         foreach (var index in DrawingOrder(meshes))
         {
             ref readonly var mesh = ref meshes[index];
-            if (mesh.Color.A <= 0 || !Matrix4x4.Invert(mesh.ToView with { Translation = default }, out var fromView))
+            if (mesh.Color.A <= 0 || !mesh.Area.Overlaps(area)
+                || !Matrix4x4.Invert(mesh.ToView with { Translation = default }, out var fromView))
             {
                 continue;
             }

@@ -15,13 +15,13 @@ const vec3 ToEye = vec3(0.0, 0.0, -1.0);
 const vec3 ToSky = vec3(0.0, 0.6, -0.8);
 const vec3 Sky = vec3(0.47, 0.50, 0.60);
 const vec3 Ground = vec3(0.24, 0.19, 0.22);
-const vec3 Key = vec3(0.68, 0.63, 0.52);
+const vec3 Key = vec3(0.66, 0.61, 0.51);
 const vec3 Rim = vec3(0.55, 0.70, 1.0);
 
 float daylight()
 {
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
-    vec3 along = vec3(vec2(1.2, 0.5) * texel, 0.0);
+    vec3 along = vec3(vec2(1.35, 0.55) * texel, 0.0);
     vec3 across = vec3(-along.y, along.x, 0.0);
     return 0.25 * (texture(shadowMap, inShadowMap + along) + texture(shadowMap, inShadowMap - along)
         + texture(shadowMap, inShadowMap + across) + texture(shadowMap, inShadowMap - across));

@@ -1,0 +1,56 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace PileClear.Desktop.Tests.Hosting;
+
+/// <summary>A virtual display of the test's own, with a mouse and a keyboard to work and pixels to read.</summary>
+public sealed class XServer : IDisposable
+{
+    private const int Width = 1000;
+    private const int Height = 800;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("pile-clear-").FullName;
+    private readonly Child _server;
+
+    public XServer()
+    {
+        _server = new Child(
+            ["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder]);
+        Display = ("DISPLAY", ":" + _server.Output.ReadLine());
+    }
+
+    public (string Name, string Value) Display { get; }
+
+    /// <summary>Waits for a program's window, and spreads it over the display so that it has bars at its sides.</summary>
+    public async Task FillWithWindow()
+    {
+        var window = await Do("search", "--sync", "--onlyvisible", "--name", "^Pile Clear$");
+        await Do("windowmove", window, "0", "0", "windowsize", "--sync", window, $"{Width}", $"{Height}");
+        await Do("windowfocus", window);
+    }
+
+    /// <summary>Presses and releases at once, far quicker than a frame, at a point of the game's screen.</summary>
+    public Task Click(Vector2 point)
+    {
+        var box = Letterbox.Within(Width, Height);
+        var (x, y) = (box.X + (int)(point.X * box.Scale), Height - 1 - box.Y - (int)(point.Y * box.Scale));
+        return Do("mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+    }
+
+    public Task<string> Do(params string[] actions) => Child.Run(["xdotool", .. actions], Display);
+
+    /// <summary>The server keeps its screen in a file, which ends with the pixels as blue, green, red and a spare.</summary>
+    public async Task<Snapshot> Look()
+    {
+        var dump = await File.ReadAllBytesAsync(Path.Combine(_folder, "Xvfb_screen0"));
+        var pixels = MemoryMarshal.Cast<byte, uint>(dump.AsSpan()[^(Width * Height * sizeof(uint))..]).ToArray();
+        return new Snapshot(
+            Width, Height, Array.ConvertAll(pixels, pixel => BinaryPrimitives.ReverseEndianness(pixel << 8 | 0xff)));
+    }
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}
