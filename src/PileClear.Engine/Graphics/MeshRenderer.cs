@@ -3,7 +3,10 @@ using PileClear.Engine.Modelling;
 
 namespace PileClear.Engine.Graphics;
 
-/// <summary>Draws a lit mesh, in the arena or, at the UI's height, among the pages.</summary>
+/// <summary>
+/// Draws a lit mesh, in the arena or, at the UI's height, among the pages. There, below a canvas, it is drawn in that
+/// canvas's turn and under its masks and fades, unless it has been given a sorting layer of its own.
+/// </summary>
 public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Renderer
 {
     /// <summary>Raised when a running renderer leaves the cameras' view, whether or not frames are drawn.</summary>
@@ -36,9 +39,17 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         {
             list.AddArenaMesh(seen);
         }
-        else
+        else if (SortingLayer != SortingLayer.Default || Owner.FindAbove<Canvas>() is null)
         {
             list.AddPageMesh(seen);
+        }
+    }
+
+    internal void DrawAsPartOfPage(DrawList list, float opacity)
+    {
+        if (SortingLayer == SortingLayer.Default && TrySee(out var camera, out var seen) && camera.Role == CameraRole.UI)
+        {
+            list.AddPageMesh(seen, opacity);
         }
     }
 

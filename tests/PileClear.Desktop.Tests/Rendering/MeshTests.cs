@@ -86,6 +86,31 @@ public sealed class MeshTests : Studio
     }
 
     [Fact]
+    public void A_page_holds_a_toy_between_its_pictures_under_its_mask_and_its_fade()
+    {
+        var page = Canvas.CreateScreen("Page", sortingOrder: 5).Transform;
+        Panel(Blue, Screen.Size);
+        var window = Panel(Color.Clear, new Vector2(200, 600)).Owner;
+        Block(Red, Vector3.Zero, new Vector3(400)).Owner.Spawn(window.Add<RectMask>().Transform);
+        Panel(Green, new Vector2(50));
+
+        var shot = Renderer.Capture(Stage);
+        AssertNear(Green, shot.At(540, 960));
+        AssertNear(Red, shot.At(540, 1100), 0.1f);
+        AssertNear(Blue, shot.At(700, 960));
+
+        window.Add<CanvasGroup>().Alpha = 0.5f;
+        AssertNear(Color.Lerp(Blue, shot.At(540, 1100), 0.5f), Renderer.Capture(Stage).At(540, 1100));
+
+        Image Panel(Color color, Vector2 size)
+        {
+            var image = new Image { Color = color, Rect = { Size = size } };
+            image.Owner.Spawn(page);
+            return image;
+        }
+    }
+
+    [Fact]
     public void Leaving_the_view_is_noticed_once_without_any_drawing()
     {
         var toy = Block(Red, new Vector3(7, 0, 0), Vector3.One);

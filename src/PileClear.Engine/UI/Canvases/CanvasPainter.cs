@@ -48,6 +48,10 @@ internal readonly struct CanvasPainter(DrawList list, Matrix4x4 view)
             {
                 graphic.Draw(list, color.WithAlpha(color.A * alpha));
             }
+            else if (component is MeshRenderer { IsRunning: true } held)
+            {
+                held.DrawAsPartOfPage(list, alpha);
+            }
         }
     }
 
