@@ -1,3 +1,5 @@
+using PileClear.Desktop.Platform;
+using PileClear.Desktop.Rendering;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,3 +1,5 @@
+using PileClear.Desktop.Launch;
+
 namespace PileClear.Desktop;
 
 internal static class Program

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using PileClear.Engine.Files;
 
 namespace PileClear.Desktop.Launch;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Security.Cryptography;
+using PileClear.Desktop.Platform;
 
 namespace PileClear.Desktop.Launch;
 

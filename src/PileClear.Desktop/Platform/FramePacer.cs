@@ -1,3 +1,4 @@
+using PileClear.Engine.Routines;
 using static SDL.SDL3;
 
 namespace PileClear.Desktop.Platform;

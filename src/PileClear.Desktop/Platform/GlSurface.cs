@@ -1,3 +1,4 @@
+using PileClear.Desktop.Launch;
 using PileClear.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;

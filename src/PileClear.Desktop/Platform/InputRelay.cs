@@ -1,3 +1,6 @@
+using PileClear.Desktop.Rendering;
+using PileClear.Engine.Input;
+using PileClear.Engine.UI;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,3 +1,4 @@
+using PileClear.Engine.Input;
 using SDL;
 using static SDL.SDL_Keycode;
 

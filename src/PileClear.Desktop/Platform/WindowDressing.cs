@@ -1,3 +1,4 @@
+using PileClear.Content.Sprites;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;

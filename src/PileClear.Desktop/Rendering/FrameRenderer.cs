@@ -1,5 +1,6 @@
 using PileClear.Desktop.Rendering.Atlas;
 using PileClear.Desktop.Rendering.Meshes;
+using PileClear.Engine.Modelling;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 

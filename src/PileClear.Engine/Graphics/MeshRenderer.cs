@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using PileClear.Engine.Modelling;
+using PileClear.Engine.UI;
 
 namespace PileClear.Engine.Graphics;
 

@@ -1,3 +1,5 @@
+using PileClear.Engine.Particles;
+
 namespace PileClear.Engine.Maths;
 
 /// <summary>An upright rectangle given by its bottom-left corner and its size.</summary>

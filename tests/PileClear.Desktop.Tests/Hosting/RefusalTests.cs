@@ -1,3 +1,5 @@
+using PileClear.Desktop.Launch;
+
 namespace PileClear.Desktop.Tests.Hosting;
 
 public sealed class RefusalTests : IDisposable

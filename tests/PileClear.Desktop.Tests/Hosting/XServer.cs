@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using PileClear.Desktop.Rendering;
 
 namespace PileClear.Desktop.Tests.Hosting;
 

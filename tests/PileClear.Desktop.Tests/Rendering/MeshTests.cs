@@ -1,3 +1,6 @@
+using PileClear.Desktop.Rendering;
+using PileClear.Engine.UI;
+
 namespace PileClear.Desktop.Tests.Rendering;
 
 public sealed class MeshTests : Studio

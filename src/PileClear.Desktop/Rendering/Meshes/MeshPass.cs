@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using PileClear.Content.Toys;
 using Silk.NET.OpenGL;
 
 namespace PileClear.Desktop.Rendering.Meshes;
