@@ -40,6 +40,7 @@ public static class SpriteLibrary
     /// <summary>Families of sprites that are composed rather than drawn one by one.</summary>
     private static IEnumerable<Entry> DrawnInCode() =>
     [
+        .. LogoLetters.Entries(),
     ];
 
     private static IEnumerable<Entry> SvgFiles() =>

@@ -11,6 +11,9 @@ public static class Application
     public static string Country => Stage.Current.Options.Country;
     public static bool IsDeveloper => Stage.Current.Options.Developer;
 
+    /// <summary>Hands a web link to the system, where the host has one.</summary>
+    public static void OpenUrl(string url) => Stage.Current.LinkOpener?.Invoke(url);
+
     /// <summary>A key, salt or address that the host may replace.</summary>
     public static string Setting(string name, string fallback) =>
         Stage.Current.Options.Settings.GetValueOrDefault(name, fallback);

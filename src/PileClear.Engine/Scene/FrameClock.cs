@@ -3,9 +3,6 @@ namespace PileClear.Engine.Scene;
 /// <summary>Counts frames and game time, and shares that time out into physics steps.</summary>
 internal sealed class FrameClock
 {
-    // After a stall the game skips ahead by no more than this, or catching up would stall the next frame too.
-    private const float LongestFrame = 0.1f;
-
     private float _frameLength;
     private double _physicsTime;
 
@@ -14,6 +11,7 @@ internal sealed class FrameClock
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
     public float Scale { get; set; } = 1;
+    public float LongestFrame { get; set; } = 0.1f;
     public int Frame { get; private set; }
     public float PhysicsLag => (float)((Now - _physicsTime) / Time.PhysicsStep);
 

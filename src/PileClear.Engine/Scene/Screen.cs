@@ -5,6 +5,7 @@ public static class Screen
 {
     public const int Width = 1080;
     public const int Height = 1920;
+    public const int Dpi = 420;
     public const float Aspect = (float)Width / Height;
 
     public static readonly Vector2 Size = new(Width, Height);

@@ -39,6 +39,9 @@ public sealed class Stage : IDisposable
     public InputSystem Input { get; }
     public PhysicsWorld Physics { get; }
     public Mixer Mixer { get; }
+    /// <summary>How the host opens a web link.</summary>
+    public Action<string>? LinkOpener { get; set; }
+
     public bool IsInBackground { get; private set; }
 
     internal FrameClock FrameClock { get; } = new();

@@ -26,5 +26,12 @@ public static class Time
         set => Frames.Scale = value;
     }
 
+    /// <summary>After a stall the game skips ahead by no more than this, or catching up would stall it again.</summary>
+    public static float LongestFrame
+    {
+        get => Frames.LongestFrame;
+        set => Frames.LongestFrame = value;
+    }
+
     private static FrameClock Frames => Stage.Current.FrameClock;
 }

@@ -33,6 +33,9 @@ internal sealed class RowAudit(TableAudit audit, string table, int? id)
     public void Sprite(string atlas, string name) => Require(
         name == "" || SpriteLibrary.Atlas(atlas).Find(name) != null, $"the atlas {atlas} has no sprite \"{name}\"");
 
+    public void Resource(string path, IReadOnlySet<string> known) =>
+        Require(path == "" || known.Contains(path), $"there is no resource \"{path}\"");
+
     public void Member<TEnum>(string name) where TEnum : struct, Enum =>
         Require(Enum.IsDefined(typeof(TEnum), name), $"\"{name}\" is no {typeof(TEnum).Name}");
 }

@@ -1,0 +1,9 @@
+namespace PileClear.Game.Analytics.Conversion;
+
+// STUB
+public static class AEOAnalyze
+{
+    public static void TryToInitLTVAnalyze()
+    {
+    }
+}

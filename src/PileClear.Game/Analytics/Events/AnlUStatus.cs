@@ -1,0 +1,9 @@
+namespace PileClear.Game.Analytics.Events;
+
+// STUB
+public static class AnlUStatus
+{
+    public static void OnGameSetup()
+    {
+    }
+}

@@ -1,0 +1,17 @@
+namespace PileClear.Game.Analytics.SceneTags;
+
+// STUB
+public static class DevAnalyze
+{
+    public static void SetBasicSceneTag(int tag)
+    {
+    }
+
+    public static void HandleGameManagerSetupEnd(float seconds)
+    {
+    }
+
+    public static void HandleAppPaused(bool paused)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace PileClear.Game.Economy.Chests;
+
+// STUB
+public sealed class LevelChestDataManager
+{
+    public static LevelChestDataManager Instance { get; private set; } = null!;
+
+    public static void Create() => Instance = new LevelChestDataManager();
+}

@@ -1,0 +1,9 @@
+namespace PileClear.Game.Economy.LevelOffer;
+
+// STUB
+public static class SLevelOfferHandler
+{
+    public static void HandleStartup()
+    {
+    }
+}

@@ -1,0 +1,13 @@
+namespace PileClear.Game.Economy.Pass;
+
+// STUB
+public static class PassDataHandler
+{
+    public static void AppPause(bool paused)
+    {
+    }
+
+    public static void RequestTimeUpdate()
+    {
+    }
+}

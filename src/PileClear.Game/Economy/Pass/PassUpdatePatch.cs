@@ -1,0 +1,11 @@
+namespace PileClear.Game.Economy.Pass;
+
+// STUB
+public sealed class PassUpdatePatch
+{
+    public static PassUpdatePatch Instance { get; } = new();
+
+    public void TryUpdate()
+    {
+    }
+}

@@ -1,0 +1,44 @@
+using System.Collections;
+using PileClear.Content.Texts;
+using PileClear.Game.Foundation.Locale;
+
+namespace PileClear.Game.Foundation.Splash;
+
+/// <summary>The splash: the title screen, with a loading text under it.</summary>
+public sealed class StartUp : Widget
+{
+    private const int Steps = 3;
+    private const float StepSeconds = 0.5f;
+
+    private readonly StartUpUI _ui;
+
+    public StartUp() => _ui = new StartUpUI(Rect);
+
+    /// <summary>The splash, for as long as it exists.</summary>
+    public static StartUp? Instance { get; private set; }
+
+    public static string GetLoadingString(string loadingStr, int step) =>
+        loadingStr + new string('.', step is > 0 and < Steps ? step : Steps);
+
+    public void SetLoadingText() => _ui.LoadingText.Text = LocaleManager.Translate(TextKey.Loading);
+
+    /// <summary>Ends once the dots have begun to count; the action runs when they have finished.</summary>
+    public IEnumerator PlayStartAnimation(Action animEndAction)
+    {
+        yield return null;
+        var text = LocaleManager.Translate(TextKey.Loading);
+        var anim = new Sequence(this).OnComplete(animEndAction);
+        foreach (var step in Enumerable.Range(1, Steps))
+        {
+            anim.Call(() => _ui.LoadingText.Text = GetLoadingString(text, step)).Interval(StepSeconds);
+        }
+    }
+
+    public void UnloadImage() => _ui.Backdrop.Sprite = null;
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnStarted() => _ui.PlayEntrance();
+
+    protected override void OnDestroyed() => Instance = null;
+}

@@ -1,0 +1,9 @@
+namespace PileClear.Game.Level.State;
+
+// STUB
+public sealed class ClickCountDataManager
+{
+    public static ClickCountDataManager Instance { get; private set; } = null!;
+
+    public static void Create() => Instance = new ClickCountDataManager();
+}

@@ -1,0 +1,13 @@
+using PileClear.Game.Foundation.Records;
+
+namespace PileClear.Game.Level.State;
+
+// STUB
+public sealed class LevelWorldDataManager
+{
+    public static LevelWorldDataManager Instance { get; private set; } = null!;
+
+    public static void Create() => Instance = new LevelWorldDataManager();
+
+    public int GetCurrentLevel() => StoreRoot.Inst.GameLife.LastFinishedLevel + 1;
+}

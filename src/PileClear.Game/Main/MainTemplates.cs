@@ -1,0 +1,10 @@
+namespace PileClear.Game.Main;
+
+/// <summary>Puts the templates of the main screen under their resource paths.</summary>
+// STUB
+public static class MainTemplates
+{
+    public static void Register()
+    {
+    }
+}

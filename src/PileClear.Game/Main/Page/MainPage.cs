@@ -1,0 +1,7 @@
+namespace PileClear.Game.Main.Page;
+
+// STUB
+public sealed class MainPage
+{
+    public const int StartFromLaunch = 1;
+}

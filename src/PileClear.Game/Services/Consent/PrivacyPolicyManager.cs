@@ -1,0 +1,9 @@
+namespace PileClear.Game.Services.Consent;
+
+// STUB
+public static class PrivacyPolicyManager
+{
+    public static void DoPreCheckCountry()
+    {
+    }
+}

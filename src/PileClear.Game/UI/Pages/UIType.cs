@@ -1,0 +1,8 @@
+namespace PileClear.Game.UI.Pages;
+
+// STUB
+public enum UIType
+{
+    None = 0,
+    MainUI = 4,
+}

@@ -1,0 +1,7 @@
+namespace PileClear.Game.World.Catalogue;
+
+// STUB
+public sealed class GameWidgets
+{
+    public List<int> GetIdsByNames(IEnumerable<string> names) => [];
+}

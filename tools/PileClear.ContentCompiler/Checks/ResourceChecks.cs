@@ -1,0 +1,17 @@
+using PileClear.Content.Sounds;
+using PileClear.Content.Tables.Rows;
+using PileClear.ContentCompiler.Tables;
+
+namespace PileClear.ContentCompiler.Checks;
+
+/// <summary>Every resource path in the tables leads to something.</summary>
+internal sealed class ResourceChecks : ITableCheck
+{
+    public void Run(TableAudit audit)
+    {
+        var clips = Enum.GetNames<SoundIndex>().Select(sound => $"Sound/{sound}").ToHashSet();
+        audit.Table<ConfSound>().Rows<ConfSound>(Enum.GetValues<SoundIndex>().Select(sound => (int)sound));
+        audit.Each<ConfSound>((row, check) => check.Resource(row.Clip, clips));
+        audit.Each<ConfMusic>((row, check) => check.Resource(row.Clip, clips));
+    }
+}
