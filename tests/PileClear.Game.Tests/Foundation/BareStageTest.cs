@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using PileClear.Desktop.Launch;
 using PileClear.Game.Foundation.AbTest;
 using PileClear.Game.Foundation.Config;
 using PileClear.Game.Foundation.Records;

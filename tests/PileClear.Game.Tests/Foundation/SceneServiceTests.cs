@@ -1,5 +1,4 @@
 using PileClear.Content.Sounds;
-using PileClear.Engine.Audio;
 using PileClear.Engine.Input;
 using PileClear.Engine.Resources;
 using PileClear.Game.Foundation.Pointer;

@@ -1,6 +1,7 @@
 using PileClear.Content.Sprites;
 using PileClear.Engine.Animation;
 using PileClear.Engine.Modelling;
+using PileClear.Engine.Text;
 
 namespace PileClear.Game.Foundation.Splash;
 
