@@ -16,7 +16,10 @@ public sealed unsafe class GameWindow : IDisposable
     private Showing? _showing;
     private bool _isClosed;
 
-    /// <summary>Prepares the window, which stays hidden until it has a stage to show.</summary>
+    /// <summary>
+    /// Prepares the window, which stays hidden until it has a stage to show. It must be made before any
+    /// <see cref="OffscreenRenderer"/>, because the first of them decides whether the process uses a display.
+    /// </summary>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
     {
@@ -54,7 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows one frame, in real time, of a stage that the caller steps. False once the window is closed.</summary>
+    /// <summary>Shows one frame, in real time, of a stage that the caller steps. False once closed.</summary>
     public bool Show(Stage stage)
     {
         _pacer.Wait();

@@ -37,7 +37,7 @@ public static class DataFolder
         {
             var settings = JsonSerializer.Deserialize<Dictionary<string, string>>(
                 File.Exists(path) ? File.ReadAllText(path) : "{}");
-            return settings is null || settings.ContainsValue(null!) ? throw new JsonException("Found null.") : settings;
+            return settings?.ContainsValue(null!) == false ? settings : throw new JsonException("It holds a null.");
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {

@@ -30,7 +30,8 @@ public sealed record LaunchOptions(string Data, string? Service, string? Languag
 
         LaunchOptions? options = null;
         command.SetAction(given => options = new LaunchOptions(
-            given.GetRequiredValue(data), given.GetValue(service), given.GetValue(language), given.GetValue(developer)));
+            given.GetRequiredValue(data), given.GetValue(service), given.GetValue(language),
+            given.GetValue(developer)));
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
         {

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace PileClear.Desktop.Platform;
 
-/// <summary>Holds frames to 60 a second, also on faster displays: several of the game's counters step per frame.</summary>
+/// <summary>Holds frames to 60 a second, also on faster displays: several counters step per frame.</summary>
 internal sealed class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;

@@ -16,6 +16,12 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers(Mixer mixer)
     {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // Asked to play without a sound card, ALSA fills the terminal with complaints.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace PileClear.Desktop.Rendering;
 
-/// <summary>The real renderer without a window or a display, for any thread. A size of another shape gets bars.</summary>
+/// <summary>The real renderer without a window or a display, for any thread and any size.</summary>
 public sealed class OffscreenRenderer : IDisposable
 {
     private readonly GlSurface _surface = GlSurface.Hidden();

@@ -48,7 +48,7 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     internal void DrawAsPartOfPage(DrawList list, float opacity)
     {
-        if (SortingLayer == SortingLayer.Default && TrySee(out var camera, out var seen) && camera.Role == CameraRole.UI)
+        if (SortingLayer == SortingLayer.Default && TrySee(out var camera, out var seen) && camera == Camera.UI)
         {
             list.AddPageMesh(seen, opacity);
         }

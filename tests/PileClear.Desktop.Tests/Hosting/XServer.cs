@@ -22,7 +22,7 @@ public sealed class XServer : IDisposable
 
     public (string Name, string Value) Display { get; }
 
-    /// <summary>Waits for a program's window, and spreads it over the display so that it has bars at its sides.</summary>
+    /// <summary>Waits for a program's window, and spreads it over the display so that it has bars.</summary>
     public async Task FillWithWindow()
     {
         var window = await Do("search", "--sync", "--onlyvisible", "--name", "^Pile Clear$");
@@ -40,7 +40,7 @@ public sealed class XServer : IDisposable
 
     public Task<string> Do(params string[] actions) => Child.Run(["xdotool", .. actions], Display);
 
-    /// <summary>The server keeps its screen in a file, which ends with the pixels as blue, green, red and a spare.</summary>
+    /// <summary>The server keeps its screen in a file, which ends with the pixels, blue byte first.</summary>
     public async Task<Snapshot> Look()
     {
         var dump = await File.ReadAllBytesAsync(Path.Combine(_folder, "Xvfb_screen0"));

@@ -12,9 +12,6 @@ internal sealed class PictureAtlas(Gpu gpu)
     private const int FramesToSettle = 10;
     private const int LargestSide = 4096;
 
-    // How many pixels the textures that belong to one picture may hold between them before the unused ones go.
-    private const int SheetsOfLoosePixels = 2;
-
     private readonly Dictionary<Picture, List<Rendition>> _renditions = [];
     private readonly List<Rendition> _loose = [];
     private readonly GL _gl = gpu.GL;
@@ -24,7 +21,7 @@ internal sealed class PictureAtlas(Gpu gpu)
     private int _frame;
     private bool _isFull;
 
-    /// <summary>Whether a picture in the middle of a scale tween may be drawn from a painting of another size.</summary>
+    /// <summary>Whether a picture in a scale tween may be drawn from a painting of another size.</summary>
     public bool AllowsStandIns { get; set; } = true;
 
     /// <summary>Counts up with every picture painted.</summary>
@@ -123,9 +120,10 @@ internal sealed class PictureAtlas(Gpu gpu)
         return new Region(texture, bottomLeft / textureSize, span / textureSize, extent, painting.IsOpaque);
     }
 
+    // Textures of their own may hold as many pixels as the shared one; past that, the oldest unused ones go.
     private void DropLoose(bool all)
     {
-        var allowance = (float)SheetsOfLoosePixels * _packer.Side * _packer.Side;
+        var allowance = (float)_packer.Side * _packer.Side;
         for (var i = _loose.Count - 1; i >= 0; i--)
         {
             var region = _loose[i].Region!.Value;
