@@ -1,4 +1,6 @@
 using PileClear.Desktop.Launch;
+using PileClear.Device;
+using PileClear.Game;
 
 namespace PileClear.Desktop;
 
@@ -14,10 +16,12 @@ public sealed class GameSession : IDisposable
     private readonly IDisposable _claim;
 
     /// <exception cref="LaunchException">The data folder is unwritable or in use.</exception>
-    public GameSession(StageOptions options)
+    public GameSession(StageOptions options, DeviceOptions? device = null)
     {
         _claim = DataFolder.Claim(options.DataFolder);
         Stage = new Stage(options);
+        DesktopDevice.Install(device ?? new DeviceOptions());
+        GameScene.Build();
     }
 
     public Stage Stage { get; }

@@ -1,3 +1,4 @@
+using PileClear.Content.Toys;
 using Silk.NET.OpenGL;
 
 namespace PileClear.Desktop.Rendering.Atlas;
