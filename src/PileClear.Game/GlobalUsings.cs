@@ -1,7 +1,13 @@
 global using System.Numerics;
+global using PileClear.Content.Sprites;
+global using PileClear.Content.Texts;
+global using PileClear.Engine.Animation;
 global using PileClear.Engine.Graphics;
 global using PileClear.Engine.Maths;
 global using PileClear.Engine.Routines;
 global using PileClear.Engine.Scene;
+global using PileClear.Engine.Text;
 global using PileClear.Engine.Tweens;
 global using PileClear.Engine.UI;
+global using PileClear.Game.UI.Themes;
+global using static PileClear.Game.UI.Themes.Theme;
