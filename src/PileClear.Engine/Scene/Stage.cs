@@ -7,6 +7,7 @@ using PileClear.Engine.Physics;
 using PileClear.Engine.Resources;
 using PileClear.Engine.Routines;
 using PileClear.Engine.Tweens;
+using PileClear.Engine.UI;
 using PileClear.Engine.Web;
 
 namespace PileClear.Engine.Scene;
@@ -55,6 +56,7 @@ public sealed class Stage : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal Graveyard Graveyard { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal LayoutPass Layouts { get; } = new();
     internal DrawQueue Drawables { get; } = new();
 
     /// <summary>
@@ -84,6 +86,7 @@ public sealed class Stage : IDisposable
         Tweens.Step();
         Callbacks.LateFrame();
         Graveyard.Flush();
+        Layouts.Run();
         if (drawList is not null)
         {
             Draw(drawList);

@@ -113,6 +113,8 @@ public sealed class RectTransform : Transform
         return rect;
     }
 
+    public void SetSize(Axis axis, float length) => SizeDelta = _sizeDelta.With(axis, length - AnchorSpan.Along(axis));
+
     /// <summary>Fills the parent, less a margin.</summary>
     public void Stretch(Insets margin = default)
     {
