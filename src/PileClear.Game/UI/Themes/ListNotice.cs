@@ -1,13 +1,13 @@
 namespace PileClear.Game.UI.Themes;
 
 /// <summary>What stands in for a list that is loading, empty or could not be fetched.</summary>
-public sealed class Notice : Widget
+public sealed class ListNotice : Widget
 {
     private readonly Image _spinner;
     private readonly Image _icon;
 
     /// <param name="onPanel">Whether it lies on a cream panel rather than on colour.</param>
-    public Notice(bool onPanel = false)
+    public ListNotice(bool onPanel = false)
     {
         _spinner = Spinner(150).Tinted(onPanel ? Palette.PanelNote : Color.White).At(0, 110);
         _icon = Icon("icon_mail", 230).At(0, 130).Bobbing(8);
