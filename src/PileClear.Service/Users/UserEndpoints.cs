@@ -1,0 +1,40 @@
+using PileClear.Service.Protocol;
+using PileClear.Service.Storage;
+
+namespace PileClear.Service.Users;
+
+/// <summary>Registering, signing in, and keeping the name and level current.</summary>
+internal static class UserEndpoints
+{
+    public const int HighestLevel = 1_000_000;
+    private const int LongestNickname = 64;
+
+    public static void Map(Api api)
+    {
+        api.PostForDevices<Profile>("/v1/user", Register);
+        api.Get("/v1/user", call => call.Caller);
+        api.Put("/v1/user", Update);
+    }
+
+    public static int ValidLevel(int? level) => Require.Number(level, "level", 1, HighestLevel);
+
+    private static Caller Register(Sql sql, Credentials credentials, Profile profile) =>
+        Accounts.Register(sql, credentials, ValidNickname(profile.Nickname), ValidLevel(profile.Level));
+
+    private static void Update(Call call)
+    {
+        var profile = call.Body<Profile>();
+        var nickname = profile.Nickname is null ? call.Caller.Nickname : ValidNickname(profile.Nickname);
+        call.Sql.Execute(
+            "UPDATE users SET nickname = @nickname, level = @level WHERE id = @UserId",
+            new { nickname, level = ValidLevel(profile.Level), call.Caller.UserId });
+    }
+
+    private static string ValidNickname(string? nickname)
+    {
+        Require.That(!string.IsNullOrWhiteSpace(nickname), ErrorCode.UserEmptyNickname, "The nickname is empty.");
+        return Require.Text(nickname, "nickname", LongestNickname);
+    }
+
+    private sealed record Profile(string? Nickname, int? Level);
+}
