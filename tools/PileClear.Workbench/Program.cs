@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using PileClear.Workbench.Load;
+
+var root = new RootCommand("The workbench of Pile Clear.") { new LoadCommand() };
+return await root.Parse(args).InvokeAsync();

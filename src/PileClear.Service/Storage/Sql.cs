@@ -22,7 +22,7 @@ public sealed class Sql : IDisposable
         _onStatement = onStatement;
         _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         _connection.Open();
-        ExecuteScript("PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA mmap_size = 268435456");
+        ExecuteScript("PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
     }
 
     /// <summary>Runs a statement and returns the number of rows that it changed.</summary>
