@@ -1,6 +1,8 @@
 using PileClear.Desktop.Launch;
 using PileClear.Device;
 using PileClear.Game;
+using PileClear.Service;
+using PileClear.Service.Hosting;
 
 namespace PileClear.Desktop;
 
@@ -19,6 +21,13 @@ public sealed class GameSession : IDisposable
     public GameSession(StageOptions options, DeviceOptions? device = null)
     {
         _claim = DataFolder.Claim(options.DataFolder);
+        if (!options.Settings.ContainsKey(ServiceSetting))
+        {
+            Service = StartService(options);
+            var settings = new Dictionary<string, string>(options.Settings) { [ServiceSetting] = Service.Url };
+            options = options with { Settings = settings };
+        }
+
         Stage = new Stage(options);
         DesktopDevice.Install(device ?? new DeviceOptions());
         GameScene.Build();
@@ -26,10 +35,22 @@ public sealed class GameSession : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>The built-in service, which may still be starting; none when a shared one is used.</summary>
+    public EmbeddedService? Service { get; }
+
     /// <summary>Ends the run without telling the game; <see cref="Stage.Quit"/> does that.</summary>
     public void Dispose()
     {
+        Service?.Dispose();
         Stage.Dispose();
         _claim.Dispose();
     }
+
+    private static EmbeddedService StartService(StageOptions options) =>
+        EmbeddedService.Start(new ServiceOptions(Path.Combine(options.DataFolder, "Service"))
+        {
+            Time = options.Clock,
+            Salt = options.Settings.GetValueOrDefault(SaltSetting, ServiceOptions.DefaultSalt),
+            OnFailure = Log.Exception,
+        });
 }
