@@ -111,6 +111,19 @@ public sealed class StoreTests : BareStageTest
         Assert.Equal(3, Relaunch());
     }
 
+    [Fact]
+    public void No_flipped_bit_anywhere_in_the_newest_file_goes_unnoticed()
+    {
+        SaveInTurn(1, 2);
+        var (newest, preferences) = (File.ReadAllBytes(FileB), File.ReadAllBytes(PreferenceFile));
+        for (var at = 0; at < newest.Length; at += 97)
+        {
+            File.WriteAllBytes(FileB, [.. newest[..at], (byte)(newest[at] ^ 1), .. newest[(at + 1)..]]);
+            File.WriteAllBytes(PreferenceFile, preferences);
+            Assert.Equal(1, Relaunch());
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

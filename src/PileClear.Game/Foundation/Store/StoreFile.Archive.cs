@@ -13,7 +13,7 @@ public sealed partial class StoreFile
     /// <summary>Zips the file that a load reads. It never overwrites.</summary>
     public bool CreateZipCopy(string targetFile)
     {
-        if (new[] { CurrentPath, NextPath }.FirstOrDefault(path => Read(path) != null) is not { } source)
+        if (FindBest() is not { } source)
         {
             return Refuse("Nothing To Copy");
         }
@@ -34,7 +34,7 @@ public sealed partial class StoreFile
         }
 
         using var archive = ZipFile.Open(targetFile, ZipArchiveMode.Create);
-        archive.CreateEntryFromFile(source, EntryName);
+        archive.CreateEntryFromFile(source.Path, EntryName);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using PileClear.Engine.Files;
 
@@ -43,24 +44,27 @@ public sealed partial class StoreFile
 
     private string NextPath => _isStoreA ? _storePathA : _storePathB;
 
+    /// <summary>The preference with the current file's digest; damage can leave a text that still decodes.</summary>
+    private string DigestKey => _flagKey + "Digest";
+
     /// <summary>The text written last or, when that is lost or damaged, the one before; none without either.</summary>
     public string? Load()
     {
-        if (Read(CurrentPath) is { } current)
+        if (FindBest() is not { } best)
         {
-            return current;
+            KeepAside(_storePathA);
+            KeepAside(_storePathB);
+            return null;
         }
 
-        if (Read(NextPath) is { } previous)
+        if (best.Path != CurrentPath)
         {
             Log.Warning($"[StoreFile] {Path.GetFileName(CurrentPath)} is lost or damaged; the other file is used");
             _isStoreA = !_isStoreA;
-            return previous;
+            MarkCurrent(best.Content);
         }
 
-        KeepAside(_storePathA);
-        KeepAside(_storePathB);
-        return null;
+        return best.Text;
     }
 
     /// <summary>Writes over the older file. A failure is logged and leaves the current file current.</summary>
@@ -113,15 +117,22 @@ public sealed partial class StoreFile
         }
     }
 
-    private string? Read(string path)
-    {
-        string? text = null;
-        if (File.Exists(path))
-        {
-            Attempt("Read data error", () => text = Unscramble(File.ReadAllBytes(path)));
-        }
+    private static string DigestOf(byte[] content) => Convert.ToHexString(SHA256.HashData(content));
 
-        return text;
+    /// <summary>The current file if it is as it was written, else the other, else the current one if it decodes.</summary>
+    private Copy? FindBest()
+    {
+        var current = Read(CurrentPath);
+        var isIntact = current != null
+            && (!Preferences.Has(DigestKey) || Preferences.GetString(DigestKey) == DigestOf(current.Content));
+        return isIntact ? current : Read(NextPath) ?? current;
+    }
+
+    private Copy? Read(string path)
+    {
+        byte[] content = [];
+        var isRead = File.Exists(path) && Attempt("Read data error", () => content = File.ReadAllBytes(path));
+        return isRead && Unscramble(content) is { } text ? new Copy(path, content, text) : null;
     }
 
     private string? Unscramble(ReadOnlySpan<byte> bytes) =>
@@ -129,12 +140,19 @@ public sealed partial class StoreFile
 
     private bool Write(string json) => Attempt("Write data error", () =>
     {
-        SafeFile.Replace(NextPath, Encoding.UTF8.GetBytes(Guess(json)));
+        var bytes = Encoding.UTF8.GetBytes(Guess(json));
+        SafeFile.Replace(NextPath, bytes);
         _isStoreA = !_isStoreA;
-        Preferences.Set(_flagKey, _isStoreA ? FlagB : FlagA);
-        Preferences.Save();
+        MarkCurrent(bytes);
         DateCurrentAsNewer();
     });
+
+    private void MarkCurrent(byte[] content)
+    {
+        Preferences.Set(_flagKey, _isStoreA ? FlagB : FlagA);
+        Preferences.Set(DigestKey, DigestOf(content));
+        Preferences.Save();
+    }
 
     // Without the preference the files' dates decide, and two quick saves or a clock set back would mislead them.
     private void DateCurrentAsNewer()
@@ -145,4 +163,7 @@ public sealed partial class StoreFile
             File.SetLastWriteTimeUtc(CurrentPath, older.AddMilliseconds(1));
         }
     }
+
+    /// <summary>A file that decodes.</summary>
+    private sealed record Copy(string Path, byte[] Content, string Text);
 }
