@@ -104,6 +104,7 @@ public sealed unsafe class GameWindow : IDisposable
         _showing?.Speakers.Dispose();
         _showing = new Showing(stage, new InputRelay(_surface.Window, stage.Input), new Speakers(stage.Mixer));
         stage.Input.Clipboard = new SystemClipboard();
+        stage.LinkOpener = url => SDL_OpenURL(url);
         SDL_ShowWindow(_surface.Window);
         _pacer.Restart();
         return _showing;

@@ -13,5 +13,8 @@ internal sealed class ResourceChecks : ITableCheck
         audit.Table<ConfSound>().Rows<ConfSound>(Enum.GetValues<SoundIndex>().Select(sound => (int)sound));
         audit.Each<ConfSound>((row, check) => check.Resource(row.Clip, clips));
         audit.Each<ConfMusic>((row, check) => check.Resource(row.Clip, clips));
+
+        var toys = ToyCatalogue.Names.Select(name => $"Prefab/Widget/{name}").ToHashSet();
+        audit.Each<ConfObject>((row, check) => check.Resource(row.Path, toys));
     }
 }

@@ -12,7 +12,7 @@ public sealed class StartUp : Widget
 
     private readonly StartUpUI _ui;
 
-    public StartUp() => _ui = new StartUpUI(Rect);
+    public StartUp() => _ui = new StartUpUI(this);
 
     /// <summary>The splash, for as long as it exists.</summary>
     public static StartUp? Instance { get; private set; }
@@ -37,8 +37,6 @@ public sealed class StartUp : Widget
     public void UnloadImage() => _ui.Backdrop.Sprite = null;
 
     protected override void OnCreated() => Instance = this;
-
-    protected override void OnStarted() => _ui.PlayEntrance();
 
     protected override void OnDestroyed() => Instance = null;
 }

@@ -1,0 +1,56 @@
+using System.Collections;
+
+namespace PileClear.Game.Foundation.Splash;
+
+/// <summary>Real toys that drop into a mound, from its foot up. One is modelled each frame, so none holds the launch up.</summary>
+internal sealed class ToyHeap : Widget
+{
+    private const float ToySize = 300;
+    private const float ColumnStep = 192;
+    private const float RowStep = 150;
+    private const float RowDepth = 90;
+    private const float DropHeight = 420;
+
+    private static readonly string[][] Rows =
+    [
+        ["watermelon", "pig", "burger", "whale", "strawberry", "frog"],
+        ["octopus", "banana", "ladybird", "donut", "tiger"],
+        ["pineapple", "panda", "clownfish", "cupcake"],
+        ["ice_cream", "gift_box", "penguin"],
+        ["duck", "duck"],
+    ];
+
+    // Its own generator, so that the picture is the same at every launch and the game's numbers are left alone.
+    private readonly Random _jumble = new(11);
+
+    protected override void OnStarted() => StartRoutine(Pour());
+
+    private IEnumerator Pour()
+    {
+        foreach (var (row, names) in Rows.Index())
+        {
+            foreach (var (column, name) in names.Index())
+            {
+                var x = (column - (names.Length - 1) / 2f) * ColumnStep * (1 + row * 0.06f);
+                Drop(ToyCatalogue.CloseUp(name), new Vector3(x, row * RowStep + Jitter(22), (row - column % 2) * RowDepth));
+                yield return null;
+            }
+        }
+    }
+
+    private void Drop(Mesh mesh, Vector3 place)
+    {
+        var model = new MeshRenderer(mesh).Transform;
+        model.LocalPosition = -mesh.Bounds.Center;
+
+        var toy = new SceneObject("Toy", Transform).Transform;
+        toy.Adopt(model);
+        toy.LocalEulerAngles = new Vector3(Jitter(10), 180 + Jitter(15), place.X / 22 + Jitter(12));
+        toy.LocalPosition = place + Vector3.UnitY * DropHeight;
+        toy.LocalScale = Vector3.Zero;
+        toy.ScaleTo(ToySize / MathUtils.GetMaxComponent(mesh.Bounds.Size), 0.12f);
+        toy.LocalMoveYTo(place.Y, 0.5f).Eased(Ease.OutBounce);
+    }
+
+    private float Jitter(float reach) => (_jumble.NextSingle() * 2 - 1) * reach;
+}
