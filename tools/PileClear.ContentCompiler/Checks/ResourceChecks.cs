@@ -1,6 +1,8 @@
 using PileClear.Content.Sounds;
 using PileClear.Content.Tables.Rows;
+using PileClear.Content.Toys;
 using PileClear.ContentCompiler.Tables;
+using PileClear.Engine.UI;
 
 namespace PileClear.ContentCompiler.Checks;
 

@@ -18,11 +18,9 @@ public static class JumpUtil
 
     public static void JumpStorePage() => Application.OpenUrl(GameSupportDef.StorePageUrl);
 
-    public static void JumpTermsUrl() =>
-        Application.OpenUrl(Application.Setting("terms-url", "https://pileclear.example/terms"));
+    public static void JumpTermsUrl() => Application.OpenUrl(ServicePage("terms-url", "terms"));
 
-    public static void JumpPolicyUrl() =>
-        Application.OpenUrl(Application.Setting("privacy-url", "https://pileclear.example/privacy"));
+    public static void JumpPolicyUrl() => Application.OpenUrl(ServicePage("privacy-url", "privacy"));
 
     public static void JumpEmail(string tag, string extraBody) => AndroidNativeBridge.SendEmail(
         GameSupportDef.Email, tag == "" ? "Feedback" : $"Feedback#{tag}", $"###{extraBody}###",
@@ -57,4 +55,8 @@ public static class JumpUtil
             channel = AnalyzeManager.GetFixedMediaSource(),
         });
     }
+
+    /// <summary>The address in a setting; by default that page of the game service.</summary>
+    private static string ServicePage(string setting, string page) =>
+        Application.Setting(setting, $"{Application.Setting("ServiceUrl", "").TrimEnd('/')}/{page}");
 }

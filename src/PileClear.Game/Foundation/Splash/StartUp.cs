@@ -1,5 +1,4 @@
 using System.Collections;
-using PileClear.Content.Texts;
 using PileClear.Game.Foundation.Locale;
 
 namespace PileClear.Game.Foundation.Splash;

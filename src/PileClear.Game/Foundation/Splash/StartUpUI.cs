@@ -1,3 +1,5 @@
+using PileClear.Engine.Modelling;
+
 namespace PileClear.Game.Foundation.Splash;
 
 /// <summary>The title screen: the logo bounces in, letter by letter, while toys pour into an overflowing box.</summary>
@@ -14,7 +16,7 @@ internal sealed class StartUpUI
             Backdrop = Art("splash_sky").Stretched(),
             Art("fx_rays").Sized(2300).At(0, 450).Tinted(Color.White.WithAlpha(0.3f)).Spinning(40),
             Art("fx_glow").Sized(1500, 1100).At(0, -200).Tinted(Color.Hex(0xfff3b0, 0.7f)),
-            new ToyHeap().At(0, -590),
+            new ToyHeap().At(0, -515),
             Art("splash_box").Sized(Screen.Width, 400).Pinned(Anchor.Bottom, y: 200),
             new LogoWord("PILE", delay: 0).Scaled(1.24f).At(0, 640),
             new LogoWord("CLEAR", delay: 0.15f).At(0, 345),
@@ -29,6 +31,4 @@ internal sealed class StartUpUI
     public Image Backdrop { get; }
 
     public Label LoadingText { get; }
-
-    private static Image Art(string sprite) => new(SpriteLibrary.Get(sprite));
 }

@@ -1,22 +1,27 @@
 using System.Collections;
+using PileClear.Content.Toys;
+using PileClear.Engine.Modelling;
+using PileClear.Game.Foundation.Utilities;
 
 namespace PileClear.Game.Foundation.Splash;
 
-/// <summary>Real toys that drop into a mound, from its foot up. One is modelled each frame, so none holds the launch up.</summary>
+/// <summary>Real toys that drop into a mound. One is modelled each frame, so that the launch is not held up.</summary>
 internal sealed class ToyHeap : Widget
 {
     private const float ToySize = 300;
     private const float ColumnStep = 192;
-    private const float RowStep = 150;
-    private const float RowDepth = 90;
+    private const float RowStep = 132;
     private const float DropHeight = 420;
+
+    /// <summary>Neighbours stand this far behind one another, so that they overlap without cutting in.</summary>
+    private const float DepthStep = 190;
 
     private static readonly string[][] Rows =
     [
-        ["watermelon", "pig", "burger", "whale", "strawberry", "frog"],
+        ["watermelon", "pig", "strawberry", "burger", "apple", "frog"],
         ["octopus", "banana", "ladybird", "donut", "tiger"],
-        ["pineapple", "panda", "clownfish", "cupcake"],
-        ["ice_cream", "gift_box", "penguin"],
+        ["pineapple", "panda", "cupcake", "clownfish"],
+        ["lollipop", "gift_box", "ice_cream"],
         ["duck", "duck"],
     ];
 
@@ -32,7 +37,8 @@ internal sealed class ToyHeap : Widget
             foreach (var (column, name) in names.Index())
             {
                 var x = (column - (names.Length - 1) / 2f) * ColumnStep * (1 + row * 0.06f);
-                Drop(ToyCatalogue.CloseUp(name), new Vector3(x, row * RowStep + Jitter(22), (row - column % 2) * RowDepth));
+                var depth = (2 * row - column % 2 - 2) * DepthStep;
+                Drop(ToyCatalogue.CloseUp(name), new Vector3(x, row * RowStep + Jitter(22), depth));
                 yield return null;
             }
         }
