@@ -1,5 +1,4 @@
 using PileClear.Content.Sounds;
-using PileClear.Content.Sprites;
 using PileClear.Game.Analytics.Performance;
 using PileClear.Game.DevTools;
 using PileClear.Game.Economy;
@@ -20,7 +19,7 @@ namespace PileClear.Game;
 /// <summary>The game's one scene, and all that a host needs to know of the game.</summary>
 public static class GameScene
 {
-    /// <summary>Fills the current stage, whose native classes must be in place. The launch begins with its next frame.</summary>
+    /// <summary>Fills the current stage, once its device is installed. The next frame begins the launch.</summary>
     public static void Build()
     {
         AnlActLoading.OnAssemblesLoaded();

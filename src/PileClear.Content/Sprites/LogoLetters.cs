@@ -31,7 +31,8 @@ public static class LogoLetters
     internal static IEnumerable<SpriteLibrary.Entry> Entries() =>
         from word in Words
         from letter in word.Key.Zip(word.Value)
-        select SpriteLibrary.Entry.Svg("Splash", NameOf(word.Key, letter.First), () => Svg(letter.First, letter.Second));
+        let name = NameOf(word.Key, letter.First)
+        select SpriteLibrary.Entry.Svg("Splash", name, () => Svg(letter.First, letter.Second));
 
     private static string NameOf(string word, char letter) => $"logo_{word}_{letter}".ToLowerInvariant();
 

@@ -59,7 +59,8 @@ internal sealed class AbTestStore
         // The launch waits for this message without a limit, so it goes out whatever happens below.
         NativeBridge.SendMessage("ABTestManager", "OnInitResult", "false");
         var file = (string?)JObject.Parse(settings)["defaultConfigFileName"] ?? "";
-        using var reader = new StreamReader(typeof(AbTestStore).Assembly.GetManifestResourceStream(file) ?? Stream.Null);
+        var packed = typeof(AbTestStore).Assembly.GetManifestResourceStream(file);
+        using var reader = new StreamReader(packed ?? Stream.Null);
         _experiments = JsonConvert.DeserializeObject<Dictionary<string, string[]>>(reader.ReadToEnd()) ?? [];
     }
 

@@ -8,7 +8,7 @@ using PileClear.Game.Foundation.Store;
 
 namespace PileClear.Game.Tests.Foundation;
 
-/// <summary>A test of one service on a headless stage, without a launch. Such tests share statics, so they take turns.</summary>
+/// <summary>A test of one service on a bare stage. Such tests share statics, so they take turns.</summary>
 [Collection(nameof(BareStageTest))]
 public abstract class BareStageTest : IDisposable
 {

@@ -24,7 +24,8 @@ public sealed class TableTests : BareStageTest
         {
             var type = typeof(Configs).Assembly.GetType(
                 $"{typeof(ConfLevel).Namespace}.Conf{Path.GetFileNameWithoutExtension(file)}", true, ignoreCase: true)!;
-            var data = type.GetProperty("Data", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy);
+            var data = type.GetProperty(
+                "Data", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy);
             var rows = ((IDictionary)data!.GetValue(null)!).Values.Cast<object>().ToList();
             var lines = CsvRow.ReadAll(file, []);
             Assert.Equal(lines.Count, rows.Count);

@@ -30,7 +30,7 @@ public sealed class AbTestData
     /// <summary>The record that the game reads: the defaults until the store's values are copied over them.</summary>
     public static AbTestData Default { get; } = new();
 
-    /// <summary>Takes the values of the experiments that are present. A number that does not parse reads as 0.</summary>
+    /// <summary>Takes the experiments that are present. A number that does not parse reads as 0.</summary>
     public void LoadData(IReadOnlyDictionary<string, object?> experiments)
     {
         rateus_first = Number(nameof(rateus_first), rateus_first);

@@ -1,6 +1,6 @@
 namespace PileClear.Game.Foundation.Cameras;
 
-/// <summary>On a screen taller than the reference, widens the cameras' view so that the world keeps its width.</summary>
+/// <summary>On a very tall screen, widens the cameras' view so that the world keeps its width.</summary>
 public sealed class Aspector(params Camera[] cameras) : Component
 {
     /// <summary>The cameras' size on a screen of the reference shape.</summary>

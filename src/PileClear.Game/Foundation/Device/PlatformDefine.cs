@@ -6,5 +6,5 @@ public static class PlatformDefine
     /// <summary>Twenty-four hexadecimal digits.</summary>
     public static string ProductionId { get; private set; } = "";
 
-    public static void Init() => ProductionId = Application.Setting("production-id", "000000000000000000000001");
+    public static void Init() => ProductionId = Application.Setting(nameof(ProductionId), "000000000000000000000001");
 }

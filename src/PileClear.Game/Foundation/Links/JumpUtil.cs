@@ -18,9 +18,9 @@ public static class JumpUtil
 
     public static void JumpStorePage() => Application.OpenUrl(GameSupportDef.StorePageUrl);
 
-    public static void JumpTermsUrl() => Application.OpenUrl(ServicePage("terms-url", "terms"));
+    public static void JumpTermsUrl() => Application.OpenUrl(ServicePage("TermsUrl", "terms"));
 
-    public static void JumpPolicyUrl() => Application.OpenUrl(ServicePage("privacy-url", "privacy"));
+    public static void JumpPolicyUrl() => Application.OpenUrl(ServicePage("PrivacyUrl", "privacy"));
 
     public static void JumpEmail(string tag, string extraBody) => AndroidNativeBridge.SendEmail(
         GameSupportDef.Email, tag == "" ? "Feedback" : $"Feedback#{tag}", $"###{extraBody}###",

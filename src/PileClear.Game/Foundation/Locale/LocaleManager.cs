@@ -1,4 +1,3 @@
-using PileClear.Content.Texts;
 using PileClear.Engine.Resources;
 
 namespace PileClear.Game.Foundation.Locale;
@@ -27,7 +26,8 @@ public static class LocaleManager
         return text ?? key;
     }
 
-    public static string Translate(string key, params ReadOnlySpan<object?> args) => string.Format(Translate(key), args);
+    public static string Translate(string key, params ReadOnlySpan<object?> args) =>
+        string.Format(Translate(key), args);
 
     /// <summary>The text of a key, with each written "\n" turned into a line break.</summary>
     public static string TranslateReplaceLine(string key) => Translate(key).Replace(@"\n", "\n");

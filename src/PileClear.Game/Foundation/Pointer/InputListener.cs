@@ -1,8 +1,8 @@
 namespace PileClear.Game.Foundation.Pointer;
 
 /// <summary>A widget's pointer callbacks as events, and a long press that swallows the click after it.</summary>
-public sealed class InputListener : Component,
-    IPointerClickHandler, IPointerUpHandler, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler, IDragHandler
+public sealed class InputListener : Component, IPointerClickHandler,
+    IPointerUpHandler, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler, IDragHandler
 {
     /// <summary>The seconds after which a press is a long press.</summary>
     public const float PressInterval = 0.15f;

@@ -1,6 +1,5 @@
 using System.Text;
 using PileClear.Content.Tables;
-using PileClear.Content.Texts;
 using PileClear.Engine.Resources;
 
 namespace PileClear.Game.Foundation.Resources;
@@ -12,7 +11,8 @@ public static class CompiledContent
     {
         var language = Application.Language;
         Assets.Register(Configs.BundlePath, () => Read(Configs.BundlePath));
-        Assets.Register(TextSource.Path, () => new TextSource(Encoding.UTF8.GetString(Read(TextSource.Path)), language));
+        Assets.Register(TextSource.Path,
+            () => new TextSource(Encoding.UTF8.GetString(Read(TextSource.Path)), language));
     }
 
     private static byte[] Read(string path)

@@ -119,7 +119,7 @@ public sealed partial class StoreFile
 
     private static string DigestOf(byte[] content) => Convert.ToHexString(SHA256.HashData(content));
 
-    /// <summary>The current file if it is as it was written, else the other, else the current one if it decodes.</summary>
+    /// <summary>The current file if it is intact, else the other, else the current one if it decodes.</summary>
     private Copy? FindBest()
     {
         var current = Read(CurrentPath);

@@ -9,7 +9,7 @@ public sealed class StoreManager
     public const string FileName = "StoreData";
 
     /// <summary>The setting that replaces the scrambling key. Saves made under another key cannot be read.</summary>
-    public const string KeySetting = "store-key";
+    public const string KeySetting = "StoreKey";
 
     private const string DefaultKey = "Heap&Pair:ToyBox!~";
 

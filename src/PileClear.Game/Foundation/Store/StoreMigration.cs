@@ -9,7 +9,7 @@ public static class StoreMigration
     private const float RunawayLevelSeconds = 7200;
     private const float MendedLevelSeconds = 1800;
 
-    /// <summary>Each step under the version it starts from; the other versions changed nothing that is stored.</summary>
+    /// <summary>Each step under the version it starts from; the other versions need no step.</summary>
     private static readonly (int From, Action<StoreRoot> Update)[] Steps =
     [
         (1, UpdateV1_V2), (3, UpdateV3_v4), (5, UpdateV5_v6), (6, UpdateV6_V7), (7, UpdateV7_V8), (8, UpdateV8_V9),

@@ -47,7 +47,8 @@ public static class CollectUtil
         return [.. merged, .. a, .. b];
     }
 
-    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] IReadOnlyCollection<T>? list) => list is not { Count: > 0 };
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] IReadOnlyCollection<T>? list) =>
+        list is not { Count: > 0 };
 
     /// <summary>Removes the first occurrence of each of the given elements.</summary>
     public static void RemoveAll<T>(List<T> list, IEnumerable<T>? removalList)

@@ -55,8 +55,8 @@ public sealed class ABTestManager
     {
         if (_abTestSettings is { IsDebug: false })
         {
-            Log.Error(
-                $"{ABTestDefine.LogPrefixTag}: Dont call ForceSetPlayerID on release mode! This is debug only function.");
+            Log.Error(ABTestDefine.LogPrefixTag
+                + ": Dont call ForceSetPlayerID on release mode! This is debug only function.");
         }
 
         InitPlatform().SetGroupId(id);
