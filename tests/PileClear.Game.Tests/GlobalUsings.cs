@@ -5,3 +5,4 @@ global using PileClear.Engine.Routines;
 global using PileClear.Engine.Scene;
 global using PileClear.Engine.Tweens;
 global using PileClear.Engine.UI;
+global using PileClear.Workbench.Driving;

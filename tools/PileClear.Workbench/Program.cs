@@ -1,5 +1,18 @@
 using System.CommandLine;
-using PileClear.Workbench.Load;
+using PileClear.Workbench;
 
-var root = new RootCommand("The workbench of Pile Clear.") { new LoadCommand() };
-return await root.Parse(args).InvokeAsync();
+var root = new RootCommand("Drives, pictures and measures Pile Clear.");
+foreach (var command in Discovery.All<IWorkbenchCommand>())
+{
+    root.Add(command.Describe());
+}
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure)
+{
+    Console.Error.WriteLine(failure is DriverException or IOException ? failure.Message : failure);
+    return 1;
+}

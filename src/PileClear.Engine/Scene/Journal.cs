@@ -7,7 +7,7 @@ internal sealed class Journal(StageOptions options)
 {
     private readonly CappedFile _file = new(Path.Combine(options.DataFolder, "game.log"), maxBytes: 512 * 1024);
 
-    public event Action<LogEntry>? Written;
+    public event Action<LogEntry>? Written = options.OnLog;
 
     public bool ConsoleEnabled { get; set; }
 

@@ -32,4 +32,7 @@ public sealed record StageOptions
 
     /// <summary>How long a frame in lockstep waits for a web answer before it counts as a slow one.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>A listener to the log that is there from its very first line.</summary>
+    public Action<LogEntry>? OnLog { get; init; }
 }

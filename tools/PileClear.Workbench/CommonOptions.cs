@@ -1,0 +1,13 @@
+using System.CommandLine;
+
+namespace PileClear.Workbench;
+
+/// <summary>The options that several subcommands take.</summary>
+internal static class CommonOptions
+{
+    public static Option<int> Seed() =>
+        new("--seed") { Description = "Decides all that is random", DefaultValueFactory = _ => 1 };
+
+    public static Option<string> Language() =>
+        new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "ar");
+}
