@@ -2,9 +2,9 @@ using System.CommandLine;
 using PileClear.Workbench;
 
 var root = new RootCommand("Drives, pictures and measures Pile Clear.");
-foreach (var command in Discovery.All<IWorkbenchCommand>())
+foreach (var command in Discovery.All<Command>())
 {
-    root.Add(command.Describe());
+    root.Add(command);
 }
 
 try

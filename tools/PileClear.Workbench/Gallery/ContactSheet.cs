@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace PileClear.Workbench.Gallery;
 
 /// <summary><c>./dev sheet</c>: tiles pictures into one, each under its name, to be judged at a glance.</summary>
-internal sealed class ContactSheet : IWorkbenchCommand
+internal sealed class ContactSheet : Command
 {
     private const int SheetWidth = 2000;
     private const int WidestTile = 540;
@@ -12,6 +12,14 @@ internal sealed class ContactSheet : IWorkbenchCommand
     private const int CaptionHeight = 30;
 
     private static readonly SKColor Backdrop = new(0x12, 0x18, 0x38);
+
+    public ContactSheet() : base("sheet", "Tiles pictures into one PNG.")
+    {
+        var (sheet, pictures) = (new Argument<string>("SHEET"), new Argument<string[]>("PICTURES"));
+        Add(sheet);
+        Add(pictures);
+        SetAction(given => Write(given.GetRequiredValue(sheet), given.GetRequiredValue(pictures)));
+    }
 
     public static void Write(string file, IReadOnlyList<string> pictures)
     {
@@ -46,14 +54,6 @@ internal sealed class ContactSheet : IWorkbenchCommand
         using var png = sheet.Encode();
         File.WriteAllBytes(file, png.AsSpan());
         Console.WriteLine(Path.GetFullPath(file));
-    }
-
-    public Command Describe()
-    {
-        var (sheet, pictures) = (new Argument<string>("SHEET"), new Argument<string[]>("PICTURES"));
-        var command = new Command("sheet", "Tiles pictures into one PNG.") { sheet, pictures };
-        command.SetAction(given => Write(given.GetRequiredValue(sheet), given.GetRequiredValue(pictures)));
-        return command;
     }
 
     private static SKImage Load(string file) =>

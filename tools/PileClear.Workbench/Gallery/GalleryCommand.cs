@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace PileClear.Workbench.Gallery;
 
 /// <summary><c>./dev gallery</c>. Entries run side by side as processes, so a broken one takes no other with it.</summary>
-internal sealed class GalleryCommand : IWorkbenchCommand
+internal sealed class GalleryCommand : Command
 {
     private readonly Argument<string> _folder = new("DIR") { Description = "Where the files go" };
     private readonly Option<string> _language = CommonOptions.Language();
@@ -11,14 +11,11 @@ internal sealed class GalleryCommand : IWorkbenchCommand
     private readonly Option<string> _sheet = new("--sheet") { Description = "Also tile the pictures into this PNG" };
     private readonly Option<int?> _entry = new("--entry") { Hidden = true };
 
-    public Command Describe()
+    public GalleryCommand() : base("gallery", "Writes every page, toy, sprite, effect and sound to a folder.")
     {
-        var command = new Command("gallery", "Writes every page, toy, sprite, effect and sound to a folder.")
-        {
-            _folder, _language, _only, _sheet, _entry,
-        };
-        command.SetAction(Run);
-        return command;
+        Add(_folder);
+        this.Take(_language, _only, _sheet, _entry);
+        SetAction(Run);
     }
 
     private static bool MakeApart(GalleryRequest request, GalleryEntry entry, int index)

@@ -4,7 +4,7 @@ using PileClear.Desktop.Launch;
 namespace PileClear.Workbench.Scripting;
 
 /// <summary><c>./dev drive</c>: plays the script on standard input.</summary>
-internal sealed class DriveCommand : IWorkbenchCommand
+internal sealed class DriveCommand : Command
 {
     private readonly Option<string> _data = new("--data") { Description = "The data folder; a fresh one by default" };
     private readonly Option<int> _seed = CommonOptions.Seed();
@@ -17,14 +17,10 @@ internal sealed class DriveCommand : IWorkbenchCommand
     private readonly Option<bool> _window = new("--window") { Description = "Show the run in a real window" };
     private readonly Option<string> _record = new("--record") { Description = "JSON to merge into the saved record" };
 
-    public Command Describe()
+    public DriveCommand() : base("drive", $"Plays the script on standard input, whose lines may be:\n{Script.Help}")
     {
-        var command = new Command("drive", $"Plays the script on standard input, whose lines may be:\n{Script.Help}")
-        {
-            _data, _seed, _now, _country, _language, _service, _developer, _noFill, _window, _record,
-        };
-        command.SetAction(Run);
-        return command;
+        this.Take(_data, _seed, _now, _country, _language, _service, _developer, _noFill, _window, _record);
+        SetAction(Run);
     }
 
     private void Run(ParseResult given)
