@@ -8,6 +8,8 @@ namespace PileClear.Service.Storage;
 /// <summary>One connection, used by one thread at a time. Arguments are the properties of an object.</summary>
 public sealed class Sql : IDisposable
 {
+    private const int MemoryStatisticsSetting = 9;
+
     private static readonly ConcurrentDictionary<Type, PropertyInfo[]> ArgumentsByType = new();
 
     // Compiling a statement costs more than running it, so each is compiled once and kept.
@@ -15,7 +17,14 @@ public sealed class Sql : IDisposable
     private readonly SqliteConnection _connection;
     private readonly Action<string>? _onStatement;
 
-    static Sql() => DefaultTypeMap.MatchNamesWithUnderscores = true;
+    static Sql()
+    {
+        DefaultTypeMap.MatchNamesWithUnderscores = true;
+
+        // SQLite's memory statistics put every allocation of every connection behind one lock.
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(MemoryStatisticsSetting, 0);
+    }
 
     internal Sql(string path, Action<string>? onStatement)
     {
