@@ -16,7 +16,9 @@ public static class ToyCatalogue
     private static readonly Dictionary<string, Recipe> Recipes = new[]
     {
         FarmAnimals.Recipes, WildAnimals.Recipes, WingedAnimals.Recipes, SeaAnimals.Recipes, Produce.Recipes,
-        Treats.Recipes, Specials.Recipes,
+        Treats.Recipes, Vehicles.Recipes, Playthings.Recipes, Kitchen.Recipes, Household.Recipes,
+        SchoolThings.Recipes, Instruments.Recipes, Letters.Recipes, Treasures.Recipes, Outdoors.Recipes,
+        Specials.Recipes,
     }.SelectMany(shelf => shelf).ToDictionary();
 
     private static readonly ConcurrentDictionary<string, Model> Models = new();

@@ -38,37 +38,42 @@ internal readonly record struct Facet(Corner A, Corner B, Corner C, bool IsStamp
             }
         }
 
-        List<Corner> polygon = [A, B, C];
+        // Each plane adds a corner at most; twice the room covers what rounding can do to a sliver.
+        Span<Corner> polygon = stackalloc Corner[2 * (3 + planes.Length)];
+        Span<Corner> spare = stackalloc Corner[polygon.Length];
+        (polygon[0], polygon[1], polygon[2]) = (A, B, C);
+        var count = 3;
         foreach (var plane in planes)
         {
-            polygon = Clip(polygon, plane);
+            count = Clip(polygon[..count], plane, spare);
+            spare[..count].CopyTo(polygon);
         }
 
-        for (var i = 2; i < polygon.Count; i++)
+        for (var i = 2; i < count; i++)
         {
             kept.Add(new Facet(polygon[0], polygon[i - 1], polygon[i], IsStamp));
         }
     }
 
-    private static List<Corner> Clip(List<Corner> polygon, Plane plane)
+    private static int Clip(ReadOnlySpan<Corner> polygon, Plane plane, Span<Corner> clipped)
     {
-        var clipped = new List<Corner>(polygon.Count + 1);
-        for (var i = 0; i < polygon.Count; i++)
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
         {
-            Corner from = polygon[i], to = polygon[(i + 1) % polygon.Count];
+            Corner from = polygon[i], to = polygon[(i + 1) % polygon.Length];
             float start = Height(plane, from), end = Height(plane, to);
             if (start >= 0)
             {
-                clipped.Add(from);
+                clipped[count++] = from;
             }
 
             if (start * end < 0)
             {
-                clipped.Add(Corner.Lerp(from, to, start / (start - end)));
+                clipped[count++] = Corner.Lerp(from, to, start / (start - end));
             }
         }
 
-        return clipped;
+        return count;
     }
 
     private static float Height(Plane plane, in Corner corner) => Plane.DotCoordinate(plane, corner.Position);

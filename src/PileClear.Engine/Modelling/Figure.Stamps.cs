@@ -1,4 +1,4 @@
-using PileClear.Engine.Tweens;
+using PileClear.Engine.UI;
 
 namespace PileClear.Engine.Modelling;
 
@@ -51,9 +51,6 @@ public sealed partial class Figure
 
     /// <summary>Draws straight lines from point to point.</summary>
     public Figure Line(Color color, double width, params Xyz[] points) => Lines(color, width, points);
-
-    /// <summary>Draws a smooth line through the points.</summary>
-    public Figure Stroke(Color color, double width, params Xyz[] points) => Lines(color, width, Curve(points));
 
     /// <summary>Draws several runs of straight lines.</summary>
     public Figure Lines(Color color, double width, params Xyz[][] runs) => Stamp(

@@ -53,7 +53,7 @@ internal static class Geometry
     /// <summary>A smooth curve through the points, divided more finely where it turns more.</summary>
     public static Vector3[] Spline(Xyz[] points, bool closed, float detail)
     {
-        const float TurnPerStep = 0.5f;
+        const float TurnTimesLengthPerStep = 0.06f;
         var count = points.Length;
         var curve = new List<Vector3>();
         for (var i = 0; i < (closed ? count : count - 1); i++)
@@ -61,7 +61,8 @@ internal static class Geometry
             Vector3 from = At(i), to = At(i + 1), chord = to - from;
             Vector3 leaving = Heading(i), arriving = Heading(i + 1);
             var turn = Angle(leaving, chord) + Angle(chord, arriving);
-            var steps = Math.Max(1, (int)MathF.Round(turn / TurnPerStep * detail));
+            var needed = MathF.Sqrt(turn * chord.Length() / TurnTimesLengthPerStep);
+            var steps = Math.Max(1, (int)MathF.Round(needed * detail));
             for (var step = 0; step < steps; step++)
             {
                 float t = (float)step / steps, rest = 1 - t;

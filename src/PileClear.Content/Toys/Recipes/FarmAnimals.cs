@@ -21,7 +21,7 @@ internal static class FarmAnimals
         ["pig"] = toy => toy
             .Rod(Pink, (0.33, -0.8, 0.3), (0.3, -0.3, 0.3), 0.17).Row(2, (0, 0, -0.65)).Mirror()
             .Tube(Pink, 0.06, Outline.Spiral(0.13, 0.1, 1.3, -0.3)).Move((0, 0.15, -0.78))
-            .Cone(Magenta, (0.33, 0.45, 0.35), (0.55, 0.85, 0.5), 0.2).Mirror()
+            .Leaf(Pink.Darker(0.1f), (0.28, 0.4, 0.42), (0.62, 0.82), 0.42).Turn(x: 20).Mirror()
             .Disc(Blush, (0, -0.08, 0.85), 0.26, 0.25).Dots(Crimson, (0.05, 0.08), (0.1, -0.08), (-0.1, -0.08))
             .Ball(Pink, 0, (0.7, 0.66, 0.85)).Eyes(0.28, 0.26)
             .Posed(28, 8),

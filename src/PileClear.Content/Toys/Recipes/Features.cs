@@ -20,7 +20,7 @@ internal static class Features
             toy.Dots(White, size, (x, y), (-x, y)).Eyes(x * 0.94, y, size * 0.58);
 
         public Figure Smile(double y, double width = 0.14) =>
-            toy.Stroke(Ink, 0.04, (-width, y), (0, y - width * 0.5), (width, y));
+            toy.Line(Ink, 0.04, Outline.Arc((0, y + width * 0.84), width * 1.3, 220, 320));
 
         public Figure Cheeks(double x, double y, double size = 0.08) => toy.Dots(Pink, size, (x, y), (-x, y));
 

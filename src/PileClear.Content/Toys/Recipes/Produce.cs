@@ -21,7 +21,7 @@ internal static class Produce
             .Ball(Purple, (0, -0.76), 0.24).Ball(Purple.Darker(0.3f), (0, 0.3), 0.3),
         ["onion"] = toy => toy
             .Vase(Tan, (0, -0.65), (0.55, -0.48), (0.72, -0.05), (0.45, 0.38), (0.14, 0.62), (0.1, 0.78))
-            .Segments(14, Amber, Tan.Darker(0.1f)).Fade(Cream, 0.3, 0.9)
+            .Segments(14, Amber, Tan).Fade(Cream, 0.3, 0.9)
             .Tube(Green, [0.08, 0.04], (0, 0.7), (0.08, 0.95), (0.25, 1.15)).Around(3)
             .Tube(Cream, 0.04, (0.03, -0.6), (0.16, -0.8)).Around(5),
         ["apple"] = toy => toy
@@ -68,14 +68,12 @@ internal static class Produce
             .Slab(Lime, 0.14, Egg(0.86)).Stamp(Butter, Egg(0.66)).Move((0, 0, 0.18))
             .Ball(Brown, (0, -0.2, 0.25), (0.3, 0.33, 0.26)),
         ["carrot"] = toy => toy
-            .Tube(Orange, [0.08, 0.36], (0, -1), (0, 0.3)).Band(Coral, -0.62, -0.57).Band(Coral, -0.25, -0.2)
-            .Band(Coral, 0.1, 0.15)
+            .Tube(Orange, [0.08, 0.36], (0, -1), (0, 0.3)).Hairlines(Wood, -0.6, -0.22, 0.12)
             .Tube(Green, [0.06, 0.15], (0, 0.55), (0.24, 1.05)).Around(3, Forest, Lime)
             .Posed(0, 0, -35),
         ["corn"] = toy => toy
             .Tube(Amber, [0.38, 0.28], (0, -0.4), (0, 0.7)).Segments(12, Yellow, Gold)
-            .Band(Amber, 0.72, 0.75).Band(Amber, 0.52, 0.55).Band(Amber, 0.32, 0.35).Band(Amber, 0.12, 0.15)
-            .Band(Amber, -0.08, -0.05)
+            .On(Side.Faces).Patches(Amber, (0.8, 0.04), (0, 0.72), (0, 0.52), (0, 0.32), (0, 0.12), (0, -0.08))
             .Leaf(Green, (0, -0.85), (0, 0.35), 0.6).Turn(x: 22).Move((0, 0, 0.14)).About(0).Turn(y: 60).Around(3, Forest)
             .Rod(Lime, (0, -1.05), (0, -0.7), 0.12, 0.25)
             .Posed(0, 0, -30),
