@@ -1,0 +1,38 @@
+namespace PileClear.Game.UI.Effects;
+
+/// <summary>The kinds of visual effect.</summary>
+public enum EffectType
+{
+    None = 0,
+    LevelSuccess = 1,
+    MatchSuccess = 2,
+    GuideHand = 3,
+    GuideHand2 = 4,
+    GuideEffect = 5,
+    UseClockA = 6,
+    UseClockB = 7,
+    ToastText = 8,
+    ComboStar = 9,
+    LevelCoin = 10,
+    HpLife = 11,
+    Loading = 12,
+    RewardCoin = 13,
+    RewardNum = 14,
+    ComboBarUnlockProp = 15,
+    TripChestOpen = 16,
+    EffectNextLevelArrive = 17,
+    EffectLevelPass = 18,
+    EffectFireworks = 19,
+    EffectLevelCurrent = 20,
+    EffectRushChange = 21,
+    CommonUIFeedBack = 22,
+    EffectButtonFeedBack = 23,
+    PassKey = 24,
+    EffectPassKeyProgress = 25,
+    EffectBeam = 26,
+    WorldGiftBoxOpen = 27,
+    BuffRemoveFlash = 28,
+    BuffRemoveSmog = 29,
+    BuffTimeUI = 30,
+    BuffTimeWorld = 31,
+}
