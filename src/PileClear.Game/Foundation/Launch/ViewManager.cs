@@ -1,5 +1,5 @@
 using PileClear.Game.UI.Effects;
-using PileClear.Game.UI.Flights;
+using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Foundation.Launch;

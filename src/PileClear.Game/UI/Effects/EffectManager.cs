@@ -54,15 +54,15 @@ public sealed partial class EffectManager : Component
         StopAllRoutines();
         _pool.DestroyAll();
         _uiEffectParent = null;
-        UIManager.Instance.Close(UIType.Effect);
+        UIManager.Instance.ClosePage(UIType.Effect);
         Curves.Owner.Destroy();
     }
 
     private void Init()
     {
         Curves = Assets.Load<Template>(EffectDefine.CurvePath)!.Instantiate(Transform).Get<EffectCurve>();
-        UIManager.Instance.Open(UIType.Effect);
-        _uiEffectParent = UIManager.Instance.GetTransform(UIParentName);
+        UIManager.Instance.OpenPage(UIType.Effect);
+        _uiEffectParent = UIManager.Instance.QueryTransform(UIParentName);
     }
 
     private EffectInfo WithParent(EffectInfo info)

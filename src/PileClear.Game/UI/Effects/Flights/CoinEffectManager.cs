@@ -53,21 +53,21 @@ public sealed class CoinEffectManager(CoinFly coinAnimCurve)
     /// <summary>The same flight, with the top bar shown over the current screen to receive it.</summary>
     public void PlayCoinAnimWithTopRect(int count, Vector3[]? startAndEnd, int sortingOrder, Action? callback = null)
     {
-        UIManager.Instance.Open(UIType.TopRectAnim, false);
-        PlayCoinAnim(count, startAndEnd, sortingOrder, () => CoroutineProxy.Instance.After(TopRectStay, () =>
+        UIManager.Instance.OpenPage(UIType.TopRectAnim, false);
+        PlayCoinAnim(count, startAndEnd, sortingOrder, () => CoroutineProxy.Instance.WaitForSeconds(TopRectStay, () =>
         {
-            UIManager.Instance.Close(UIType.TopRectAnim);
+            UIManager.Instance.ClosePage(UIType.TopRectAnim);
             callback?.Invoke();
         }));
     }
 
-    public void CoinFlyAnimEndEvent(int count) => Messager.Broadcast(MessageCmd.OnCoinFlyAnimEnd, count);
+    public void CoinFlyAnimEndEvent(int count) => Messager.Dispatch(MessageCmd.OnCoinFlyAnimEnd, count);
 
     public void UpdateRewardNum(int count, SceneObject number) => number.FindBelow<Label>()!.Text = $"+ {count}";
 
     private static void Finish(Action? callback)
     {
-        Messager.Broadcast(MessageCmd.OnUserCoinsChanged);
+        Messager.Dispatch(MessageCmd.OnUserCoinsChanged);
         callback?.Invoke();
     }
 
@@ -98,7 +98,7 @@ public sealed class CoinEffectManager(CoinFly coinAnimCurve)
         {
             var isLast = index == Coins.Length - 1;
             Land(count / Coins.Length + (isLast ? count % Coins.Length : 0));
-            Messager.Broadcast(MessageCmd.OnSingleCoinFlyAnimEnd);
+            Messager.Dispatch(MessageCmd.OnSingleCoinFlyAnimEnd);
             if (isLast)
             {
                 Finish(callback);

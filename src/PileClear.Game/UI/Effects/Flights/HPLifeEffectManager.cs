@@ -18,7 +18,7 @@ public sealed class HPLifeEffectManager
     /// <summary>Sets where flights start and end unless they say otherwise; the end moves down below a notch.</summary>
     public void SetPosition(Vector3 start, Vector3 end)
     {
-        var notch = DeviceDefine.NotchHeight / Camera.World!.PixelsPerUnit;
+        var notch = DeviceDefine.GetNotchHeight() / Camera.World!.PixelsPerUnit;
         (_startPos, EndPos) = (start, end with { Z = end.Z - notch });
     }
 

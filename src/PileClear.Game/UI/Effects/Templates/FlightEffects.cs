@@ -1,0 +1,72 @@
+using static PileClear.Game.UI.Effects.Templates.Sparks;
+
+namespace PileClear.Game.UI.Effects.Templates;
+
+/// <summary>The effects that are pictures and texts, drawn by the canvas that they are put under.</summary>
+internal static class FlightEffects
+{
+    public static SceneObject Star() => Flying("icon_star", 104, Gold);
+
+    public static SceneObject LevelCoin() => Flying("icon_coin", 92, Amber);
+
+    public static SceneObject RewardCoin() => Flying("icon_coin", 112, Amber);
+
+    public static SceneObject Key() => Flying("icon_key", 140, Gold);
+
+    /// <summary>A heart, with the mark of infinite lives as its second child.</summary>
+    public static SceneObject Heart()
+    {
+        var mark = Icon("icon_infinite", 76);
+        mark.SetActive(false);
+        return Group(Icon("icon_heart", 124), mark, Wake(Pink));
+    }
+
+    public static SceneObject RewardNumber()
+    {
+        var number = new Label("", 92)
+        {
+            Color = Gold,
+            Outline = new TextOutline(Tone.Reward.Lip.Darker(0.3f), 9),
+            Direction = ReadingDirection.LeftToRight,
+        };
+        number.Rect.SizeDelta = new Vector2(560, 130);
+        return Group(number);
+    }
+
+    public static SceneObject Spinner() => Group(Icon("spinner", 190).Spinning(seconds: 1));
+
+    public static SceneObject Toast()
+    {
+        var bar = new Image(SpriteLibrary.Get("bar")) { RaycastTarget = false };
+        bar.Rect.SizeDelta = new Vector2(880, 180);
+        bar.Owner.Add(new CanvasGroup { BlocksRaycasts = false });
+        var text = new Label("", 50) { Wrap = true };
+        bar.Transform.Adopt(text.Transform);
+        text.Rect.Stretch(new Insets(44, 16, 44, 34));
+        return bar.Owner;
+    }
+
+    public static Image Icon(string sprite, float size)
+    {
+        var icon = new Image(SpriteLibrary.Get(sprite)) { RaycastTarget = false };
+        (icon.Owner.Name, icon.Rect.SizeDelta) = (sprite, new Vector2(size));
+        return icon;
+    }
+
+    private static SceneObject Flying(string sprite, float size, Color light) => Group(Icon(sprite, size), Wake(light));
+
+    private static ParticleSystem Wake(Color light) => new(
+        Trail("fx_glow", 60, 130, light.WithAlpha(0.55f)) with { Radius = 0, Life = 0.2f },
+        Trail("fx_sparkle", 26, 58, Color.White, light))
+    {
+        Duration = 1,
+        Loops = true,
+    };
+
+    private static SceneObject Group(params Component[] children)
+    {
+        var group = new Widget();
+        Array.ForEach(children, child => group.Transform.Adopt(child.Transform));
+        return group.Owner;
+    }
+}
