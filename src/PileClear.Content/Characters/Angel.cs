@@ -1,3 +1,7 @@
+using PileClear.Engine.Animation;
+using PileClear.Engine.Maths;
+using PileClear.Engine.Modelling;
+
 namespace PileClear.Content.Characters;
 
 /// <summary>The visitor who helps, 720 units square.</summary>

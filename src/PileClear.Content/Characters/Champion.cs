@@ -1,3 +1,6 @@
+using PileClear.Engine.Animation;
+using PileClear.Engine.Modelling;
+
 namespace PileClear.Content.Characters;
 
 /// <summary>The crowned star who cheers a level that had no visitor, 720 units square.</summary>

@@ -1,3 +1,9 @@
+using PileClear.Engine.Animation;
+using PileClear.Engine.Maths;
+using PileClear.Engine.Modelling;
+using PileClear.Engine.Particles;
+using PileClear.Engine.Tweens;
+
 namespace PileClear.Content.Characters;
 
 /// <summary>The visitor who hinders, 720 units square.</summary>

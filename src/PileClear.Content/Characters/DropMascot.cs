@@ -1,3 +1,7 @@
+using System.Numerics;
+using PileClear.Engine.Animation;
+using PileClear.Engine.Modelling;
+
 namespace PileClear.Content.Characters;
 
 /// <summary>

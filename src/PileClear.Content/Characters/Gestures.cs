@@ -1,3 +1,6 @@
+using PileClear.Engine.Animation;
+using PileClear.Engine.Scene;
+
 namespace PileClear.Content.Characters;
 
 /// <summary>Moves that the characters share. A left joint's name ends in L, and its twin's in R.</summary>

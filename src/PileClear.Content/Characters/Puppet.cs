@@ -1,3 +1,10 @@
+using PileClear.Engine.Animation;
+using PileClear.Engine.Graphics;
+using PileClear.Engine.Maths;
+using PileClear.Engine.Modelling;
+using PileClear.Engine.Scene;
+using PileClear.Engine.UI;
+
 namespace PileClear.Content.Characters;
 
 /// <summary>

@@ -1,5 +1,9 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using System.Xml.Linq;
+using PileClear.Engine.Graphics;
+using PileClear.Engine.Modelling;
+using PileClear.Engine.Resources;
 
 namespace PileClear.Content.Characters;
 

@@ -1,3 +1,12 @@
+using System.Numerics;
+using PileClear.Content.Sprites;
+using PileClear.Engine.Animation;
+using PileClear.Engine.Graphics;
+using PileClear.Engine.Maths;
+using PileClear.Engine.Modelling;
+using PileClear.Engine.Scene;
+using PileClear.Engine.UI;
+
 namespace PileClear.Content.Characters;
 
 /// <summary>What the angel and the devil share: they hover on their wings, and cast with what their right hand holds.</summary>

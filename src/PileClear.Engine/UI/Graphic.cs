@@ -3,7 +3,7 @@ using PileClear.Engine.Graphics;
 namespace PileClear.Engine.UI;
 
 /// <summary>A widget that its canvas draws and that catches the pointer.</summary>
-public abstract class Graphic : Widget
+public abstract class Graphic : Widget, IFadeable
 {
     public Color Color { get; set; } = Color.White;
 

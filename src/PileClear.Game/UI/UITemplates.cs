@@ -1,3 +1,5 @@
+using PileClear.Game.UI.Effects;
+
 namespace PileClear.Game.UI;
 
 /// <summary>Puts the templates of the shared pages and the effects under their resource paths.</summary>
@@ -6,5 +8,6 @@ public static class UITemplates
 {
     public static void Register()
     {
+        EffectTemplates.Register();
     }
 }

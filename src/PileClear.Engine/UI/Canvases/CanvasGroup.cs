@@ -1,7 +1,9 @@
+using PileClear.Engine.Graphics;
+
 namespace PileClear.Engine.UI;
 
 /// <summary>Fades a node and all below it, and says how they take input.</summary>
-public sealed class CanvasGroup : Widget
+public sealed class CanvasGroup : Widget, IFadeable
 {
     public float Alpha { get; set; } = 1;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using PileClear.Engine.Particles;
 
 namespace PileClear.Game.UI.Effects;
 

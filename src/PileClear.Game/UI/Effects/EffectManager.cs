@@ -1,3 +1,6 @@
+using PileClear.Engine.Resources;
+using PileClear.Game.UI.Pages;
+
 namespace PileClear.Game.UI.Effects;
 
 /// <summary>Shows the game's short visual effects, from a pool for each kind.</summary>

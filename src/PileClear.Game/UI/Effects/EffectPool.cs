@@ -1,3 +1,6 @@
+using PileClear.Content.Toys.Recipes;
+using PileClear.Engine.Resources;
+
 namespace PileClear.Game.UI.Effects;
 
 /// <summary>Every effect instance: each either waits in the queue of its kind or is held by one showing.</summary>

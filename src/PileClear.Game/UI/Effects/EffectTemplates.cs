@@ -1,3 +1,7 @@
+using PileClear.Engine.Resources;
+using PileClear.Game.UI.Effects.Flights;
+using PileClear.Game.UI.Effects.Templates;
+
 namespace PileClear.Game.UI.Effects;
 
 /// <summary>What each kind of effect looks like.</summary>

@@ -10,6 +10,17 @@ public sealed class UIManager
 
     public static void Create(SceneObject host, Canvas canvas) => Instance = new UIManager();
 
-    public void OpenPage(UIType uiType, params object?[] args) =>
-        GameManager.Instance.StartRoutine(StartupManager.NotifyMainUIStart());
+    public void OpenPage(UIType uiType, params object?[] args)
+    {
+        if (uiType == UIType.MainUI)
+        {
+            GameManager.Instance.StartRoutine(StartupManager.NotifyMainUIStart());
+        }
+    }
+
+    public void ClosePage(UIType type)
+    {
+    }
+
+    public Transform? QueryTransform(string name) => null;
 }

@@ -5,4 +5,6 @@ public enum UIType
 {
     None = 0,
     MainUI = 4,
+    Effect = 10,
+    TopRectAnim = 49,
 }

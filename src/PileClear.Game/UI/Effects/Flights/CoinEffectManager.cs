@@ -1,3 +1,10 @@
+using PileClear.Content.Sounds;
+using PileClear.Engine.Resources;
+using PileClear.Game.Foundation.Bus;
+using PileClear.Game.Foundation.Routines;
+using PileClear.Game.Foundation.Sound;
+using PileClear.Game.UI.Pages;
+
 namespace PileClear.Game.UI.Effects.Flights;
 
 /// <summary>Flies coins to the counter, which catches up as they land. The caller has credited them already.</summary>

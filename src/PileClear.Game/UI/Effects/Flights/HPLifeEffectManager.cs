@@ -1,3 +1,7 @@
+using PileClear.Content.Sounds;
+using PileClear.Game.Foundation.Device;
+using PileClear.Game.Foundation.Sound;
+
 namespace PileClear.Game.UI.Effects.Flights;
 
 /// <summary>Flies hearts to the lives counter, and tells it of each that lands.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Engine.Particles;
+using PileClear.Game.Foundation.Cameras;
 using static PileClear.Game.UI.Effects.Templates.Sparks;
 
 namespace PileClear.Game.UI.Effects.Templates;

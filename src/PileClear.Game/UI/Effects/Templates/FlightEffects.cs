@@ -1,3 +1,6 @@
+using PileClear.Engine.Input;
+using PileClear.Engine.Modelling;
+using PileClear.Engine.Particles;
 using static PileClear.Game.UI.Effects.Templates.Sparks;
 
 namespace PileClear.Game.UI.Effects.Templates;

@@ -1,3 +1,4 @@
+using PileClear.Engine.Particles;
 using static PileClear.Game.UI.Effects.Templates.Sparks;
 
 namespace PileClear.Game.UI.Effects.Templates;

@@ -1,3 +1,5 @@
+using PileClear.Engine.Particles;
+
 namespace PileClear.Game.UI.Effects.Templates;
 
 /// <summary>The ingredients of effects and of page art. A reach is how far from the middle particles get.</summary>
