@@ -5,7 +5,7 @@ using PileClear.Game.Foundation.Utilities;
 
 namespace PileClear.Game.Foundation.Splash;
 
-/// <summary>Real toys that drop into a mound. One is modelled each frame, so that the launch is not held up.</summary>
+/// <summary>Real toys that drop into a mound. They are modelled on other threads, beside the launch.</summary>
 internal sealed class ToyHeap : Widget
 {
     private const float ToySize = 300;
@@ -32,13 +32,16 @@ internal sealed class ToyHeap : Widget
 
     private IEnumerator Pour()
     {
+        var meshes = Rows.SelectMany(row => row).Distinct()
+            .ToDictionary(name => name, name => new Job<Mesh>(() => ToyCatalogue.CloseUp(name)));
         foreach (var (row, names) in Rows.Index())
         {
             foreach (var (column, name) in names.Index())
             {
+                yield return Wait.Until(() => meshes[name].IsDone);
                 var x = (column - (names.Length - 1) / 2f) * ColumnStep * (1 + row * 0.06f);
                 var depth = (2 * row - column % 2 - 2) * DepthStep;
-                Drop(ToyCatalogue.CloseUp(name), new Vector3(x, row * RowStep + Jitter(22), depth));
+                Drop(meshes[name].Result, new Vector3(x, row * RowStep + Jitter(22), depth));
                 yield return null;
             }
         }
