@@ -1,6 +1,5 @@
 using PileClear.Engine.Animation;
 using PileClear.Engine.Maths;
-using PileClear.Engine.Modelling;
 
 namespace PileClear.Content.Characters;
 
@@ -15,9 +14,9 @@ public sealed class Angel() : Visitor(
     public const string GreetOn = "greet02";
 
     private static AnimationClip Arriving() => new AnimationClip(Greet)
-        .Scale(Figure, (0, 0), (0.35f, 1.12f), (0.55f, 0.96f), (0.75f, 1))
-        .MoveY(Figure, (0, -160), (0.4f, 60), (0.9f, -12), (1.3f, 0))
-        .Turn(Figure, (0, 30), (0.4f, -8), (0.8f, 3), (1.3f, 0))
+        .Scale(Whole, (0, 0), (0.35f, 1.12f), (0.55f, 0.96f), (0.75f, 1))
+        .MoveY(Whole, (0, -160), (0.4f, 60), (0.9f, -12), (1.3f, 0))
+        .Turn(Whole, (0, 30), (0.4f, -8), (0.8f, 3), (1.3f, 0))
         .Raise("Arm", (0.1f, -25), (0.45f, 42), (0.9f, 30), (1.3f, 15))
         .Turn("Wand", (0.1f, 0), (0.45f, -45), (1.3f, -15))
         .Raise("Foot", (0.2f, 0), (0.5f, 25), (1.1f, 0))

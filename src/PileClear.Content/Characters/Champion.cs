@@ -1,5 +1,4 @@
 using PileClear.Engine.Animation;
-using PileClear.Engine.Modelling;
 
 namespace PileClear.Content.Characters;
 
@@ -17,10 +16,10 @@ public sealed class Champion() : Puppet(nameof(Champion), Swaggering(), Cheering
 
     private static AnimationClip Cheering() => new AnimationClip(Cheer)
         .Squash(
-            Figure, (0, 0, 0), (0.25f, 0.85f, 1.15f), (0.5f, 1, 1), (0.62f, 0.94f, 1.06f), (0.74f, 1.18f, 0.8f),
+            Whole, (0, 0, 0), (0.25f, 0.85f, 1.15f), (0.5f, 1, 1), (0.62f, 0.94f, 1.06f), (0.74f, 1.18f, 0.8f),
             (0.92f, 0.92f, 1.1f), (1.18f, 1, 1), (1.3f, 1.1f, 0.9f), (1.5f, 0.98f, 1.03f), (1.7f, 1, 1))
-        .MoveY(Figure, (0, -60), (0.35f, 150), (0.55f, 90), (0.66f, 0), (0.8f, 0), (1.02f, 70), (1.22f, 0))
-        .Turn(Figure, (0, -25), (0.35f, 7), (0.66f, 0))
+        .MoveY(Whole, (0, -60), (0.35f, 150), (0.55f, 90), (0.66f, 0), (0.8f, 0), (1.02f, 70), (1.22f, 0))
+        .Turn(Whole, (0, -25), (0.35f, 7), (0.66f, 0))
         .Raise("Arm", (0, -40), (0.35f, 30), (0.74f, -35), (1, 28), (1.3f, -18), (1.55f, 8), (1.8f, 0))
         .Raise("Foot", (0, 0), (0.35f, 28), (0.66f, 0), (0.8f, 0), (1.02f, 18), (1.22f, 0))
         .MoveY("Crown", (0.3f, 0), (0.64f, 70), (0.8f, -6), (1, 0), (1.2f, 36), (1.36f, 0))

@@ -1,6 +1,5 @@
 using PileClear.Engine.Animation;
 using PileClear.Engine.Maths;
-using PileClear.Engine.Modelling;
 using PileClear.Engine.Particles;
 using PileClear.Engine.Tweens;
 
@@ -17,8 +16,8 @@ public sealed class Devil() : Visitor(
     public const string FailOn = "fail_02";
 
     private static AnimationClip Fuming() => new AnimationClip(Fail).Lasting(1.5f)
-        .Squash(Figure, (0, 0, 0), (0.22f, 0.9f, 1.15f), (0.36f, 1.16f, 0.85f), (0.55f, 1, 1))
-        .MoveY(Figure, (0, 200), (0.34f, -40), (0.6f, 20), (0.8f, -10), (1, 20), (1.5f, 0))
+        .Squash(Whole, (0, 0, 0), (0.22f, 0.9f, 1.15f), (0.36f, 1.16f, 0.85f), (0.55f, 1, 1))
+        .MoveY(Whole, (0, 200), (0.34f, -40), (0.6f, 20), (0.8f, -10), (1, 20), (1.5f, 0))
         .Flap("Arm", 24, times: 6, raised: 16)
         .Swing("Wand", NodeProperty.Angle, -20, times: 6, around: -20)
         .Swing("FootL", NodeProperty.Y, 14, times: 6, around: 14)

@@ -1,7 +1,6 @@
 using PileClear.Engine.Animation;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.Maths;
-using PileClear.Engine.Modelling;
 using PileClear.Engine.Scene;
 using PileClear.Engine.UI;
 
@@ -14,7 +13,7 @@ namespace PileClear.Content.Characters;
 public abstract class Puppet : Widget
 {
     /// <summary>The joint that holds all others.</summary>
-    protected const string Figure = "Figure";
+    protected const string Whole = "Whole";
 
     private const float BlendTime = 0.15f;
 
@@ -24,7 +23,7 @@ public abstract class Puppet : Widget
     {
         var art = PuppetSheet.Load(sheet);
         Rect.SizeDelta = art.Size;
-        Assemble(art.Figure, Transform).Owner.Add(new Animator(habits) { AutoPlay = habits.Name });
+        Assemble(art.Whole, Transform).Owner.Add(new Animator(habits) { AutoPlay = habits.Name });
         Animator = Owner.Add(new Animator(clips) { BlendTime = BlendTime });
     }
 

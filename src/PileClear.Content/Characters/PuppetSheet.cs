@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using System.Xml.Linq;
 using PileClear.Engine.Graphics;
-using PileClear.Engine.Modelling;
 using PileClear.Engine.Resources;
 
 namespace PileClear.Content.Characters;
@@ -24,11 +23,11 @@ internal sealed class PuppetSheet
         using var file = typeof(PuppetSheet).Assembly.GetManifestResourceStream($"Characters/{name}.svg")!;
         (_name, _root) = (name, XElement.Load(file));
         Size = new Vector2(Numbers(_root, "viewBox").AsSpan(2));
-        Figure = Cut(_root.Element(Svg + "g")!, Size / 2);
+        Whole = Cut(_root.Element(Svg + "g")!, Size / 2);
     }
 
     public Vector2 Size { get; }
-    public Joint Figure { get; }
+    public Joint Whole { get; }
 
     public static PuppetSheet Load(string name) => Sheets.GetOrAdd(name, static key => new PuppetSheet(key));
 

@@ -3,7 +3,6 @@ using PileClear.Content.Sprites;
 using PileClear.Engine.Animation;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.Maths;
-using PileClear.Engine.Modelling;
 using PileClear.Engine.Scene;
 using PileClear.Engine.UI;
 
@@ -35,7 +34,7 @@ public abstract class Visitor : Puppet
     /// <summary>A loop of floating, with the limbs trailing behind.</summary>
     private protected static AnimationClip Hovering(string name, float seconds) =>
         new AnimationClip(name) { Loops = true }.Lasting(seconds)
-            .Swing(Figure, NodeProperty.Y, 16)
+            .Swing(Whole, NodeProperty.Y, 16)
             .Swing("Head", NodeProperty.Angle, 3, lag: 0.15f)
             .Swing("ArmL", NodeProperty.Angle, 6, lag: 0.2f)
             .Swing("ArmR", NodeProperty.Angle, -6, lag: 0.2f)
@@ -48,9 +47,9 @@ public abstract class Visitor : Puppet
         .Turn("Wand", (0, 0), (0.3f, -50), (0.5f, 5), (0.7f, -52), (0.9f, 5), (1.3f, -46), (CastTime, -22), (2.2f, 0))
         .Turn("ArmL", (0, 0), (1.3f, 22), (CastTime, -42), (2.1f, -30), (2.7f, 0))
         .Turn("Head", (0, 0), (0.5f, -6), (1.3f, 8), (1.55f, -7), (2.4f, 0))
-        .Turn(Figure, (0, 0), (0.8f, -3), (1.3f, 9), (1.55f, -7), (2.4f, 0))
-        .MoveY(Figure, (0, 0), (0.6f, -12), (1.3f, 44), (1.6f, -14), (2.3f, 12), (3, -10), (3.7f, 12), (4.5f, 0))
-        .Squash(Figure, (0.9f, 1, 1), (1.3f, 0.96f, 1.06f), (1.55f, 1.06f, 0.95f), (1.9f, 1, 1))
+        .Turn(Whole, (0, 0), (0.8f, -3), (1.3f, 9), (1.55f, -7), (2.4f, 0))
+        .MoveY(Whole, (0, 0), (0.6f, -12), (1.3f, 44), (1.6f, -14), (2.3f, 12), (3, -10), (3.7f, 12), (4.5f, 0))
+        .Squash(Whole, (0.9f, 1, 1), (1.3f, 0.96f, 1.06f), (1.55f, 1.06f, 0.95f), (1.9f, 1, 1))
         .Raise("Foot", (0.9f, 0), (1.35f, -8), (1.6f, 22), (2.3f, 0))
         .Swap("Eyes", "EyesShut", 0.85f, CastTime)
         .Swap("Mouth", "MouthOpen", CastTime, 3)
