@@ -9,6 +9,8 @@ namespace PileClear.Desktop.Platform;
 /// <summary>A native window, at first hidden, with an OpenGL 3.3 context.</summary>
 internal sealed unsafe class GlSurface : IDisposable
 {
+    private const string Title = "Pile Clear";
+
     // SDL is loaded once in a process even where this assembly is loaded many times, so its type is what all can lock.
     private static readonly object Video = typeof(SDL3);
 
@@ -24,7 +26,7 @@ internal sealed unsafe class GlSurface : IDisposable
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
             flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-            Window = SDL_CreateWindow("Pile Clear", 64, 64, flags);
+            Window = SDL_CreateWindow(Title, 64, 64, flags);
             _context = Window is null ? null : SDL_GL_CreateContext(Window);
             if (_context is null)
             {
@@ -75,6 +77,8 @@ internal sealed unsafe class GlSurface : IDisposable
             return;
         }
 
+        SDL_SetAppMetadata(Title, Application.Version, "pile-clear");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (drivers is not null)

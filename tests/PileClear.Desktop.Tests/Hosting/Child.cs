@@ -52,6 +52,8 @@ public sealed class Child : IDisposable
         }
     }
 
+    public async Task Expect(string line) => Assert.Equal(line, await Output.ReadLineAsync().WaitAsync(Patience));
+
     public Task Signal(string name) => Run(["sh", "-c", $"kill -{name} {_process.Id}"]);
 
     public async Task<(int Code, string Errors)> End()

@@ -22,12 +22,13 @@ public sealed class XServer : IDisposable
 
     public (string Name, string Value) Display { get; }
 
-    /// <summary>Waits for a program's window, and spreads it over the display so that it has bars.</summary>
-    public async Task FillWithWindow()
+    /// <summary>Waits for the window, spreads it over the display so that it has bars, and gives its id.</summary>
+    public async Task<string> FillWithWindow()
     {
         var window = await Do("search", "--sync", "--onlyvisible", "--name", "^Pile Clear$");
         await Do("windowmove", window, "0", "0", "windowsize", "--sync", window, $"{Width}", $"{Height}");
         await Do("windowfocus", window);
+        return window;
     }
 
     /// <summary>Presses and releases at once, far quicker than a frame, at a point of the game's screen.</summary>

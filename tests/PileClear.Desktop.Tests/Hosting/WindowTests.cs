@@ -1,0 +1,68 @@
+using PileClear.Engine.UI;
+
+namespace PileClear.Desktop.Tests.Hosting;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("pile-clear-").FullName;
+    private readonly XServer _display = new();
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        Directory.Delete(_data, recursive: true);
+    }
+
+    [LinuxFact]
+    public async Task A_resized_window_takes_every_click_the_wheel_and_the_keyboard_and_pauses_when_put_away()
+    {
+        using var scene = new Child(Child.Dotnet("Desktop.Tests", _data), _display.Display);
+        var window = await _display.FillWithWindow();
+        await Shows(EchoScene.Unclicked);
+        var shot = await _display.Look();
+        Assert.Equal([Color.Black, EchoScene.Page], [shot.At(-5, 960), shot.At(5, 960)]);
+
+        for (var i = 0; i < 10; i++)
+        {
+            await _display.Click(EchoScene.ButtonAt);
+            await scene.Expect("click");
+        }
+
+        await Shows(EchoScene.Clicked);
+        await _display.Do("click", "4");
+        await scene.Expect("wheel 1");
+
+        await _display.Click(EchoScene.FieldAt);
+        await scene.Expect("focus");
+        await _display.Do("type", "Toys!");
+        await _display.Do("key", "BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v", "Return");
+        await scene.Expect("ToysToys");
+
+        await _display.Do("windowunmap", window);
+        await scene.Expect("pause");
+        await _display.Do("windowmap", window);
+        await scene.Expect("resume");
+
+        await scene.Signal("TERM");
+        await scene.Expect("quit");
+        Assert.Equal(0, (await scene.End()).Code);
+
+        Task Shows(Color color) => scene.Until(
+            $"the button is {color.ToHex()}",
+            async () => (await _display.Look()).At(EchoScene.ButtonAt.X, EchoScene.ButtonAt.Y) == color);
+    }
+
+    [LinuxFact]
+    public async Task The_game_shows_its_picture_and_ends_cleanly_when_interrupted()
+    {
+        using var game = new Child(Child.Dotnet("Desktop", "--data", _data), _display.Display);
+        await _display.FillWithWindow();
+        await game.Until("there is a picture", async () => (await _display.Look()).Pixels.Distinct().Count() > 1000);
+
+        await game.Signal("TERM");
+
+        Assert.Equal((0, ""), await game.End());
+        var log = Path.Combine(_data, "game.log");
+        Assert.DoesNotContain("Exception", File.Exists(log) ? await File.ReadAllTextAsync(log) : "");
+    }
+}
