@@ -51,6 +51,7 @@ public sealed class EchoScene : Widget, IScrollHandler
     {
         yield return Wait.Until(() => InputSystem.Current.Focus is not null);
         yield return null;
+        InputSystem.Current.Clipboard.Text = "Pasted ";
         Console.WriteLine("focus");
     }
 

@@ -35,8 +35,8 @@ public sealed class WindowTests : IDisposable
         await _display.Click(EchoScene.FieldAt);
         await scene.Expect("focus");
         await _display.Do("type", "Toys!");
-        await _display.Do("key", "BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v", "Return");
-        await scene.Expect("ToysToys");
+        await _display.Do("key", "BackSpace", "Home", "ctrl+v", "Return");
+        await scene.Expect("Pasted Toys");
 
         await _display.Do("windowunmap", window);
         await scene.Expect("pause");

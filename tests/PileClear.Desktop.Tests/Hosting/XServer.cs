@@ -26,7 +26,7 @@ public sealed class XServer : IDisposable
     public async Task<string> FillWithWindow()
     {
         var window = await Do("search", "--sync", "--onlyvisible", "--name", "^Pile Clear$");
-        await Do("windowmove", window, "0", "0", "windowsize", "--sync", window, $"{Width}", $"{Height}");
+        await Do("windowmove", window, "0", "0", "windowsize", window, $"{Width}", $"{Height}");
         await Do("windowfocus", window);
         return window;
     }
