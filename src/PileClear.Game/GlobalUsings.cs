@@ -9,5 +9,7 @@ global using PileClear.Engine.Scene;
 global using PileClear.Engine.Text;
 global using PileClear.Engine.Tweens;
 global using PileClear.Engine.UI;
+global using PileClear.Game.UI.Buttons;
+global using PileClear.Game.UI.Pages;
 global using PileClear.Game.UI.Themes;
 global using static PileClear.Game.UI.Themes.Theme;

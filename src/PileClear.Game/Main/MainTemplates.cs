@@ -1,3 +1,5 @@
+using PileClear.Game.Main.Page;
+
 namespace PileClear.Game.Main;
 
 /// <summary>Puts the templates of the main screen under their resource paths.</summary>
@@ -6,5 +8,6 @@ public static class MainTemplates
 {
     public static void Register()
     {
+        PageTable.Register<MainPage, MainUI>(UIType.MainUI);
     }
 }

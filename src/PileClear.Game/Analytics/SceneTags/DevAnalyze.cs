@@ -14,4 +14,16 @@ public static class DevAnalyze
     public static void HandleAppPaused(bool paused)
     {
     }
+
+    public static void SetProSceneTag(int tag)
+    {
+    }
+
+    public static void BackToLastSceneTag()
+    {
+    }
+
+    public static void HandlePageOpen(string page)
+    {
+    }
 }

@@ -1,7 +1,16 @@
+using PileClear.Game.Foundation.Splash;
+
 namespace PileClear.Game.Main.Page;
 
 // STUB
-public sealed class MainPage
+public sealed class MainPage : GamePage<MainUI>
 {
     public const int StartFromLaunch = 1;
+
+    public override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        IsShowAnim = false;
+        StartRoutine(StartupManager.NotifyMainUIStart());
+    }
 }

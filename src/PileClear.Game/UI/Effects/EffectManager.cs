@@ -1,5 +1,5 @@
 using PileClear.Engine.Resources;
-using PileClear.Game.UI.Pages;
+using PileClear.Game.UI.Common;
 
 namespace PileClear.Game.UI.Effects;
 
@@ -9,7 +9,6 @@ public sealed partial class EffectManager : Component
     /// <summary>Lays an effect flat, like the pages.</summary>
     public static readonly Quaternion EffectRotation = Euler.Rotation(90, 0, 0);
 
-    private const string UIParentName = "WorldEffectParent";
 
     private readonly EffectPool _pool = new();
     private Transform? _uiEffectParent;
@@ -65,7 +64,7 @@ public sealed partial class EffectManager : Component
     {
         Curves = Assets.Load<Template>(EffectDefine.CurvePath)!.Instantiate(Transform).Get<EffectCurve>();
         UIManager.Instance.OpenPage(UIType.Effect);
-        _uiEffectParent = UIManager.Instance.QueryTransform(UIParentName);
+        _uiEffectParent = UIManager.Instance.QueryTransform(EffectPage.ParentName);
     }
 
     private EffectInfo WithParent(EffectInfo info)

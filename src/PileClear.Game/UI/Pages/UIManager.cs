@@ -1,26 +1,30 @@
-using PileClear.Game.Foundation.Launch;
-using PileClear.Game.Foundation.Splash;
+using PileClear.Game.Analytics.Levels;
+using PileClear.Game.Analytics.SceneTags;
 
 namespace PileClear.Game.UI.Pages;
 
-// STUB
-public sealed class UIManager
+/// <summary>The game's page manager: it knows the game's pages and reports their opening and closing.</summary>
+public sealed class UIManager : AbstractUIManager
 {
     public static UIManager Instance { get; private set; } = null!;
 
-    public static void Create(SceneObject host, Canvas canvas) => Instance = new UIManager();
-
-    public void OpenPage(UIType uiType, params object?[] args)
+    public static void Create(SceneObject host, Canvas canvas)
     {
-        if (uiType == UIType.MainUI)
+        Instance = host.Add<UIManager>();
+        Instance.Init(canvas);
+        foreach (var row in PageTable.Rows)
         {
-            GameManager.Instance.StartRoutine(StartupManager.NotifyMainUIStart());
+            Instance.AddInfo(row);
         }
     }
 
-    public void ClosePage(UIType type)
+    public static void Destroy() => Instance = null!;
+
+    protected override void OnWillOpenPage(UIInfo info)
     {
+        TQLevelAnlHandler.HandlePageOpen(info.UIType);
+        DevAnalyze.HandlePageOpen(info.UIType.ToString());
     }
 
-    public Transform? QueryTransform(string name) => null;
+    protected override void OnWillClosePage(UIInfo info) => TQLevelAnlHandler.HandlePageClose(info.UIType);
 }

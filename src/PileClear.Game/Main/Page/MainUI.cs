@@ -1,0 +1,4 @@
+namespace PileClear.Game.Main.Page;
+
+// STUB
+public sealed class MainUI : BaseUI;
