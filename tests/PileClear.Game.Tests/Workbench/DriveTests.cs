@@ -1,0 +1,35 @@
+using PileClear.Workbench;
+
+namespace PileClear.Game.Tests.Workbench;
+
+public sealed class DriveTests
+{
+    [Fact]
+    public void A_script_answers_on_standard_output_and_its_end_saves_the_game()
+    {
+        using var folder = new TemporaryFolder();
+        var shot = Path.Combine(folder.Path, "a shot.png");
+        var first = WorkbenchProcess.Run(
+            ["drive", "--data", folder.Path, "--now", "2027-03-04T05:06", "--record", """{"Common":{"FailCount":4}}"""],
+            $"# a remark\n\nwait 6\nshow record Common.FailCount\nshot {shot}");
+        var second = WorkbenchProcess.Run(["drive", "--data", folder.Path], "show record Common.InstallTime");
+
+        Assert.Equal(new WorkbenchProcess(0, "4\n", ""), first);
+        Assert.True(File.Exists(shot));
+        Assert.StartsWith("\"2027-03-04T05:06", second.Output);
+    }
+
+    [Theory]
+    [InlineData("dance", "no such word")]
+    [InlineData("tap 5", "expected tap X Y")]
+    [InlineData("wait soon", "\"soon\" will not do")]
+    [InlineData("key Hyper", "no such key")]
+    [InlineData("show record GameLife.Gems", "the record has no GameLife.Gems")]
+    [InlineData("click Nowhere", "\"Nowhere\" is missing")]
+    public void A_step_that_cannot_be_done_fails_the_run_and_names_its_line(string line, string complaint)
+    {
+        var run = WorkbenchProcess.Run(["drive"], $"wait 0\n{line}\nshow texts");
+        Assert.Equal((1, ""), (run.ExitCode, run.Output));
+        Assert.StartsWith($"line 2, \"{line}\": {complaint}", run.Errors);
+    }
+}
