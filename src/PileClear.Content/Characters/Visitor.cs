@@ -23,9 +23,8 @@ public abstract class Visitor : Puppet
     {
         Animator.AutoPlay = Idle;
         WandTip = Transform.FindDeep("Tip")!;
-        var spell = new Image { Sprite = SpriteLibrary.Get("fx_rays"), Color = magic, RaycastTarget = false };
-        AddLight(spell, "Spell", 520);
-        AddLight(new Image { Sprite = SpriteLibrary.Get("fx_sparkle"), RaycastTarget = false }, "Glint", 260);
+        AddLight("Spell", "fx_rays", 520, magic);
+        AddLight("Glint", "fx_sparkle", 260, Color.White);
     }
 
     /// <summary>Where gifts come from.</summary>
@@ -57,12 +56,10 @@ public abstract class Visitor : Puppet
         .Turn("Spell", (0, 0), (2.1f, -200))
         .Show("Glint", 1.4f, 1.9f).Scale("Glint", (1.4f, 0), (1.55f, 1.2f), (1.9f, 0)).Turn("Glint", (1.4f, 0), (1.9f, 90));
 
-    private void AddLight(Image light, string name, float size)
+    private void AddLight(string name, string sprite, float size, Color color)
     {
-        light.Owner.Name = name;
-        light.Rect.SizeDelta = new Vector2(size);
+        var light = new Image(SpriteLibrary.Get(sprite)) { Color = color, RaycastTarget = false }.Sized(size);
         light.Rect.AnchorMin = light.Rect.AnchorMax = ((RectTransform)WandTip).Pivot;
-        light.SetActive(false);
-        WandTip.Adopt(light.Transform);
+        WandTip.Adopt(light.Named(name).Hidden().Transform);
     }
 }

@@ -66,6 +66,8 @@ public sealed class Sequence : Tween
         }
     }
 
+    private protected override void KillParts() => _entries.ForEach(static entry => entry.Tween.Kill());
+
     private void RunBackwards(float before, float now)
     {
         for (var i = _entries.Count - 1; i >= 0; i--)

@@ -100,6 +100,7 @@ public abstract partial class Tween
         {
             IsActive = false;
             Stage.Current.Tweens.Remove(this);
+            KillParts();
             Guard.Run(Killed);
         }
     }
@@ -163,6 +164,10 @@ public abstract partial class Tween
     private protected abstract void Show(float progress);
 
     private protected virtual void ShowStart() => Show(Eased(0));
+
+    private protected virtual void KillParts()
+    {
+    }
 
     private void Play(double played, bool atEnd)
     {

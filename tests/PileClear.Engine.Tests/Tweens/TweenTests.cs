@@ -84,13 +84,14 @@ public sealed class TweenTests : IDisposable
         Watched(Tween.Number(0, 1, 1, _ => throw new InvalidOperationException()), "failed");
         var sequence = Watched(new Sequence(), "stopped itself");
         sequence.Interval(0.5f).Call(() => sequence.Kill()).Call(Note("too late"));
+        sequence.Append(Watched(_node.ScaleTo(2, 1), "its part"));
 
         _stage.Frames();
         _node.KillTweens();
         doomed.Destroy();
         _stage.Seconds(2);
 
-        Assert.Equal(["failed", "killed", "dropped", "stopped itself"], _calls);
+        Assert.Equal(["failed", "killed", "dropped", "its part", "stopped itself"], _calls);
         Assert.Single(_stage.TakeExceptions());
     }
 

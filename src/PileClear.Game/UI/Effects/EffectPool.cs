@@ -25,7 +25,7 @@ internal sealed class EffectPool
         if (instance is not null)
         {
             _holders[instance] = info;
-            Prepare(instance, info);
+            InitEffect(instance, info);
         }
 
         return instance;
@@ -50,7 +50,7 @@ internal sealed class EffectPool
         var queue = QueueOf(info.Type);
         while (queue.Count < count && Make(info.Type) is { } instance)
         {
-            Prepare(instance, info);
+            InitEffect(instance, info);
             info.SetTarget(instance);
             queue.Enqueue(instance);
         }
@@ -74,7 +74,7 @@ internal sealed class EffectPool
         return instance;
     }
 
-    private static void Prepare(SceneObject instance, EffectInfo info)
+    private static void InitEffect(SceneObject instance, EffectInfo info)
     {
         foreach (var renderer in instance.AllBelow<Renderer>())
         {

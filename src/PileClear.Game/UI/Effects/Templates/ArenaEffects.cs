@@ -15,11 +15,11 @@ internal static class ArenaEffects
 
     public static SceneObject Match() => Arena(
         Flash(Amber, 620),
-        Rays(Gold, 560, life: 0.5f),
+        Rays(Gold, 600, life: 0.4f),
         Ring(Gold, 460),
         Streaks(12, 280),
-        Dots(16, 280) with { Colors = Party },
-        Stars(9, 270, 72),
+        Burst("fx_star", 14, 300, 44) with { Colors = Party, Spin = (-200, 200) },
+        Stars(7, 250, 72),
         Flash(Color.White, 320, life: 0.25f),
         Twinkles(7, 220, over: 0.3f, size: 90));
 
@@ -30,7 +30,7 @@ internal static class ArenaEffects
         [
             Flash(Sky, 1000, life: 1.1f),
             Rays(Gold, 950, life: 1.1f),
-            Ring(Sky, 760) with { Count = 3, Delay = 0.25f, Over = 0.5f },
+            Ring(Sky, 760, life: 0.45f) with { Count = 3, Delay = 0.25f, Over = 0.5f },
             Twinkles(14, 340, over: 0.8f, size: 100),
             .. Shifted(0.85f, default, Streaks(12, 360), Burst("fx_plus", 10, 320, 80) with { Life = 0.45f }),
         ]);
@@ -46,9 +46,9 @@ internal static class ArenaEffects
         Flash(Pink, 800, life: 0.6f),
         Rays(Gold, 760),
         Ring(Pink, 620),
-        Smoke(9, 190, 170),
-        Confetti(9, 380, "fx_streamer", 100),
-        Confetti(36, 420),
+        Smoke(9, 230, 220),
+        Confetti(10, 420, "fx_streamer", 140),
+        Confetti(44, 480),
         Stars(8, 330, 70),
         Twinkles(10, 300, over: 0.6f, size: 90));
 
@@ -76,7 +76,7 @@ internal static class ArenaEffects
     public static SceneObject Sand() => Arena(
         Flash(Amber, 460),
         Ring(Gold, 340),
-        Dots(28, 210, size: 16) with { Gravity = 1100, Colors = [Gold, Amber] },
+        Dots(28, 210, size: 20) with { Gravity = 1100, Colors = [Gold, Amber] },
         Burst("fx_plus", 4, 200, 56) with { Direction = (20, 160) },
         Burst("icon_sandglass", 1, 0, 0) with { Size = 150, Life = 0.8f, Direction = 90, Speed = 1300, Spin = 230 },
         Twinkles(6, 170, over: 0.35f));
@@ -87,7 +87,7 @@ internal static class ArenaEffects
         var effect = Arena(
             Flash(Lime, 460, life: 0.9f),
             Ring(Lime, 380, life: 0.55f) with { Count = 2, Over = 0.5f },
-            Burst("fx_plus", 9, 0, 54) with { At = new(0, -70), Box = new(320, 30), Over = 0.5f, Gravity = -1500 },
+            Burst("fx_plus", 9, 0, 72) with { At = new(0, -70), Box = new(320, 30), Over = 0.5f, Gravity = -1500 },
             Twinkles(10, 170, over: 0.7f));
         effect.Get<ParticleSystem>().SortingLayer = SortingLayer.UI;
         return effect;

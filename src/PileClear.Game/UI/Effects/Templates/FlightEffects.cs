@@ -17,12 +17,7 @@ internal static class FlightEffects
     public static SceneObject Key() => Flying("icon_key", 140, Gold);
 
     /// <summary>A heart, with the mark of infinite lives as its second child.</summary>
-    public static SceneObject Heart()
-    {
-        var mark = Icon("icon_infinite", 76);
-        mark.SetActive(false);
-        return Group(Icon("icon_heart", 124), mark, Wake(Pink));
-    }
+    public static SceneObject Heart() => Group(Icon("icon_heart", 124), Icon("icon_infinite", 76).Hidden(), Wake(Pink));
 
     public static SceneObject RewardNumber()
     {
@@ -32,29 +27,20 @@ internal static class FlightEffects
             Outline = new TextOutline(Tone.Reward.Lip.Darker(0.3f), 9),
             Direction = ReadingDirection.LeftToRight,
         };
-        number.Rect.SizeDelta = new Vector2(560, 130);
-        return Group(number);
+        return Group(number.Sized(560, 130));
     }
 
     public static SceneObject Spinner() => Group(Icon("spinner", 190).Spinning(seconds: 1));
 
     public static SceneObject Toast()
     {
-        var bar = new Image(SpriteLibrary.Get("bar")) { RaycastTarget = false };
-        bar.Rect.SizeDelta = new Vector2(880, 180);
+        var bar = Icon("bar", 0).Sized(880, 190).With(new Label("", 56) { Wrap = true }.Stretched(44, 16, 44, 34));
         bar.Owner.Add(new CanvasGroup { BlocksRaycasts = false });
-        var text = new Label("", 50) { Wrap = true };
-        bar.Transform.Adopt(text.Transform);
-        text.Rect.Stretch(new Insets(44, 16, 44, 34));
         return bar.Owner;
     }
 
-    public static Image Icon(string sprite, float size)
-    {
-        var icon = new Image(SpriteLibrary.Get(sprite)) { RaycastTarget = false };
-        (icon.Owner.Name, icon.Rect.SizeDelta) = (sprite, new Vector2(size));
-        return icon;
-    }
+    public static Image Icon(string sprite, float size) =>
+        new Image(SpriteLibrary.Get(sprite)) { RaycastTarget = false }.Sized(size).Named(sprite);
 
     private static SceneObject Flying(string sprite, float size, Color light) => Group(Icon(sprite, size), Wake(light));
 
@@ -66,10 +52,5 @@ internal static class FlightEffects
         Loops = true,
     };
 
-    private static SceneObject Group(params Component[] children)
-    {
-        var group = new Widget();
-        Array.ForEach(children, child => group.Transform.Adopt(child.Transform));
-        return group.Owner;
-    }
+    private static SceneObject Group(params Component[] children) => new Widget().With(children).Owner;
 }

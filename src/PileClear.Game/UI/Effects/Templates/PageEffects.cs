@@ -10,7 +10,7 @@ internal static class PageEffects
     public static SceneObject Feedback() => Once(
         Flash(Amber, 260, life: 0.3f),
         Ring(Gold, 220, life: 0.35f),
-        Dots(9, 140, size: 16),
+        Dots(9, 140, size: 18),
         Stars(6, 140, 40),
         Twinkles(3, 90, over: 0.15f, size: 60));
 
@@ -27,7 +27,7 @@ internal static class PageEffects
     /// <summary>Waves close in on the timer while the clock booster rings, and then the time arrives.</summary>
     public static SceneObject ClockArrival() => Once(
     [
-        Ring(Sky, 340) with { Count = 3, Over = 0.9f, SizeOverLife = OverLife.Dwindle, AlphaOverLife = OverLife.Swell },
+        Ring(Sky, 420, life: 0.5f) with { Count = 3, Over = 0.9f, SizeOverLife = OverLife.Dwindle, AlphaOverLife = OverLife.Swell },
         Burst("fx_plus", 8, 0, 56) with
         {
             Delay = 0.75f, Over = 0.3f, Life = 0.3f, Direction = (240, 320), Radius = 420, Speed = -1400, Drag = 0,
@@ -105,7 +105,7 @@ internal static class PageEffects
         Flash(Amber, 380),
         Ring(Gold, 300),
         Dots(12, 190),
-        Burst("icon_key", 5, 190, 66) with { Angle = (-30, 30), Spin = (-200, 200), Gravity = 500 },
+        Burst("icon_key", 5, 200, 96) with { Angle = (-30, 30), Spin = (-200, 200), Gravity = 500 },
         Twinkles(6, 140, over: 0.3f));
 
     /// <summary>The sunburst behind a reward.</summary>
@@ -145,7 +145,7 @@ internal static class PageEffects
     {
         const float climb = 0.3f;
         var rocket = Streaks(1, 300) with { At = new(0, -600), Radius = 0, Direction = 90, Speed = 2000, Drag = 0, Life = climb };
-        var petals = Streaks(26, 280) with { Life = (0.7f, 0.95f), Drag = 5, Gravity = 260, Size = (70, 110), Colors = [color] };
+        var petals = Streaks(26, 280) with { Life = (0.7f, 0.95f), Drag = 5, Gravity = 260, Size = (100, 150), Colors = [color] };
         return Shifted(delay, at, rocket).Concat(Shifted(
             delay + climb, at, Flash(color, 700), petals,
             Dots(24, 220, size: 20) with { Life = (0.7f, 1), Gravity = 260, Colors = [Color.White, color.Lighter(0.4f)] },
@@ -153,7 +153,7 @@ internal static class PageEffects
     }
 
     private static IEnumerable<Emitter> Cannon(Vector2 at, Between direction) =>
-        new[] { Confetti(60, 0, size: 42), Confetti(10, 0, "fx_streamer", 110) }.Select(paper =>
+        new[] { Confetti(60, 0), Confetti(10, 0, "fx_streamer", 110) }.Select(paper =>
             paper with { At = at, Direction = direction, Over = 0.2f, Speed = (1400, 4600), Drag = 3, Life = (1.6f, 2.3f) });
 
     private static SceneObject Once(params Emitter[] emitters) => new ParticleSystem(emitters).Owner;

@@ -15,6 +15,8 @@ public static class Sparks
 
     private const float Drag = 6;
 
+    private static readonly Curve Thrown = new((0, 0.2f), (0.15f, 1), (0.7f, 0.85f), (1, 0));
+
     /// <summary>A soft light that flares and dies.</summary>
     public static Emitter Flash(Color color, float size, float life = 0.4f) => new(SpriteLibrary.Get("fx_glow"))
     {
@@ -26,7 +28,7 @@ public static class Sparks
     };
 
     /// <summary>A wave that runs outwards.</summary>
-    public static Emitter Ring(Color color, float size, float life = 0.45f) => new(SpriteLibrary.Get("fx_ring"))
+    public static Emitter Ring(Color color, float size, float life = 0.34f) => new(SpriteLibrary.Get("fx_ring"))
     {
         Size = size,
         Life = life,
@@ -53,17 +55,17 @@ public static class Sparks
         Count = count,
         Life = (0.45f, 0.7f),
         Radius = reach * 0.15f,
-        Speed = (reach * Drag * 0.5f, reach * Drag * 0.9f),
+        Speed = (reach * Drag * 0.55f, reach * Drag * 1.1f),
         Drag = Drag,
         Size = (size * 0.55f, size),
-        SizeOverLife = OverLife.Pop,
+        SizeOverLife = Thrown,
         AlphaOverLife = OverLife.Steady,
     };
 
     public static Emitter Stars(int count, float reach, float size) =>
-        Burst("fx_star", count, reach, size) with { Angle = (0, 72), Spin = (-220, 220), Gravity = 500, Colors = Golds };
+        Burst("icon_star", count, reach, size * 1.3f) with { Angle = (0, 72), Spin = (-220, 220), Gravity = 500 };
 
-    public static Emitter Dots(int count, float reach, float size = 18) =>
+    public static Emitter Dots(int count, float reach, float size = 24) =>
         Burst("fx_dot", count, reach, size) with { Colors = Golds };
 
     /// <summary>Quick lines that shoot outwards.</summary>
@@ -91,7 +93,7 @@ public static class Sparks
         };
 
     /// <summary>Coloured paper that is thrown up and flutters down.</summary>
-    public static Emitter Confetti(int count, float reach, string sprite = "fx_paper", float size = 36) =>
+    public static Emitter Confetti(int count, float reach, string sprite = "fx_paper", float size = 50) =>
         Burst(sprite, count, reach, size) with
         {
             Life = (0.8f, 1.2f),
