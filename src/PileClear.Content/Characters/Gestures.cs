@@ -7,11 +7,13 @@ namespace PileClear.Content.Characters;
 internal static class Gestures
 {
     /// <summary>Raises a pair of joints by the same angles, as mirror images.</summary>
-    public static AnimationClip Raise(this AnimationClip clip, string pair, params (float Time, float Degrees)[] keys) =>
+    public static AnimationClip Raise(
+        this AnimationClip clip, string pair, params (float Time, float Degrees)[] keys) =>
         clip.Turn($"{pair}R", keys).Turn($"{pair}L", [.. keys.Select(key => (key.Time, -key.Degrees))]);
 
     /// <summary>Swings a pair of joints as mirror images, about a raised angle.</summary>
-    public static AnimationClip Flap(this AnimationClip clip, string pair, float degrees, int times, float raised = 0) =>
+    public static AnimationClip Flap(
+        this AnimationClip clip, string pair, float degrees, int times, float raised = 0) =>
         clip.Swing($"{pair}R", NodeProperty.Angle, degrees, times, around: raised)
             .Swing($"{pair}L", NodeProperty.Angle, -degrees, times, around: -raised);
 

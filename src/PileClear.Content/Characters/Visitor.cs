@@ -8,7 +8,9 @@ using PileClear.Engine.UI;
 
 namespace PileClear.Content.Characters;
 
-/// <summary>What the angel and the devil share: they hover on their wings, and cast with what their right hand holds.</summary>
+/// <summary>
+/// What the angel and the devil share: they hover on their wings, and cast with what their right hand holds.
+/// </summary>
 public abstract class Visitor : Puppet
 {
     public const string Idle = "idle";
@@ -54,7 +56,8 @@ public abstract class Visitor : Puppet
         .Swap("Mouth", "MouthOpen", CastTime, 3)
         .Show("Spell", 0.2f, 2.1f).Scale("Spell", (0.2f, 0), (1.3f, 0.55f), (1.42f, 0.3f), (1.65f, 1.3f), (2.1f, 0))
         .Turn("Spell", (0, 0), (2.1f, -200))
-        .Show("Glint", 1.4f, 1.9f).Scale("Glint", (1.4f, 0), (1.55f, 1.2f), (1.9f, 0)).Turn("Glint", (1.4f, 0), (1.9f, 90));
+        .Show("Glint", 1.4f, 1.9f).Scale("Glint", (1.4f, 0), (1.55f, 1.2f), (1.9f, 0))
+        .Turn("Glint", (1.4f, 0), (1.9f, 90));
 
     private void AddLight(string name, string sprite, float size, Color color)
     {

@@ -2,7 +2,9 @@ using PileClear.Engine.Audio;
 
 namespace PileClear.Content.Sounds;
 
-/// <summary>A sound being put together from notes and noises. Notes are written like "C5" or "F#4"; times are seconds.</summary>
+/// <summary>
+/// A sound being put together from notes and noises. Notes are written like "C5" or "F#4"; times are seconds.
+/// </summary>
 internal sealed class Score
 {
     private const int Rate = Mixer.SampleRate;

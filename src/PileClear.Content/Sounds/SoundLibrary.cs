@@ -48,9 +48,11 @@ public static class SoundLibrary
 
         SoundIndex.LevelSuccess => Fanfare(score.Play(Horn, "G4 C5 E5 G5 - E5", 0.13f, step: 0.11f), at: 0.68f),
         SoundIndex.LevelFail => score.Play(Marimba, "G4 F#4 F4", 0.35f, step: 0.24f)
-            .Play(Horn, "G3 F#3 F3", 0.22f, step: 0.24f, level: 0.5f).Slide(Horn, "E4", "D4", 0.7f, at: 0.72f, level: 0.7f)
+            .Play(Horn, "G3 F#3 F3", 0.22f, step: 0.24f, level: 0.5f)
+            .Slide(Horn, "E4", "D4", 0.7f, at: 0.72f, level: 0.7f)
             .InRoom(),
-        SoundIndex.LevelRevive => score.Slide(Choir, "C4", "C5", 0.45f, level: 0.6f).Whoosh("C5", "C7", 0.45f, level: 0.3f)
+        SoundIndex.LevelRevive => score.Slide(Choir, "C4", "C5", 0.45f, level: 0.6f)
+            .Whoosh("C5", "C7", 0.45f, level: 0.3f)
             .Play(Bell, "C5 E5 G5 C6 E6", 0.6f, step: 0.05f, at: 0.35f).InRoom(),
         SoundIndex.LevelReward => score.Play(Harp, "C5 G5 C6", 0.4f, step: 0.07f)
             .Play(Bell, "E6 G6", 0.55f, step: 0.07f, at: 0.21f, level: 0.7f).InRoom(),
@@ -65,8 +67,10 @@ public static class SoundLibrary
 
         SoundIndex.RewardCoin => score.Play(Coin, "B5", 0.08f, level: 0.8f).Play(Coin, "E6", 0.26f, at: 0.055f),
         SoundIndex.CostCoin => score.Play(Coin, "G6 E6 C6 G5", 0.16f, step: 0.05f).Crash("C7", 0.12f, level: 0.4f),
-        SoundIndex.LivesGet => score.Slide(Bubble, "E4", "E5", 0.12f).Play(Harp, "E5 A5", 0.32f, step: 0.08f, at: 0.05f),
-        SoundIndex.ChestOpen => score.Play(Wood, "C4 G4", 0.12f, step: 0.08f).Whoosh("G4", "G7", 0.45f, at: 0.08f, level: 0.4f)
+        SoundIndex.LivesGet => score.Slide(Bubble, "E4", "E5", 0.12f)
+            .Play(Harp, "E5 A5", 0.32f, step: 0.08f, at: 0.05f),
+        SoundIndex.ChestOpen => score.Play(Wood, "C4 G4", 0.12f, step: 0.08f)
+            .Whoosh("G4", "G7", 0.45f, at: 0.08f, level: 0.4f)
             .Play(Harp, "C5 E5 G5 B5 D6", 0.5f, step: 0.05f, at: 0.25f, level: 0.7f)
             .Play(Bell, "C6 E6 G6", 0.8f, at: 0.52f, level: 0.45f).InRoom(0.3f),
         SoundIndex.WidgetUnlockProgress => score.Play(Bubble, "C5 D5 E5 F5 G5 A5 B5 C6", 0.11f, step: 0.06f),

@@ -33,7 +33,8 @@ public sealed class AnimationClip(string name)
     public AnimationClip MoveY(string node, params (float Time, float Y)[] keys) => Key(node, NodeProperty.Y, keys);
 
     /// <summary>Turns a node anticlockwise from how it rests.</summary>
-    public AnimationClip Turn(string node, params (float Time, float Degrees)[] keys) => Key(node, NodeProperty.Angle, keys);
+    public AnimationClip Turn(string node, params (float Time, float Degrees)[] keys) =>
+        Key(node, NodeProperty.Angle, keys);
 
     /// <summary>Multiplies a node's resting scale.</summary>
     public AnimationClip Scale(string node, params (float Time, float Scale)[] keys) =>
@@ -45,7 +46,8 @@ public sealed class AnimationClip(string name)
             .Key(node, NodeProperty.ScaleY, [.. keys.Select(key => (key.Time, key.Y))]);
 
     /// <summary>Sets the opacity of a node's first picture, text or canvas group.</summary>
-    public AnimationClip Fade(string node, params (float Time, float Alpha)[] keys) => Key(node, NodeProperty.Alpha, keys);
+    public AnimationClip Fade(string node, params (float Time, float Alpha)[] keys) =>
+        Key(node, NodeProperty.Alpha, keys);
 
     /// <summary>Switches a node on from one time to another, and off for the rest of the clip.</summary>
     public AnimationClip Show(string node, float from = 0, float to = float.PositiveInfinity) =>

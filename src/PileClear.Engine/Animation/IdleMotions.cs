@@ -1,6 +1,8 @@
 namespace PileClear.Engine.Animation;
 
-/// <summary>Endless little motions that bring page art to life. Each returns its node, so they chain in a view.</summary>
+/// <summary>
+/// Endless little motions that bring page art to life. Each returns its node, so they chain in a view.
+/// </summary>
 public static class IdleMotions
 {
     private const string Idle = "idle";
@@ -18,12 +20,15 @@ public static class IdleMotions
     /// <summary>Grows and shrinks by a share of its size.</summary>
     public static T Pulsing<T>(this T node, float amount = 0.05f, float seconds = 1.2f) where T : Component =>
         node.Looping(seconds, clip =>
-            clip.Swing(AnimationClip.Self, NodeProperty.ScaleX, amount).Swing(AnimationClip.Self, NodeProperty.ScaleY, amount));
+            clip.Swing(AnimationClip.Self, NodeProperty.ScaleX, amount)
+                .Swing(AnimationClip.Self, NodeProperty.ScaleY, amount));
 
     /// <summary>Gives a node clips to be played by name.</summary>
-    public static Animator Animated(this Component node, params AnimationClip[] clips) => node.Owner.Add(new Animator(clips));
+    public static Animator Animated(this Component node, params AnimationClip[] clips) =>
+        node.Owner.Add(new Animator(clips));
 
-    private static T Looping<T>(this T node, float seconds, Func<AnimationClip, AnimationClip> motion) where T : Component
+    private static T Looping<T>(this T node, float seconds, Func<AnimationClip, AnimationClip> motion)
+        where T : Component
     {
         var clip = motion(new AnimationClip(Idle) { Loops = true }.Lasting(MathF.Abs(seconds)));
         node.Owner.Add(new Animator(clip) { AutoPlay = Idle });

@@ -13,7 +13,7 @@ internal sealed class Rig(Transform root)
         if (!_slots.TryGetValue((channel.Node, channel.Property), out var slot))
         {
             var node = (channel.Node == AnimationClip.Self ? root : root.FindDeep(channel.Node))
-                ?? throw new InvalidOperationException($"The clip \"{clip.Name}\" finds no \"{channel.Node}\" in {root}");
+                ?? throw new InvalidOperationException($"\"{clip.Name}\" finds no \"{channel.Node}\" in {root}");
             _slots[(channel.Node, channel.Property)] = slot = new Slot(node, channel.Property);
         }
 

@@ -1,6 +1,8 @@
 namespace PileClear.Engine.Audio;
 
-/// <summary>Adds up the playing sounds for whoever pulls samples. With nobody pulling, it keeps only the newest.</summary>
+/// <summary>
+/// Adds up the playing sounds for whoever pulls samples. With nobody pulling, it keeps only the newest.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

@@ -3,7 +3,9 @@ using PileClear.Engine.Tweens;
 
 namespace PileClear.Engine.Particles;
 
-/// <summary>One kind of particle within a system. Lengths are screen units, angles degrees anticlockwise from +x.</summary>
+/// <summary>
+/// One kind of particle within a system. Lengths are screen units, angles degrees anticlockwise from +x.
+/// </summary>
 public sealed record Emitter(Sprite Sprite)
 {
     /// <summary>How many are born in one run of the system.</summary>

@@ -33,7 +33,8 @@ internal readonly record struct Particle(Vector2 Position, Vector2 Size, float R
 
         var color = emitter.Colors[(int)(dice.Next() * emitter.Colors.Count)];
         color = Color.Lerp(color, emitter.EndColor ?? color, spent);
-        return new Particle(start + travel, size, angle, color.WithAlpha(color.A * emitter.AlphaOverLife.Evaluate(spent)));
+        var alpha = color.A * emitter.AlphaOverLife.Evaluate(spent);
+        return new Particle(start + travel, size, angle, color.WithAlpha(alpha));
     }
 
     /// <summary>Writes the particle's two triangles.</summary>
@@ -59,6 +60,7 @@ internal readonly record struct Particle(Vector2 Position, Vector2 Size, float R
 
         var terminal = pull / emitter.Drag;
         var left = MathF.Exp(-emitter.Drag * age);
-        return (terminal * age + (launch - terminal) * (1 - left) / emitter.Drag, terminal + (launch - terminal) * left);
+        var own = launch - terminal;
+        return (terminal * age + own * (1 - left) / emitter.Drag, terminal + own * left);
     }
 }

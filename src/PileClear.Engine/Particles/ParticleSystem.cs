@@ -3,7 +3,9 @@ using PileClear.Engine.UI;
 
 namespace PileClear.Engine.Particles;
 
-/// <summary>Plays emitters together, the later ones in front. It starts afresh whenever its object is switched on.</summary>
+/// <summary>
+/// Plays emitters together, the later ones in front. It starts afresh whenever its object is switched on.
+/// </summary>
 public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
 {
     private const int BatchSize = 64;
@@ -116,7 +118,8 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
             if (filled == corners.Length || (filled > 0 && i == emitter.Count - 1))
             {
                 var magnification = emitter.Size.Max / emitter.Sprite.Size.X;
-                list.AddTriangles(corners[..filled], emitter.Sprite, toWorld, Color.White, magnification, emitter.Blend);
+                list.AddTriangles(
+                    corners[..filled], emitter.Sprite, toWorld, Color.White, magnification, emitter.Blend);
                 filled = 0;
             }
         }

@@ -1,6 +1,8 @@
 namespace PileClear.Engine.Tweens;
 
-/// <summary>A smooth line through keys. It never overshoots a key, and is level before the first and after the last.</summary>
+/// <summary>
+/// A smooth line through keys. It never overshoots a key, and is level before the first and after the last.
+/// </summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] _keys;

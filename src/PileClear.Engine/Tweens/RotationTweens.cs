@@ -1,6 +1,8 @@
 namespace PileClear.Engine.Tweens;
 
-/// <summary>Tweens of rotation. A turn to a pose takes the short way; a turn by angles goes all the way round.</summary>
+/// <summary>
+/// Tweens of rotation. A turn to a pose takes the short way; a turn by angles goes all the way round.
+/// </summary>
 public static class RotationTweens
 {
     public static Tween RotateTo(this Transform node, Quaternion to, float seconds) =>

@@ -9,7 +9,8 @@ public abstract partial class Tween
 
     /// <summary>Hands out the nearest whole numbers between two given ones.</summary>
     public static Tween Count(int from, int to, float seconds, Action<int> set) =>
-        new ValueTween<int>(null, () => from, set, to, seconds, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)));
+        new ValueTween<int>(
+            null, () => from, set, to, seconds, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)));
 
     /// <summary>Calls an action after some seconds.</summary>
     public static Tween After(float seconds, Action action) => new Sequence().Interval(seconds).OnComplete(action);

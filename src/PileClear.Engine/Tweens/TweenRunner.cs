@@ -1,6 +1,8 @@
 namespace PileClear.Engine.Tweens;
 
-/// <summary>Steps the living tweens in the order of their making, so of two on one property the later one shows.</summary>
+/// <summary>
+/// Steps the living tweens in the order of their making, so of two on one property the later one shows.
+/// </summary>
 internal sealed class TweenRunner
 {
     private readonly Roster<Tween> _tweens = new();

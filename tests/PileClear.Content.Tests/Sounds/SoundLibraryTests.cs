@@ -8,7 +8,8 @@ public class SoundLibraryTests
     [Fact]
     public void Every_sound_is_its_own_and_is_short_soft_edged_unclipped_and_as_loud_as_the_others()
     {
-        var sounds = Enum.GetValues<SoundIndex>().Select(sound => (sound, SoundLibrary.Clip(sound).Samples.ToArray())).ToList();
+        var sounds = Enum.GetValues<SoundIndex>()
+            .Select(sound => (sound, SoundLibrary.Clip(sound).Samples.ToArray())).ToList();
 
         Assert.Equal(30, sounds.DistinctBy(entry => entry.Item2.Sum(MathF.Abs)).Count());
         Assert.All(sounds, entry =>

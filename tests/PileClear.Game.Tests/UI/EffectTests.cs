@@ -29,7 +29,8 @@ public sealed class EffectTests : IDisposable
         }
 
         var hearts = new List<(bool, int, bool)>();
-        HPLifeEffectManager.Instance.AddProgressCallback((infinite, count, last) => hearts.Add((infinite, count, last)));
+        HPLifeEffectManager.Instance.AddProgressCallback(
+            (infinite, count, last) => hearts.Add((infinite, count, last)));
         HPLifeEffectManager.Instance.PlayHPLifeAnim(isInfinite: true, 5, Route, Order);
         var mark = SceneObject.Find("HPLife")!.Transform.Child(1).Owner;
         Assert.True(mark.IsActive);
@@ -40,7 +41,8 @@ public sealed class EffectTests : IDisposable
         Assert.Equal([(true, 1, true), (false, 1, false), (false, 1, true)], hearts);
 
         var arrivals = new List<int>();
-        StarEffectManager.Instance.PlayStarAnim(Route[0], Route[1], [0.4f, 0.3f, 0.2f, 0.1f, 0], 1, arrivals.Add, Order);
+        StarEffectManager.Instance.PlayStarAnim(
+            Route[0], Route[1], [0.4f, 0.3f, 0.2f, 0.1f, 0], 1, arrivals.Add, Order);
         PassEffectManager.Instance.PlayPassKeyAnim(Route[0], Route[1], () => arrivals.Add(-1), null, Order);
         game.Wait(1.6f);
         Assert.Equal([-1, 4, 3, 2, 1, 0], arrivals);

@@ -28,7 +28,9 @@ internal sealed class FilmSheet : IDisposable
     /// <summary>A canvas over the whole screen; the world's origin lies behind its middle.</summary>
     public Transform Page { get; }
 
-    /// <summary>Films a square in the middle of the screen at some times from now, and then destroys the subject.</summary>
+    /// <summary>
+    /// Films a square in the middle of the screen at some times from now, and then destroys the subject.
+    /// </summary>
     public void Film(string caption, SceneObject subject, float side, IEnumerable<float> times)
     {
         var start = Time.Now;
@@ -50,7 +52,8 @@ internal sealed class FilmSheet : IDisposable
     {
         var cell = new SKSizeI(_strips.Max(strip => strip.Frames.Length) * frameSide + Gap, frameSide + CaptionHeight);
         var rows = (_strips.Count + stripsAcross - 1) / stripsAcross;
-        using var surface = SKSurface.Create(new SKImageInfo(stripsAcross * cell.Width + Gap, rows * cell.Height + Gap));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(stripsAcross * cell.Width + Gap, rows * cell.Height + Gap));
         using var font = new SKFont(SKTypeface.Default, size: 16);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(new SKColor(0x12, 0x18, 0x38));

@@ -58,7 +58,8 @@ internal sealed class MotionGallery : IGallerySection
     private static void WriteCharacters(string file)
     {
         using var sheet = new FilmSheet();
-        Func<Puppet>[] cast = [() => new Angel(), () => new Devil(), () => new Champion(), () => new DropMascot(new(80, -60))];
+        Func<Puppet>[] cast =
+            [() => new Angel(), () => new Devil(), () => new Champion(), () => new DropMascot(new(80, -60))];
         foreach (var (make, clip) in cast.SelectMany(make => make().Animator.Clips, (make, clip) => (make, clip)))
         {
             var puppet = make();

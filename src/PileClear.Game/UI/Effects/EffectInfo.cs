@@ -47,7 +47,9 @@ public sealed class EffectInfo(EffectType type)
 
     public bool IsWorldEffect { get; set; }
 
-    /// <summary>Whether the instance stays until the caller returns it with <see cref="EffectManager.PushEffect"/>.</summary>
+    /// <summary>
+    /// Whether the instance stays until the caller returns it with <see cref="EffectManager.PushEffect"/>.
+    /// </summary>
     public bool IsKeep { get; set; }
 
     /// <summary>When false, the effect is lifted high above the heap.</summary>

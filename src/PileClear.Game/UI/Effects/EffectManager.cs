@@ -29,7 +29,9 @@ public sealed partial class EffectManager : Component
         Instance = null!;
     }
 
-    /// <summary>Shows an effect for a time, gliding if it has a target. With no delay it is in place on return.</summary>
+    /// <summary>
+    /// Shows an effect for a time, gliding if it has a target. With no delay it is in place on return.
+    /// </summary>
     public void ShowEffect(EffectInfo info) => StartRoutine(Showing(info, PlainShowing));
 
     /// <summary>Flies an effect to its target, after it has grown and dipped a little.</summary>

@@ -69,7 +69,9 @@ internal sealed class EffectPool
 
     private static SceneObject? Make(EffectType type)
     {
-        var instance = EffectDefine.EffectPath.TryGetValue(type, out var path) ? Assets.Load<Template>(path)?.Build() : null;
+        var instance = EffectDefine.EffectPath.TryGetValue(type, out var path)
+            ? Assets.Load<Template>(path)?.Build()
+            : null;
         instance?.SetActive(false);
         return instance;
     }

@@ -35,7 +35,9 @@ public sealed class CoinEffectManager(CoinFly coinAnimCurve)
     public void PlayCoinAnim(int count, Vector3[]? startAndEnd, int sortingOrder, Action? callback = null)
     {
         var (start, end) = startAndEnd is null ? (_startPos, EndPos) : (startAndEnd[0], startAndEnd[1]);
-        var flights = count == 1 ? [OneCoin(start, callback)] : Coins.Select((_, i) => OneOfSix(i, count, start, callback));
+        var flights = count == 1
+            ? [OneCoin(start, callback)]
+            : Coins.Select((_, i) => OneOfSix(i, count, start, callback));
         foreach (var flight in flights)
         {
             (flight.TargetPos, flight.TargetScale, flight.SoringOrder) = (end, Vector3.One, sortingOrder);

@@ -26,7 +26,7 @@ public sealed class HPLifeEffectManager
         (_startPos, EndPos) = (start, end with { Z = end.Z - notch });
     }
 
-    /// <param name="callback">Takes whether the lives are infinite, how many have landed, and whether they are the last.</param>
+    /// <param name="callback">Takes: are the lives infinite, how many landed, are they the last.</param>
     public void AddProgressCallback(Action<bool, int, bool> callback) => _callbacks.Add(callback);
 
     public void RemoveProgressCallback(Action<bool, int, bool> callback) => _callbacks.Remove(callback);

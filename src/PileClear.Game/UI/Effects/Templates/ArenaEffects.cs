@@ -93,7 +93,9 @@ internal static class ArenaEffects
         return effect;
     }
 
-    /// <summary>A hand that points from below and to the right. The guides place it half a unit beside their toy.</summary>
+    /// <summary>
+    /// A hand that points from below and to the right. The guides place it half a unit beside their toy.
+    /// </summary>
     public static SceneObject Hand()
     {
         var effect = new SceneObject("Hand");
@@ -120,7 +122,8 @@ internal static class ArenaEffects
         return halo.Owner;
     }
 
-    private static SceneObject Arena(params Emitter[] emitters) => new ParticleSystem(emitters) { FacesCamera = true }.Owner;
+    private static SceneObject Arena(params Emitter[] emitters) =>
+        new ParticleSystem(emitters) { FacesCamera = true }.Owner;
 
     /// <summary>A sprite of some width in screen units, tipped up from a flat parent to face the camera.</summary>
     private static SpriteRenderer Picture(string name, float width, Transform parent)

@@ -27,7 +27,10 @@ internal static class PageEffects
     /// <summary>Waves close in on the timer while the clock booster rings, and then the time arrives.</summary>
     public static SceneObject ClockArrival() => Once(
     [
-        Ring(Sky, 420, life: 0.5f) with { Count = 3, Over = 0.9f, SizeOverLife = OverLife.Dwindle, AlphaOverLife = OverLife.Swell },
+        Ring(Sky, 420, life: 0.5f) with
+        {
+            Count = 3, Over = 0.9f, SizeOverLife = OverLife.Dwindle, AlphaOverLife = OverLife.Swell,
+        },
         Burst("fx_plus", 8, 0, 56) with
         {
             Delay = 0.75f, Over = 0.3f, Life = 0.3f, Direction = (240, 320), Radius = 420, Speed = -1400, Drag = 0,
@@ -44,7 +47,8 @@ internal static class PageEffects
         var effect = Once(
         [
             .. Shifted(
-                release, default, Flash(Amber, 520), Ring(Gold, 440), Streaks(10, 260), Dots(12, 250), Stars(9, 250, 62),
+                release, default, Flash(Amber, 520), Ring(Gold, 440), Streaks(10, 260), Dots(12, 250),
+                Stars(9, 250, 62),
                 Twinkles(7, 190, over: 0.3f)),
         ]);
         effect.Transform.Adopt(padlock.Transform);
@@ -64,7 +68,8 @@ internal static class PageEffects
         Confetti(20, 320) with { Direction = (30, 150) },
         Burst("icon_coin", 9, 0, 64) with
         {
-            Direction = (55, 125), Speed = (800, 1200), Drag = 1, Gravity = 2400, Life = (0.7f, 0.9f), Flutter = (0.5f, 1.5f),
+            Direction = (55, 125), Speed = (800, 1200), Drag = 1, Gravity = 2400, Life = (0.7f, 0.9f),
+            Flutter = (0.5f, 1.5f),
         },
         Twinkles(9, 220, over: 0.6f));
 
@@ -144,17 +149,29 @@ internal static class PageEffects
     private static IEnumerable<Emitter> Firework(float delay, Vector2 at, Color color)
     {
         const float climb = 0.3f;
-        var rocket = Streaks(1, 300) with { At = new(0, -600), Radius = 0, Direction = 90, Speed = 2000, Drag = 0, Life = climb };
-        var petals = Streaks(26, 280) with { Life = (0.7f, 0.95f), Drag = 5, Gravity = 260, Size = (100, 150), Colors = [color] };
+        var rocket = Streaks(1, 300) with
+        {
+            At = new(0, -600), Radius = 0, Direction = 90, Speed = 2000, Drag = 0, Life = climb,
+        };
+        var petals = Streaks(26, 280) with
+        {
+            Life = (0.7f, 0.95f), Drag = 5, Gravity = 260, Size = (100, 150), Colors = [color],
+        };
         return Shifted(delay, at, rocket).Concat(Shifted(
             delay + climb, at, Flash(color, 700), petals,
-            Dots(24, 220, size: 20) with { Life = (0.7f, 1), Gravity = 260, Colors = [Color.White, color.Lighter(0.4f)] },
+            Dots(24, 220, size: 20) with
+            {
+                Life = (0.7f, 1), Gravity = 260, Colors = [Color.White, color.Lighter(0.4f)],
+            },
             Twinkles(12, 300, over: 0.5f, size: 60) with { Delay = 0.25f }));
     }
 
     private static IEnumerable<Emitter> Cannon(Vector2 at, Between direction) =>
         new[] { Confetti(60, 0), Confetti(10, 0, "fx_streamer", 110) }.Select(paper =>
-            paper with { At = at, Direction = direction, Over = 0.2f, Speed = (1400, 4600), Drag = 3, Life = (1.6f, 2.3f) });
+            paper with
+            {
+                At = at, Direction = direction, Over = 0.2f, Speed = (1400, 4600), Drag = 3, Life = (1.6f, 2.3f),
+            });
 
     private static SceneObject Once(params Emitter[] emitters) => new ParticleSystem(emitters).Owner;
 
