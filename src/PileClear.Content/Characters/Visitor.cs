@@ -1,7 +1,6 @@
 using System.Numerics;
 using PileClear.Content.Sprites;
 using PileClear.Engine.Animation;
-using PileClear.Engine.Graphics;
 using PileClear.Engine.Maths;
 using PileClear.Engine.Scene;
 using PileClear.Engine.UI;

@@ -1,3 +1,4 @@
+using PileClear.Engine.Input;
 using PileClear.Engine.Tweens;
 
 namespace PileClear.Engine.Animation;

@@ -1,5 +1,6 @@
 using PileClear.Engine.Graphics;
 using PileClear.Engine.Tweens;
+using PileClear.Engine.UI;
 
 namespace PileClear.Engine.Particles;
 

@@ -36,7 +36,8 @@ public sealed class ParticleSystemTests : IDisposable
     [Fact]
     public void A_loop_keeps_its_crowd_without_allocating_and_dies_out_when_stopped()
     {
-        var system = Spawn(new ParticleSystem(Dots with { Count = 100, Over = 1, Life = 2 }) { Duration = 1, Loops = true });
+        var stream = Dots with { Count = 100, Over = 1, Life = 2 };
+        var system = Spawn(new ParticleSystem(stream) { Duration = 1, Loops = true });
         _stage.Seconds(5.25f);
         Assert.InRange(Drawn(), 199, 201);
 

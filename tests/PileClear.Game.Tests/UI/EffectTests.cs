@@ -1,3 +1,9 @@
+using PileClear.Game.Foundation.Bus;
+using PileClear.Game.UI.Common;
+using PileClear.Game.UI.Effects;
+using PileClear.Game.UI.Effects.Flights;
+using PileClear.Game.UI.Pages;
+
 namespace PileClear.Game.Tests.UI;
 
 public sealed class EffectTests : IDisposable

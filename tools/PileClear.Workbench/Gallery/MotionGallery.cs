@@ -6,6 +6,7 @@ using PileClear.Engine.Text;
 using PileClear.Engine.Tweens;
 using PileClear.Engine.UI;
 using PileClear.Game.UI.Effects;
+using PileClear.Game.UI.Pages;
 
 namespace PileClear.Workbench.Gallery;
 

@@ -3,7 +3,6 @@ using PileClear.Engine.Resources;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Routines;
 using PileClear.Game.Foundation.Sound;
-using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.UI.Effects.Flights;
 
