@@ -6,6 +6,7 @@ using PileClear.Engine.Text;
 using PileClear.Engine.Tweens;
 using PileClear.Engine.UI;
 using PileClear.Game.UI.Effects;
+using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Workbench.Gallery;
@@ -17,7 +18,25 @@ internal sealed class MotionGallery : IGallerySection
     private static readonly float[] ClipMoments = [0.07f, 0.17f, 0.29f, 0.36f, 0.5f, 0.7f, 0.98f];
 
     public IEnumerable<GalleryEntry> Entries =>
-        [new FileEntry("effects.png", WriteEffects), new FileEntry("characters.png", WriteCharacters)];
+    [
+        new FileEntry("effects.png", WriteEffects),
+        new FileEntry("characters.png", WriteCharacters),
+        new PageEntry().Shot("Effect", ShowOverDialog),
+    ];
+
+    private static void ShowOverDialog(Driver game)
+    {
+        const int order = 4000;
+        Vector3 start = new(0, 100, -3), coins = new(1, 100, 11), lives = new(-5, 100, 11);
+
+        game.Started();
+        UIManager.Instance.OpenPage(UIType.Message, "Reward", "You found 100 coins and three lives!");
+        EffectManager.Instance.ToastText("Your lives are full");
+        CoinEffectManager.Instance.PlayCoinAnim(100, [start, coins], order);
+        game.Wait(0.25f);
+        HPLifeEffectManager.Instance.PlayHPLifeAnim(isInfinite: false, 3, [start, lives], order);
+        game.Wait(0.53f);
+    }
 
     private static void WriteEffects(string file)
     {
