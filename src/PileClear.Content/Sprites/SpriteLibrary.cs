@@ -1,3 +1,4 @@
+using PileClear.Content.Toys.Pictures;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.Resources;
 
@@ -41,6 +42,8 @@ public static class SpriteLibrary
     private static IEnumerable<Entry> DrawnInCode() =>
     [
         .. LogoLetters.Entries(),
+        .. Avatars.Entries(),
+        .. TeamBadges.Entries(),
     ];
 
     private static IEnumerable<Entry> SvgFiles() =>

@@ -11,6 +11,10 @@ namespace PileClear.Content.Toys;
 /// </summary>
 public static class ToyCatalogue
 {
+    /// <summary>A toy with fewer triangles than this can afford rounder curves.</summary>
+    private const int FewTriangles = 520;
+
+    private const float FinerDetail = 1.35f;
     private const float CloseUpDetail = 2;
 
     private static readonly Dictionary<string, Recipe> Recipes = new[]
@@ -25,11 +29,8 @@ public static class ToyCatalogue
 
     public static IReadOnlyCollection<string> Names => Recipes.Keys;
 
-    /// <summary>The kind's model at its size, built on first use on any thread. Its best side is +z, with +y up.</summary>
-    public static Model ModelOf(ConfObject kind) => Models.GetOrAdd(
-        kind.Name,
-        static (name, size) => Model.Fit(Recipes[name](new Figure()).ToMesh(), Diameter(size)),
-        kind.Size);
+    /// <summary>The kind's model at its size, built on first use on any thread. It faces +z, with +y up.</summary>
+    public static Model ModelOf(ConfObject kind) => Models.GetOrAdd(kind.Name, Build, kind.Size);
 
     /// <summary>The longest distance across a toy of that size.</summary>
     public static float Diameter(WidgetSize size) => size switch
@@ -41,6 +42,14 @@ public static class ToyCatalogue
         _ => throw new ArgumentOutOfRangeException(nameof(size), size, "A toy needs a size."),
     };
 
-    /// <summary>A new mesh of the toy with finer curves, for large pictures; it is neither centred nor sized.</summary>
-    public static Mesh CloseUp(string name) => Recipes[name](new Figure(CloseUpDetail)).ToMesh();
+    /// <summary>A new mesh of the toy with finer curves, for showing it large; neither centred nor sized.</summary>
+    public static Mesh CloseUp(string name) => MeshOf(name, CloseUpDetail);
+
+    internal static Mesh MeshOf(string name, float detail) => Recipes[name](new Figure(detail)).ToMesh();
+
+    private static Model Build(string name, WidgetSize size)
+    {
+        var mesh = MeshOf(name, detail: 1);
+        return Model.Fit(mesh.TriangleCount < FewTriangles ? MeshOf(name, FinerDetail) : mesh, Diameter(size));
+    }
 }

@@ -47,10 +47,10 @@ public sealed partial class Figure
     public Figure Fade(Color color, double from, double to, Xyz? along = null)
     {
         var axis = Direction(along);
-        Last.Change(corner => corner with
+        Last.Change(corner =>
         {
-            Color = Color.Lerp(
-                corner.Color, color, (float)Math.Clamp((Vector3.Dot(corner.Position, axis) - from) / (to - from), 0, 1)),
+            var share = Math.Clamp((Vector3.Dot(corner.Position, axis) - from) / (to - from), 0, 1);
+            return corner with { Color = Color.Lerp(corner.Color, color, (float)share) };
         });
         return this;
     }

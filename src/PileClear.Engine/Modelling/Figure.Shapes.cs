@@ -1,4 +1,5 @@
 using PileClear.Engine.Tweens;
+using PileClear.Engine.UI;
 
 namespace PileClear.Engine.Modelling;
 
@@ -42,8 +43,8 @@ public sealed partial class Figure
     {
         var half = size.Vector / 2;
         var radius = MathF.Min((float)round, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        return Add(color, Surfaces.RoundedBox(half, radius, Steps(radius switch { < 0.09f => 1, < 0.26f => 2, _ => 3 })))
-            .Move(at);
+        var steps = Steps(radius switch { < 0.09f => 1, < 0.26f => 2, _ => 3 });
+        return Add(color, Surfaces.RoundedBox(half, radius, steps)).Move(at);
     }
 
     /// <summary>A cylinder, which narrows or widens if it is given an <paramref name="endRadius"/>.</summary>

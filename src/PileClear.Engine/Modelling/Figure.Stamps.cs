@@ -60,7 +60,7 @@ public sealed partial class Figure
     public Figure Spots(Color color, int count, double radius) =>
         Scatter(Outline.Oval(0, radius, Sides(radius) + 2), count, color);
 
-    /// <summary>Spreads a mark, drawn around the origin, evenly over the whole shape, in the colours by turns.</summary>
+    /// <summary>Spreads a mark, drawn around the origin, evenly over the shape, in the colours by turns.</summary>
     public Figure Scatter(Xyz[] mark, int count, params Color[] colors)
     {
         var surface = NewFilm();
@@ -74,7 +74,8 @@ public sealed partial class Figure
             var ceiling = new Plane(-outwards, reach + Vector3.Dot(outwards, place.Position));
             foreach (var part in parts)
             {
-                Press(colors[i % colors.Length], surface, [.. Walls(part, place.Position, u, v), floor, ceiling], outwards);
+                Plane[] cell = [.. Walls(part, place.Position, u, v), floor, ceiling];
+                Press(colors[i % colors.Length], surface, cell, outwards);
             }
         }
 
@@ -129,7 +130,8 @@ public sealed partial class Figure
         }
 
         var lift = Last.Films * FilmThickness;
-        Last.Facets.AddRange(covered.Select(facet => facet.Select(
-            corner => new Corner(corner.Position + corner.Normal * lift, corner.Normal, color)) with { IsStamp = true }));
+        Last.Facets.AddRange(covered.Select(facet => facet.Select(Lifted) with { IsStamp = true }));
+
+        Corner Lifted(Corner corner) => new(corner.Position + corner.Normal * lift, corner.Normal, color);
     }
 }

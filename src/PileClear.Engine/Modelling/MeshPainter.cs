@@ -50,7 +50,7 @@ public static class MeshPainter
             .. vertices.Select((vertex, i) => new Corner(
                 (turned[i] - bounds.Center) * scale + new Vector3(size / 2f),
                 turn.Rotate(vertex.Normal) * new Vector3(-1, 1, 1),
-                new Color((byte)vertex.Rgba / 255f, (byte)(vertex.Rgba >> 8) / 255f, (byte)(vertex.Rgba >> 16) / 255f))),
+                Unpack(vertex.Rgba))),
         ];
     }
 
@@ -83,6 +83,9 @@ public static class MeshPainter
             }
         }
     }
+
+    private static Color Unpack(uint rgba) =>
+        new((byte)rgba / 255f, (byte)(rgba >> 8) / 255f, (byte)(rgba >> 16) / 255f);
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 

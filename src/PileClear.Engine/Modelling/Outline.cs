@@ -6,7 +6,8 @@ public static class Outline
     public static Xyz[] Oval(Xyz at, Xyz radii, int sides = 16) =>
         Points(sides, i => at.Vector + new Vector3(Geometry.OnCircle(0.25f + (float)i / sides), 0) * radii.Vector);
 
-    public static Xyz[] Rectangle(Xyz at, Xyz size) => Placed([(-1, -1), (1, -1), (1, 1), (-1, 1)], at, size.Vector / 2);
+    public static Xyz[] Rectangle(Xyz at, Xyz size) =>
+        Placed([(-1, -1), (1, -1), (1, 1), (-1, 1)], at, size.Vector / 2);
 
     /// <summary>A thin rectangle that reaches a little past both points, so that bars join without a gap.</summary>
     public static Xyz[] Bar(Xyz from, Xyz to, double width)
@@ -17,7 +18,7 @@ public static class Outline
         return [start - across, end - across, end + across, start + across];
     }
 
-    /// <summary>A star with a point at the top; <paramref name="waist"/> is the share of the radius between points.</summary>
+    /// <summary>A star with a point at the top. Its waist is the share of the radius left between points.</summary>
     public static Xyz[] Star(Xyz at, double radius, int points = 5, double waist = 0.5) => Points(2 * points, i =>
         at.Vector + new Vector3(Geometry.OnCircle(0.25f + i / (2f * points)), 0)
         * (float)(i % 2 == 0 ? radius : radius * waist));
@@ -60,7 +61,7 @@ public static class Outline
     public static Xyz[] Symmetric(params Xyz[] half) =>
     [
         .. half,
-        .. half.Reverse().Where(point => point.Vector.X != 0).Select(point => point.Vector with { X = -point.Vector.X }),
+        .. Placed([.. half.Reverse().Where(point => point.Vector.X != 0)], 0, (-1, 1)),
     ];
 
     /// <summary>A smooth closed curve through the points.</summary>

@@ -51,6 +51,7 @@ public static class ArenaFloor
     private static MeshVertex Corner(float x, float z, Color color)
     {
         var distance = new Vector2(x / 11, (z - 1) / 17).LengthSquared();
-        return new MeshVertex(new Vector3(x, 0, z), Vector3.UnitY, Color.Lerp(color, Dusk, MathF.Min(distance, 0.8f)).Packed);
+        var shaded = Color.Lerp(color, Dusk, MathF.Min(distance, 0.8f));
+        return new MeshVertex(new Vector3(x, 0, z), Vector3.UnitY, shaded.Packed);
     }
 }

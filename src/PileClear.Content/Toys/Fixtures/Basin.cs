@@ -19,7 +19,7 @@ public static class Basin
     /// <summary>The scale at which a door is shut. It opens by shrinking towards its origin.</summary>
     private static readonly Vector3 ShutScale = new(1.22f, 1.2f, 1);
 
-    private static readonly Color Steel = Color.Hex(0x36428a);
+    private static readonly Color Enamel = Color.Hex(0x36428a);
 
     /// <summary>The white and gold rim, and the dark well that shows when the doors open.</summary>
     public static Mesh Rim { get; } = new Figure(Detail)
@@ -40,9 +40,9 @@ public static class Basin
 
     // A figure's x is the mirror image of the arena's, and its back is the side that ends up on top.
     private static Mesh Door(int reach) => new Figure(Detail)
-        .Slab(Steel, 0.03, [.. Enumerable.Range(0, 4).SelectMany(i => Outline.Arc((0.025, 0), Opening, i * 45 - 90, i * 45 - 45)).Distinct()])
-        .Fade(Steel.Darker(0.35f), -0.4, 1)
-        .On(Side.Back).Dots(Steel.Lighter(0.14f), 0.38, (0.5, 0)).Dots(Steel.Darker(0.22f), 0.345, (0.5, 0))
+        .Slab(Enamel, 0.03, Outline.Arc((0.025, 0), Opening + 0.03, -90, 90))
+        .Fade(Enamel.Darker(0.35f), -0.4, 1)
+        .On(Side.Back).Dots(Enamel.Lighter(0.14f), 0.38, (0.5, 0)).Dots(Enamel.Darker(0.22f), 0.345, (0.5, 0))
         .Move((-DoorHinge, 0, -0.035)).About(0).Stretch(new Vector3(reach, 1, 1) / ShutScale)
         .ToMesh();
 }

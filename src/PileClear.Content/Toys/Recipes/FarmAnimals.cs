@@ -33,7 +33,7 @@ internal static class FarmAnimals
             .Ball(White, (0, 0.42, 0.5), 0.44).Eyes(0.19, 0.55, 0.07)
             .Posed(38, 10),
         ["horse"] = toy => Horse(toy, Wood, Cocoa, body => body.Ball(Red, (0, 0.18, -0.3), (0.5, 0.28, 0.3))),
-        ["zebra"] = toy => Horse(toy, White, Ink, body => body.Stripes(Ink, 5, -0.85, 0.3, (0, 0, 1))),
+        ["zebra"] = toy => Horse(toy, White, Ink, body => body.Stripes(Ink, 4, -0.8, 0.25, (0, 0, 1))),
         ["unicorn"] = toy => Horse(toy, Blush, Purple, body => body
             .On(Side.Flanks).Stamp(Yellow, Outline.Star((-0.35, -0.1), 0.26))
             .Cone(Gold, (0, 0.95, 0.62), (0, 1.55, 0.85), 0.12)),
@@ -54,7 +54,8 @@ internal static class FarmAnimals
             .Ring(Magenta, (0, 0.08), 0.34, 0.08)
             .Ball(Grey, (0, 0.5, 0.05), (0.6, 0.47, 0.48)).Dots(Lime, 0.13, (0.24, 0.58), (-0.24, 0.58))
             .Eyes(0.24, 0.58, 0.07).Dots(Pink, (0.07, 0.05), (0, 0.42))
-            .Lines(White, 0.035, [(0.55, 0.44), (0.2, 0.37), (0.52, 0.28)], [(-0.55, 0.44), (-0.2, 0.37), (-0.52, 0.28)]),
+            .Lines(White, 0.035, [(0.55, 0.44), (0.2, 0.37), (0.52, 0.28)],
+                [(-0.55, 0.44), (-0.2, 0.37), (-0.52, 0.28)]),
         ["rabbit"] = toy => toy
             .Sitting(White, White, Blush).Ball(Blush, (0, -0.62, -0.5), 0.2)
             .Ball(White, (0.24, 1.2), (0.18, 0.5, 0.11)).Dots(Pink, (0.09, 0.33), (0.24, 1.22)).Turn(z: -10).Mirror()

@@ -16,16 +16,18 @@ internal static class Household
             .Box(Red, (0.4, 0.45), (1.2, 0.17, 1.35)).Turn(z: -43).Mirror()
             .Posed(28, 12),
         ["chair"] = toy => toy
-            .Box(Tan, (0.38, -0.55, 0.38), (0.17, 0.75, 0.17)).Mirror().Box(Tan, (0.38, 0, -0.38), (0.17, 1.85, 0.17)).Mirror()
+            .Box(Tan, (0.38, -0.55, 0.38), (0.17, 0.75, 0.17)).Mirror().Box(Tan, (0.38, 0, -0.38), (0.17, 1.85, 0.17))
+            .Mirror()
             .Box(Wood, (0, 0.35, -0.38), (0.8, 0.2, 0.12)).Row(2, (0, 0.38))
             .Box(Tan, (0, -0.22), (0.98, 0.14, 0.98)).Box(Red, (0, -0.08, 0.05), (0.85, 0.2, 0.82), 0.1)
             .Posed(32, 18),
         ["sofa"] = toy => toy
             .Rod(Brown, (0.8, -0.65, 0.3), (0.8, -0.4, 0.3), 0.09).Mirror().MirrorBack()
-            .Box(Crimson, (0, -0.35), (1.8, 0.3, 0.9)).Box(Red, (0, 0.12, -0.36), (1.7, 1, 0.3), 0.15)
-            .On(Side.Faces).Dots(Gold, 0.05, (0, 0.38), (0.45, 0.38), (-0.45, 0.38))
-            .Box(Red, (0.88, -0.12), (0.32, 0.72, 0.95), 0.16).Mirror()
-            .Box(Coral, (0.36, -0.12, 0.1), (0.72, 0.26, 0.75), 0.12).Mirror()
+            .Box(Orange, (0, -0.35), (1.8, 0.3, 0.9))
+            .Box(Amber, (0.4, 0.12, -0.36), (0.86, 1, 0.34), 0.17).On(Side.Faces).Dots(Brown, 0.05, (0.4, 0.35))
+            .Mirror()
+            .Box(Orange, (0.88, -0.12), (0.32, 0.72, 0.95), 0.16).Mirror()
+            .Box(Yellow, (0.36, -0.12, 0.1), (0.72, 0.26, 0.75), 0.12).Mirror()
             .Posed(22, 20),
         ["bed"] = toy => toy
             .Box(Wood, (-0.95, 0.05), (0.14, 0.85, 1.1)).Box(Wood, (0.95, -0.12), (0.14, 0.5, 1.1))
@@ -47,15 +49,16 @@ internal static class Household
         ["television"] = toy => toy
             .Tube(Silver, [0.035, 0.06], (0, 0.5), (0.38, 1)).Mirror()
             .Rod(Cocoa, (0.55, -0.8), (0.45, -0.5), 0.08, 0.12).Mirror()
-            .Box(Orange, (0, -0.05), (1.55, 1.15, 0.8), 0.18).Dots(Cream, 0.09, (0.56, 0.2), (0.56, -0.08))
-            .On(Side.Back).Patches(Cocoa, (0.9, 0.07), (0, 0.15), (0, -0.05), (0, -0.25))
+            .Box(Orange, (0, -0.05), (1.55, 1.15, 0.8), 0.18).On(Side.Faces)
+            .Dots(Cream, 0.09, (0.56, 0.2), (0.56, -0.08))
             .Box(Sky, (-0.15, -0.05, 0.35), (1.02, 0.86, 0.2), 0.1).Below(Green, -0.2).Dots(Yellow, 0.12, (0.1, 0.15))
+            .MirrorBack()
             .Posed(20, 10),
         ["telephone"] = toy => toy
             .Tube(Red, 0.15, (-0.65, 0.45), (0, 0.62), (0.65, 0.45)).Dome(Red, (0.68, 0.18), (0.3, 0.36, 0.3)).Mirror()
             .Box(Red, (0, -0.2), (1.15, 0.9, 0.95), 0.2).Taper(0.55).Box(Coal, (0, -0.65), (1.36, 0.12, 1.12))
             .Add(dial => dial.Disc(White, 0, 0.36, 0.12).Dots(Ink, 0.06, Outline.Oval(0, 0.22, 8)))
-            .Turn(x: -15).Move((0, -0.18, 0.5))
+            .Turn(x: -15).Move((0, -0.18, 0.5)).MirrorBack()
             .Posed(12, 14),
         ["alarm_clock"] = toy => toy
             .Dome(Gold, (0, 0.72), (0.32, 0.28, 0.32)).About(0).Turn(z: 35).Mirror()
@@ -65,17 +68,20 @@ internal static class Household
             .Posed(15, 5),
         ["umbrella"] = toy => toy
             .Dome(Red, (0, 0.2), (1, 0.68, 1)).Segments(8, Magenta, White).Cone(Gold, (0, 0.85), (0, 1.1), 0.08)
-            .Rod(Silver, (0, -0.7), (0, 0.2), 0.06).Tube(Amber, 0.1, [(0, -0.55), .. Outline.Arc((-0.22, -0.8), 0.22, 0, -190)])
+            .Rod(Silver, (0, -0.7), (0, 0.2), 0.06)
+            .Tube(Amber, 0.1, [(0, -0.55), .. Outline.Arc((-0.22, -0.8), 0.22, 0, -190)])
             .Posed(10, 8, -20),
         ["bathtub"] = toy => toy
             .Ball(Gold, (0.55, -0.55, 0.32), 0.14).Mirror().MirrorBack()
             .Vase(White, (0, -0.5), (0.45, -0.42), (0.6, 0.15)).Stretch((1.65, 1, 1))
-            .Ring(White, (0, 0.15), 0.58, 0.08).Stretch((1.65, 1, 1)).Rod(Sky, (0, 0.05), (0, 0.12), 0.56).Stretch((1.65, 1, 1))
+            .Ring(White, (0, 0.15), 0.58, 0.08).Stretch((1.65, 1, 1)).Rod(Sky, (0, 0.05), (0, 0.12), 0.56)
+            .Stretch((1.65, 1, 1))
             .Ball(Ice, (0.55, 0.25), 0.2).AlsoAt((0.3, 0.2, 0.2), (0.35, 0.22, -0.2), (0.42, 0.48))
             .Tube(Gold, 0.07, (-0.95, 0.15), (-0.92, 0.65), (-0.65, 0.75), (-0.55, 0.55))
             .Posed(-15, 25),
         ["toothbrush"] = toy => toy
-            .Tube(Green, [0.17, 0.16, 0.08, 0.13], (-1, 0), (-0.3, 0.03), (0.35, -0.05), (0.95, 0)).Band(White, -0.7, -0.35, (1, 0))
+            .Tube(Green, [0.17, 0.16, 0.08, 0.13], (-1, 0), (-0.3, 0.03), (0.35, -0.05), (0.95, 0))
+            .Band(White, -0.7, -0.35, (1, 0))
             .Box(White, (0.5, 0.24), (0.13, 0.36, 0.26), 0.04).Row(4, (0.15, 0))
             .Tube(Sky, [0.12, 0.14, 0.05], (0.48, 0.5), (0.8, 0.52), (1.02, 0.66))
             .Posed(0, 10, 25),
@@ -86,7 +92,8 @@ internal static class Household
             .Posed(15, 0, -25),
         ["broom"] = toy => toy
             .Tube(Wood, 0.09, (0, -0.1), (0, 1.15)).Rod(Yellow, (0, -1.05), (0, -0.15), 0.6, 0.22)
-            .Segments(20, Yellow, Amber).Stretch((1, 1, 0.55)).Rod(Red, (0, -0.35), (0, -0.1), 0.33, 0.22).Stretch((1, 1, 0.65))
+            .Segments(20, Yellow, Amber).Stretch((1, 1, 0.55)).Rod(Red, (0, -0.35), (0, -0.1), 0.33, 0.22)
+            .Stretch((1, 1, 0.65))
             .Posed(0, 0, -35),
         ["watering_can"] = toy => toy
             .Handle(Forest, (0.6, 0), 0.38).Rod(Green, (-0.4, -0.35), (-0.95, 0.3), 0.14, 0.09)
@@ -102,7 +109,8 @@ internal static class Household
             .Posed(0, 15),
         ["boot"] = toy => toy
             .Box(Brown, (0.15, -0.72), (1.4, 0.2, 0.7), 0.1).Tube(Yellow, 0.31, (-0.2, -0.44), (0.5, -0.44))
-            .Rod(Yellow, (-0.2, -0.6), (-0.24, 0.75), 0.34, 0.42).Above(Red, 0.55).On(Side.Top).Dots(Cocoa, 0.32, (-0.24, 0))
+            .Rod(Yellow, (-0.2, -0.6), (-0.24, 0.75), 0.34, 0.42).Above(Red, 0.55).On(Side.Top)
+            .Dots(Cocoa, 0.32, (-0.24, 0))
             .Posed(-20, 15),
     };
 }

@@ -10,19 +10,22 @@ internal static class Instruments
     public static Dictionary<string, Recipe> Recipes => new()
     {
         ["guitar"] = toy => Neck(toy, Brown)
-            .Slab(Amber, 0.34, Waisted(0.56)).Below(Wood, 0.1, (0, 0, 1)).Dots(Cocoa, 0.17, (0, -0.2))
+            .Slab(Amber, 0.34, Waisted(0.56)).Band(Wood, -0.11, 0.11, (0, 0, 1)).On(Side.Faces)
+            .Dots(Cocoa, 0.17, (0, -0.2))
             .Patches(Cocoa, (0.4, 0.09), (0, -0.65)).Patches(Cream, (0.025, 0.8), (0.05, -0.25), (-0.05, -0.25))
             .Posed(10, 0, -35),
         ["electric_guitar"] = toy => Neck(toy, Peach)
-            .Slab(Red, 0.26, Outline.Symmetric((0, -0.6), (0.58, -1.05), (0.5, -0.5), (0.28, -0.25), (0.42, 0.2), (0, 0)))
+            .Slab(Red, 0.26,
+                Outline.Symmetric((0, -0.6), (0.58, -1.05), (0.5, -0.5), (0.28, -0.25), (0.42, 0.2), (0, 0)))
             .On(Side.Faces).Stamp(White, [(0.2, -0.1), (-0.2, -0.1), (-0.3, -0.6), (0, -0.5), (0.3, -0.6)])
             .Patches(Ink, (0.26, 0.08), (0, -0.22), (0, -0.38))
             .Posed(10, 0, -35),
         ["violin"] = toy => toy
             .Box(Ink, (0, 0.3, 0.12), (0.16, 1.1, 0.14)).Disc(Brown, (0, 0.92, 0.1), 0.14, 0.24)
             .Rod(Ink, (-0.24, 0.74, 0.1), (0.24, 0.74, 0.1), 0.05)
-            .Slab(Brown.Lighter(0.05f), 0.28, Waisted(0.46)).Fade(Coral, -1.6, 1.2)
-            .Lines(Ink, 0.05, [(0.18, -0.3), (0.24, -0.62)], [(-0.18, -0.3), (-0.24, -0.62)]).Dots(Ink, (0.09, 0.18), (0, -0.78))
+            .Slab(Brown.Lighter(0.05f), 0.28, Waisted(0.46)).Fade(Coral, -1.6, 1.2).On(Side.Faces)
+            .Lines(Ink, 0.05, [(0.18, -0.3), (0.24, -0.62)], [(-0.18, -0.3), (-0.24, -0.62)])
+            .Dots(Ink, (0.09, 0.18), (0, -0.78))
             .Tube(Cream, 0.05, (-0.85, -0.6, 0.22), (0.85, -0.2, 0.22))
             .Posed(10, 0, -25),
         ["drum"] = toy => toy
@@ -34,21 +37,25 @@ internal static class Instruments
         ["trumpet"] = toy => toy
             .Add(bell => bell.Horn(Gold)).Turn(z: -90).Move((0.25, 0.12))
             .Tube(Gold, 0.08, (-0.95, 0.12), (0.3, 0.12)).Rod(Silver, (-1.12, 0.12), (-0.92, 0.12), 0.15, 0.06)
-            .Tube(Gold, 0.075, [.. Outline.Arc((-0.5, -0.12), 0.24, 90, 270), .. Outline.Arc((0.22, -0.12), 0.24, -90, 90)])
+            .Tube(Gold, 0.075,
+                [.. Outline.Arc((-0.5, -0.12), 0.24, 90, 270), .. Outline.Arc((0.22, -0.12), 0.24, -90, 90)])
             .Rod(Amber, (-0.36, -0.35), (-0.36, 0.48), 0.08).Above(White, 0.32).Row(3, (0.22, 0))
             .Posed(-20, 0, 20),
         ["saxophone"] = toy => toy
-            .Tube(Gold, [0.07, 0.15, 0.22, 0.23], (-0.65, 0.95), (-0.25, 0.85), (-0.2, -0.3), (0.08, -0.72), (0.42, -0.4))
+            .Tube(Gold, [0.07, 0.15, 0.22, 0.23], (-0.65, 0.95), (-0.25, 0.85), (-0.2, -0.3), (0.08, -0.72),
+                (0.42, -0.4))
             .Add(bell => bell.Horn(Gold)).Turn(z: -25).Move((0.3, -0.65)).Tube(Ink, 0.08, (-0.65, 0.95), (-0.88, 0.92))
             .Disc(White, (-0.2, -0.2), 0.085, 0.46).Row(4, (0, 0.24))
             .Posed(-10, 10, -10),
         ["piano"] = toy => toy
-            .Box(Crimson, (0.72, -0.45, 0.42), (0.14, 0.6, 0.14)).Mirror()
-            .Box(Crimson, (0, 0, -0.15), (1.7, 1.5, 0.55)).Patches(Cream, (0.6, 0.42), (0, 0.36))
-            .On(Side.Back).Patches(Tan, (0.4, 1.1), 0, (0.52, 0), (-0.52, 0))
-            .Box(Red, (0, 0.76, -0.13), (1.82, 0.12, 0.68)).Box(Red, (0, -0.2, 0.3), (1.7, 0.16, 0.6))
-            .Add(keys => keys.Keys()).Stretch((0.9, 0.7, 1)).Turn(x: -75).Move((0, -0.06, 0.36))
-            .Posed(20, 25),
+            .Add(body => body.Slab(Red, 0.4, Wing).Stamp(Gold, Outline.Placed(Wing, 0, 0.9))).Turn(x: -90)
+            .Add(lid => lid.Slab(Red, 0.1, Wing)).Turn(x: -90).About((-0.8, 0)).Turn(z: 30).Move((0, 0.22))
+            .Rod(Gold, (0.65, 0.15, 0.1), (0.45, 0.92, 0.1), 0.045)
+            .Rod(Gold, (0.68, -0.8, 0.45), (0.68, -0.1, 0.45), 0.08, 0.14)
+            .AlsoAt((-0.68, -0.8, 0.45), (-0.35, -0.8, -0.8))
+            .Box(Red, (0, -0.08, 0.7), (1.75, 0.14, 0.6))
+            .Add(keys => keys.Keys().MirrorBack()).Stretch((0.92, 0.85, 2)).Turn(x: -90).Move((0, -0.06, 0.78))
+            .Posed(-20, 28),
         ["keyboard"] = toy => toy
             .Box(Blue, 0, (2, 1.05, 0.3), 0.1).On(Side.Faces).Dots(Coal, 0.11, (0.75, 0.34), (-0.75, 0.34))
             .Dots(Yellow, 0.07, (-0.3, 0.34), (0.3, 0.34)).Dots(Red, 0.07, (0, 0.34))
@@ -71,13 +78,15 @@ internal static class Instruments
             .Ball(Gold, (0.82, 0), (0.2, 0.09, 0.2)).Around(6)
             .Posed(0, 55),
         ["microphone"] = toy => toy
-            .Rod(Pink, (0, -1), (0, 0.25), 0.15, 0.26).Below(Coal, -0.88).On(Side.Faces).Dots(White, (0.07, 0.13), (0, -0.15))
+            .Rod(Pink, (0, -1), (0, 0.25), 0.15, 0.26).Below(Coal, -0.88).On(Side.Faces)
+            .Dots(White, (0.07, 0.13), (0, -0.15))
             .Ball(Silver, (0, 0.55), 0.46).Spots(Steel, 46, 0.04).Ring(Gold, (0, 0.28), 0.36, 0.07)
             .Posed(0, 0, -35),
         ["headphones"] = toy => toy
             .Tube(White, 0.1, Outline.Arc((0, 0.1), 0.75, -20, 200)).Stretch((1, 1, 1.6))
             .Tube(Lime, 0.14, Outline.Arc((0, 0.1), 0.73, 55, 125)).Stretch((1, 1, 1.4))
-            .Ball(Lime, (0.72, -0.38), (0.24, 0.42, 0.38)).Mirror().Rod(Coal, (0.36, -0.38), (0.62, -0.38), 0.4).Mirror()
+            .Ball(Lime, (0.72, -0.38), (0.24, 0.42, 0.38)).Mirror().Rod(Coal, (0.36, -0.38), (0.62, -0.38), 0.4)
+            .Mirror()
             .Posed(20, 5),
         ["radio"] = toy => toy
             .Tube(Silver, 0.07, (-0.55, 0.4), (-0.45, 0.75), (0.45, 0.75), (0.55, 0.4))
@@ -88,7 +97,8 @@ internal static class Instruments
         ["bell"] = toy => toy
             .Vase(Gold, (0.72, -0.55), (0.52, -0.25), (0.42, 0.3), (0, 0.58)).Lathe(Wood, (0, -0.2), (0.72, -0.55))
             .Ring(Amber, (0, -0.55), 0.69, 0.08).Ball(Amber, (0.1, -0.66), 0.19)
-            .Hoop(Red, (0.26, 0.68), 0.17, 0.09).Stretch((1.2, 0.9, 1.6)).Turn(z: 20).Mirror().Ball(Crimson, (0, 0.62), 0.14)
+            .Hoop(Red, (0.26, 0.68), 0.17, 0.09).Stretch((1.2, 0.9, 1.6)).Turn(z: 20).Mirror()
+            .Ball(Crimson, (0, 0.62), 0.14)
             .Posed(0, -10, 15),
         ["music_note"] = toy => toy
             .Ball(Sky, (-0.58, -0.62), (0.38, 0.29, 0.26)).Turn(z: 20).Row(2, (0.95, 0.18))
@@ -98,18 +108,24 @@ internal static class Instruments
 
     private static Color[] Rainbow => [Red, Orange, Yellow, Green, Sky, Purple];
 
+    /// <summary>A grand piano seen from above.</summary>
+    private static Xyz[] Wing =>
+        [(-0.8, -0.45), (0.8, -0.45), (0.8, 0), (0.45, 0.15), .. Outline.Arc((-0.32, 0.65), 0.48, 0, 180)];
+
     /// <summary>The body of a guitar or a violin, hanging below the origin.</summary>
     private static Xyz[] Waisted(double width) => Outline.Smooth(Outline.Symmetric(
         (0, -1), (width, -0.68), (width * 0.58, -0.25), (width * 0.72, 0.02), (0, 0.22)));
 
     private static Figure Neck(Figure toy, Color wood) => toy
-        .Box(wood, (0, 0.5, 0.08), (0.2, 0.95, 0.16)).Patches(Silver, (0.2, 0.03), (0, 0.35), (0, 0.55), (0, 0.75))
+        .Box(wood, (0, 0.5, 0.04), (0.24, 0.95, 0.2)).On(Side.Faces)
+        .Patches(Silver, (0.2, 0.03), (0, 0.35), (0, 0.55), (0, 0.75))
         .Box(Cocoa, (0, 1.05, 0.06), (0.32, 0.36, 0.16)).Rod(White, (-0.26, 0.98, 0.06), (0.26, 0.98, 0.06), 0.045)
         .Row(2, (0, 0.15));
 
     /// <summary>The flared end of a brass instrument, opening upwards from the origin.</summary>
     private static Figure Horn(this Figure toy, Color brass) => toy
-        .Vase(brass, (0.08, 0), (0.2, 0.5), (0.48, 0.82)).Lathe(Wood, (0.48, 0.82), (0, 0.5)).Ring(brass, (0, 0.82), 0.46, 0.05);
+        .Vase(brass, (0.08, 0), (0.2, 0.5), (0.48, 0.82)).Lathe(Wood, (0.48, 0.82), (0, 0.5))
+        .Ring(brass, (0, 0.82), 0.46, 0.05);
 
     private static Figure Keys(this Figure toy) => toy
         .Box(White, 0, (1.75, 0.62, 0.14), 0.03)

@@ -22,7 +22,8 @@ internal static class Kitchen
             .Posed(0, 25),
         ["teapot"] = toy => toy
             .Handle(Pink, (0.7, 0.02), 0.34).Tube(Pink, [0.2, 0.09], (-0.5, -0.2), (-0.85, -0.02), (-1.02, 0.38))
-            .Rod(White, (0, -0.6), (0, -0.45), 0.42).Dome(White, (0, 0.45), (0.38, 0.2, 0.38)).Ball(Gold, (0, 0.72), 0.12)
+            .Rod(White, (0, -0.6), (0, -0.45), 0.42).Dome(White, (0, 0.45), (0.38, 0.2, 0.38))
+            .Ball(Gold, (0, 0.72), 0.12)
             .Ball(Pink, 0, (0.7, 0.57, 0.7)).Spots(White, 16, 0.1)
             .Posed(0, 12),
         ["kettle"] = toy => toy
@@ -43,7 +44,8 @@ internal static class Kitchen
             .Dome(Silver, (0, 0.25), (0.75, 0.28, 0.75)).Tube(Coal, [0.06, 0.14], (0, 0.5), (0, 0.65))
             .Posed(0, 20),
         ["toaster"] = toy => toy
-            .Box(Wood, (0, 0.5, 0.17), (0.85, 0.7, 0.16)).On(Side.Faces).Patches(Cream, (0.66, 0.5), (0, 0.5)).MirrorBack()
+            .Box(Wood, (0, 0.5, 0.17), (0.85, 0.7, 0.16)).On(Side.Faces).Patches(Cream, (0.66, 0.5), (0, 0.5))
+            .MirrorBack()
             .Box(Coal, (0, -0.62), (1.4, 0.16, 0.82)).Box(Red, (0.78, 0), (0.24, 0.12, 0.3))
             .Box(Mint, (0, -0.12), (1.45, 0.95, 0.86), 0.24).On(Side.Faces).Dots(White, 0.17, (0, -0.2))
             .Dots(Red, 0.09, (0, -0.2))

@@ -23,7 +23,8 @@ internal static class Outdoors
             .Ball(Gold, 0, (0.34, 0.34, 0.24)).On(Side.Faces).Face(0, 0.55),
         ["tulip"] = toy => toy
             .Tube(Green, 0.08, (0, -1.05), (0, 0.2)).Leaf(Green, (0, -1), (0.6, -0.05), 0.36).Mirror()
-            .Vase(Pink, (0, 0.05), (0.3, 0.3), (0.24, 0.72), (0, 1)).Fade(Magenta, 0.9, 0.1).Move((0, 0, 0.19)).Turn(x: 6).Around(4)
+            .Vase(Pink, (0, 0.05), (0.3, 0.3), (0.24, 0.72), (0, 1)).Fade(Magenta, 0.9, 0.1).Move((0, 0, 0.19))
+            .Turn(x: 6).Around(4)
             .Posed(20, 10, -15),
         ["cactus"] = toy => toy
             .Rod(Coral, (0, -0.95), (0, -0.45), 0.36, 0.46).Rod(Coral.Lighter(0.15f), (0, -0.5), (0, -0.32), 0.53)
@@ -34,17 +35,20 @@ internal static class Outdoors
             .Posed(0, 10),
         ["pine_tree"] = toy => toy
             .Rod(Brown, (0, -1.05), (0, -0.6), 0.2).Rod(Forest, (0, -0.68), (0, 0.05), 0.82, 0.25)
-            .Rod(Forest.Lighter(0.1f), (0, -0.15), (0, 0.5), 0.64, 0.18).Cone(Green, (0, 0.35), (0, 1.05), 0.46).Above(White, 0.72)
+            .Rod(Forest.Lighter(0.1f), (0, -0.15), (0, 0.5), 0.64, 0.18).Cone(Green, (0, 0.35), (0, 1.05), 0.46)
+            .Above(White, 0.72)
             .Posed(0, 10),
         ["apple_tree"] = toy => toy
             .Rod(Brown, (0, -1), (0, -0.1), 0.28, 0.16)
             .Add(crown => crown.Ball(Green, (0.42, 0.1), 0.46).Around(4).Ball(Green, (0, 0.55), 0.5))
-            .Fade(Lime, 0.2, 1.3).Ball(Red, (0.84, 0.15, 0.15), 0.13).Around(4).Ball(Red, (0.3, 0.72, 0.35), 0.13).Around(3)
+            .Fade(Lime, 0.2, 1.3).Ball(Red, (0.84, 0.15, 0.15), 0.13).Around(4).Ball(Red, (0.3, 0.72, 0.35), 0.13)
+            .Around(3)
             .Posed(15, 8),
         ["palm_tree"] = toy => toy
             .Dome(Butter, (0, -1), (0.6, 0.22, 0.5)).Tube(Wood, [0.18, 0.12], (-0.15, -0.85), (-0.15, -0.1), (0, 0.55))
             .Stripes(Tan, 3, -0.6, 0.25).Ball(Cocoa, (0.12, 0.38, 0.14), 0.14).Around(3)
-            .Tube(Green, [0.08, 0.24, 0.05], (0, 0.6), (0.5, 0.9), (0.95, 0.35)).Stretch((1, 0.6, 1)).Around(6, Forest, Green)
+            .Tube(Green, [0.08, 0.24, 0.05], (0, 0.6), (0.5, 0.9), (0.95, 0.35)).Stretch((1, 0.6, 1))
+            .Around(6, Forest, Green)
             .Posed(0, 18),
         ["acorn"] = toy => toy
             .Vase(Tan, (0, -0.88), (0.14, -0.74), (0.5, -0.35), (0.54, 0.2)).Fade(Amber, 0, -0.9)
@@ -62,10 +66,12 @@ internal static class Outdoors
             .Tube(Forest, 0.07, 0, (0.02, -0.7), (0.2, -1.05))
             .Pillow(Green, 0.3, Outline.Heart((0, 0.45), 0.46)).Fade(Lime, 0.6, 0).About(0).Turn(z: 45).Fan(4, 90),
         ["sun"] = toy => toy
-            .Cone(Orange, (0, 0.55), (0, 1.02), 0.2).Fan(10, 36).Ball(Yellow, 0, (0.66, 0.66, 0.48)).On(Side.Faces).Face(0, 1.1),
+            .Cone(Orange, (0, 0.55), (0, 1.02), 0.2).Fan(10, 36).Ball(Yellow, 0, (0.66, 0.66, 0.48)).On(Side.Faces)
+            .Face(0, 1.1),
         ["moon"] = toy => toy
             .Tube(Butter, [0.04, 0.26, 0.36, 0.26, 0.04], Outline.Arc(0, 0.68, 60, 310))
-            .On(Side.Faces).Eye(-0.62, 0.1).Dots(Pink, 0.08, (-0.72, -0.15))
+            .On(Side.Faces).Eye(-0.62, 0.1).Dots(Pink, 0.08, (-0.76, -0.12))
+            .Line(Ink, 0.04, Outline.Arc((-0.45, -0.1), 0.2, 205, 275))
             .Pillow(Amber, 0.3, Outline.Star((0.25, 0), 0.34)).Tube(White, 0.025, (0.25, 0.3), (0.28, 0.6)),
         ["rain_cloud"] = toy => toy
             .Vase(Sky, (0, -0.95), (0.15, -0.8), (0.06, -0.5), (0, -0.3)).Move((-0.45, 0)).Row(3, (0.45, 0))

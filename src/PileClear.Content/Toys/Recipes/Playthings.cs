@@ -31,7 +31,8 @@ internal static class Playthings
             .Tube(Cream, [0.24, 0.16], (0.56, 0.68), (0.88, 0.5)).On(Side.Faces).Eye(0.62, 0.72, 0.06)
             .Posed(-20, 10),
         ["beach_ball"] = toy => toy
-            .Ball(White, 0, 0.9).Segments(6, Red, White, Blue, White, Yellow, White).Above(White, 0.86).Below(White, -0.86)
+            .Ball(White, 0, 0.9).Segments(6, Red, White, Blue, White, Yellow, White).Above(White, 0.86)
+            .Below(White, -0.86)
             .Posed(0, 40, 20),
         ["football"] = toy => toy.Ball(White, 0, 0.9).Scatter(Outline.Oval(0, 0.3, 5), 12, Ink),
         ["basketball"] = toy => toy
@@ -63,11 +64,13 @@ internal static class Playthings
             .Add(bow => bow.Cone(Magenta, (0, 0.2), 0, 0.13).Fan(2, 180)).Turn(z: -30).Move((0.2, -0.92))
             .AlsoAt((0.68, -0.86))
             .Posed(0, 0, 15),
-        ["puzzle_piece"] = toy => toy.Slab(Orange, 0.34,
+        ["puzzle_piece"] = toy => toy.Slab(Teal, 0.38,
         [
-            (-0.6, -0.6), .. Outline.Arc((0, -0.4), 0.27, 225, -45), (0.6, -0.6), .. Outline.Arc((0.82, 0), 0.2, -140, 140),
-            (0.6, 0.6), .. Outline.Arc((0, 0.82), 0.2, -50, 230), (-0.6, 0.6), .. Outline.Arc((-0.4, 0), 0.27, 135, -135),
-        ]).Fade(Amber, -0.3, 0.9).Posed(15, 10, -15),
+            (-0.6, -0.6), .. Outline.Arc((0, -0.4), 0.27, 225, -45), (0.6, -0.6),
+            .. Outline.Arc((0.82, 0), 0.2, -140, 140),
+            (0.6, 0.6), .. Outline.Arc((0, 0.82), 0.2, -50, 230), (-0.6, 0.6),
+            .. Outline.Arc((-0.4, 0), 0.27, 135, -135),
+        ]).Fade(Mint, -0.5, 0.9).Posed(15, 10, -15),
         ["gamepad"] = toy => toy
             .Tube(White, 0.3, (0.52, 0.05), (0.7, -0.35)).Mirror()
             .Box(White, (0, 0.1), (1.6, 0.75, 0.6), 0.28).Below(Purple, -0.12, (0, 0, 1))
@@ -76,7 +79,8 @@ internal static class Playthings
             .Box(Purple, (0.48, 0.48), (0.36, 0.14, 0.3)).Mirror()
             .Posed(0, -10),
         ["stacking_rings"] = toy => toy
-            .Rod(White, (0, -0.85), (0, -0.7), 0.7).Ring(Blue, (0, -0.52), 0.5, 0.21).Ring(Green, (0, -0.16), 0.39, 0.19)
+            .Rod(White, (0, -0.85), (0, -0.7), 0.7).Ring(Blue, (0, -0.52), 0.5, 0.21)
+            .Ring(Green, (0, -0.16), 0.39, 0.19)
             .Ring(Yellow, (0, 0.17), 0.28, 0.18).Ring(Orange, (0, 0.46), 0.17, 0.16).Ball(Red, (0, 0.78), 0.23)
             .Posed(0, 15),
     };

@@ -25,7 +25,8 @@ internal static class Produce
             .Tube(Green, [0.08, 0.04], (0, 0.7), (0.08, 0.95), (0.25, 1.15)).Around(3)
             .Tube(Cream, 0.04, (0.03, -0.6), (0.16, -0.8)).Around(5),
         ["apple"] = toy => toy
-            .Vase(Red, (0, -0.6), (0.35, -0.7), (0.72, -0.2), (0.74, 0.3), (0.4, 0.62), (0, 0.45)).Fade(Amber, -0.1, -1.3)
+            .Vase(Red, (0, -0.6), (0.35, -0.7), (0.72, -0.2), (0.74, 0.3), (0.4, 0.62), (0, 0.45))
+            .Fade(Amber, -0.1, -1.3)
             .Tube(Brown, 0.06, (0, 0.45), (-0.02, 0.75), (-0.12, 0.95)).Leaf(Green, (0, 0.68), (0.65, 0.95), 0.36)
             .Posed(0, 12),
         ["tomato"] = toy => toy
@@ -53,7 +54,8 @@ internal static class Produce
             .Posed(0, 18),
         ["cherry"] = toy => toy
             .Ball(Crimson, (0.45, -0.45), 0.44).Fade(Red, -0.7, -0.2).Mirror()
-            .Tube(Forest, 0.055, (0.45, -0.1), (0.33, 0.4), (0, 0.8)).Mirror().Leaf(Green, (0, 0.8), (0.75, 0.85), 0.38),
+            .Tube(Forest, 0.055, (0.45, -0.1), (0.33, 0.4), (0, 0.8)).Mirror()
+            .Leaf(Green, (0, 0.8), (0.75, 0.85), 0.38),
         ["watermelon"] = toy => toy
             .Slab(Red.Lighter(0.12f), 0.42, Outline.Arc((0, 0.4), 0.85, 180, 360)).On(Side.Faces)
             .Dots(Ink, (0.045, 0.075), (0, -0.15), (0.3, -0.05), (-0.3, -0.05), (0.55, 0.2), (-0.55, 0.2), (0, 0.18))
@@ -64,9 +66,8 @@ internal static class Produce
             .Leaf(Forest, (0, 0.4), (0, 1.25), 0.28).Turn(x: 12).Around(3)
             .Ball(Amber, (0, -0.25), (0.58, 0.74, 0.58)).Scatter(Outline.Oval(0, 0.13, 4), 44, Yellow, Yellow, Wood),
         ["avocado"] = toy => toy
-            .Slab(Forest, 0.34, Egg(1)).Pillow(Forest.Darker(0.2f), 0.8, Egg(1)).Move((0, 0, -0.17)).Stretch((1, 1, 0.8))
-            .Slab(Lime, 0.14, Egg(0.86)).Stamp(Butter, Egg(0.66)).Move((0, 0, 0.18))
-            .Ball(Brown, (0, -0.2, 0.25), (0.3, 0.33, 0.26)),
+            .Slab(Forest, 0.42, Egg(1)).On(Side.Faces).Stamp(Lime, Egg(0.95)).Stamp(Butter, Egg(0.68))
+            .Ball(Brown, (0, -0.2), (0.34, 0.37, 0.46)),
         ["carrot"] = toy => toy
             .Tube(Orange, [0.08, 0.36], (0, -1), (0, 0.3)).Hairlines(Wood, -0.6, -0.22, 0.12)
             .Tube(Green, [0.06, 0.15], (0, 0.55), (0.24, 1.05)).Around(3, Forest, Lime)
@@ -74,12 +75,14 @@ internal static class Produce
         ["corn"] = toy => toy
             .Tube(Amber, [0.38, 0.28], (0, -0.4), (0, 0.7)).Segments(12, Yellow, Gold)
             .On(Side.Faces).Patches(Amber, (0.8, 0.04), (0, 0.72), (0, 0.52), (0, 0.32), (0, 0.12), (0, -0.08))
-            .Leaf(Green, (0, -0.85), (0, 0.35), 0.6).Turn(x: 22).Move((0, 0, 0.14)).About(0).Turn(y: 60).Around(3, Forest)
+            .Leaf(Green, (0, -0.85), (0, 0.35), 0.6).Turn(x: 22).Move((0, 0, 0.14)).About(0).Turn(y: 60)
+            .Around(3, Forest)
             .Rod(Lime, (0, -1.05), (0, -0.7), 0.12, 0.25)
             .Posed(0, 0, -30),
         ["aubergine"] = toy => toy
             .Tube(Purple.Darker(0.15f), [0.5, 0.42, 0.28], (-0.3, -0.5), (0.12, -0.05), (0.3, 0.55))
-            .Add(cap => cap.Cone(Green, (0.08, 0.2), (0.36, -0.25), 0.16).Around(5).Tube(Green, 0.09, (0, 0.1), (0.05, 0.5)))
+            .Add(cap => cap.Cone(Green, (0.08, 0.2), (0.36, -0.25), 0.16).Around(5)
+                .Tube(Green, 0.09, (0, 0.1), (0.05, 0.5)))
             .Move((0.31, 0.66)),
         ["broccoli"] = toy => toy
             .Rod(Lime, (0, -0.85), (0, 0.1), 0.26, 0.2).Tube(Lime, 0.12, (0, -0.35), (0.42, 0.15)).Around(3)

@@ -13,11 +13,11 @@ internal static class SchoolThings
             .Rod(Silver, (0, 0.55), (0, 0.76), 0.28).Rod(Pink, (0, 0.74), (0, 1.02), 0.26)
             .Posed(0, 0, -40),
         ["crayon"] = toy => toy
-            .Rod(Red, (0, -0.95), (0, 0.5), 0.27).Band(Coral, -0.8, 0.35).Band(Ink, -0.7, -0.6).Band(Ink, 0.15, 0.25)
-            .On(Side.Faces).Dots(White, (0.12, 0.27), (0, -0.22)).Rod(Red, (0, 0.5), (0, 1), 0.21, 0.07)
+            .Rod(Green, (0, -0.95), (0, 0.5), 0.27).Band(Lime, -0.8, 0.35).Band(Ink, -0.7, -0.6).Band(Ink, 0.15, 0.25)
+            .On(Side.Faces).Dots(White, (0.12, 0.27), (0, -0.22)).Rod(Green, (0, 0.5), (0, 1), 0.21, 0.07)
             .Posed(0, 0, -40),
         ["ruler"] = toy => toy
-            .Box(Lime, 0, (2, 0.58, 0.18)).On(Side.Faces)
+            .Box(Peach, 0, (2, 0.58, 0.2)).On(Side.Faces)
             .Patches(Ink, (0.05, 0.3), [.. Marks(-0.8, 5, 0.13)]).Patches(Ink, (0.04, 0.16), [.. Marks(-0.6, 4, 0.2)])
             .Posed(0, 10, 30),
         ["scissors"] = toy => toy
@@ -53,9 +53,11 @@ internal static class SchoolThings
             .Vase(Peach, (0.16, 0.38), (0.3, 0.66), (0.15, 1), (0, 1.22)).Above(Magenta, 0.72, (0.3, 1))
             .Posed(0, 0, -40),
         ["palette"] = toy => toy
-            .Slab(Peach, 0.16, Outline.Smooth((0, 0.7), (0.75, 0.45), (0.88, -0.05), (0.45, -0.15), (0.35, -0.6), (-0.35, -0.62), (-0.88, 0)))
+            .Slab(Peach, 0.16,
+                Outline.Smooth((0, 0.7), (0.75, 0.45), (0.88, -0.05), (0.45, -0.15), (0.35, -0.6), (-0.35, -0.62),
+                    (-0.88, 0)))
             .On(Side.Faces).Dots(Cocoa, 0.13, (0.1, -0.25))
-            .Ball(Red, (0.5, 0.28), (0.17, 0.17, 0.16)).Fan(5, 42, (0, -0.06), Yellow, Green, Blue, Purple),
+            .Ball(Red, (0.5, 0.28), (0.2, 0.2, 0.2)).Fan(5, 42, (0, -0.06), Yellow, Green, Blue, Purple),
         ["magnifier"] = toy => toy
             .Hoop(Gold, (0, 0.45), 0.55, 0.11).Ball(Ice, (0, 0.45), (0.52, 0.52, 0.12)).On(Side.Faces)
             .Line(White, 0.08, Outline.Arc((0, 0.45), 0.34, 110, 190)).Rod(Gold, (0, -0.35), (0, -0.1), 0.1)

@@ -32,7 +32,8 @@ internal static class SeaAnimals
             .Patches(Steel, (0.04, 0.24), (0.22, 0.1), (0.1, 0.1))
             .Posed(-15),
         ["octopus"] = toy => toy
-            .Tube(Purple, [0.2, 0.09], (0.25, -0.15), (0.58, -0.52), (0.92, -0.48), (0.98, -0.22)).Fade(Pink, 0.6, 1, (1, 0))
+            .Tube(Purple, [0.2, 0.09], (0.25, -0.15), (0.58, -0.52), (0.92, -0.48), (0.98, -0.22))
+            .Fade(Pink, 0.6, 1, (1, 0))
             .Around(7)
             .Ball(Purple, (0, 0.3), 0.62).WideEyes(0.24, 0.3, 0.16).Smile(0.05)
             .On(Side.Back).Dots(Lilac, 0.1, (0, 0.6), (0.25, 0.35), (-0.22, 0.25))

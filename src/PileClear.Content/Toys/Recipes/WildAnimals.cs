@@ -31,7 +31,7 @@ internal static class WildAnimals
             .Dots(Cream, (0.22, 0.16), (0, 0.25)).Dots(Cocoa, (0.09, 0.06), (0, 0.35)).Smile(0.23, 0.1)
             .Posed(30, 8),
         ["tiger"] = toy => toy
-            .OnAllFours(Orange, White).Stripes(Ink, 4, -0.8, 0.05, (0, 0, 1))
+            .OnAllFours(Orange, White).Stripes(Ink, 3, -0.72, -0.02, (0, 0, 1))
             .Tube(Orange, 0.08, (0, 0, -0.85), (0, 0.25, -1.1), (0, 0.65, -1.05)).Stripes(Ink, 2, 0.3, 0.75)
             .Ears(Orange, White, (0.38, 0.78, 0.48), 0.16)
             .Ball(Orange, (0, 0.4, 0.5), (0.53, 0.46, 0.45)).Dots(White, (0.26, 0.17), (0, 0.22)).Eyes(0.2, 0.48, 0.07)
@@ -60,7 +60,8 @@ internal static class WildAnimals
                 .Cone(Cocoa, (0, 0.25, -0.45), (0, 0.55, -0.92), 0.2).Fan(6, 60))
             .Ball(Peach, (0.3, -0.55, 0.25), (0.14, 0.1, 0.18)).Row(2, (0, 0, -0.55)).Mirror()
             .Ball(Brown, (0, 0, -0.1), (0.62, 0.58, 0.68)).Ball(Ink, (0, -0.1, 1), 0.09)
-            .Cone(Peach, (0, -0.12, 0.6), (0, -0.1, 1.02), 0.25).Ball(Peach, (0, -0.05, 0.38), 0.44).Eyes(0.2, 0.12, 0.07)
+            .Cone(Peach, (0, -0.12, 0.6), (0, -0.1, 1.02), 0.25).Ball(Peach, (0, -0.05, 0.38), 0.44)
+            .Eyes(0.2, 0.12, 0.07)
             .Posed(40, 10),
         ["frog"] = toy => toy
             .Ball(Green, (0.62, -0.35, -0.15), (0.26, 0.3, 0.42)).Mirror()

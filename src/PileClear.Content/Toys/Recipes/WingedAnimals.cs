@@ -9,7 +9,8 @@ internal static class WingedAnimals
     public static Dictionary<string, Recipe> Recipes => new()
     {
         ["owl"] = toy => toy
-            .Cone(Brown, (0.35, 0.55), (0.6, 1.02), 0.22).Mirror().Ball(Amber, (0.24, -0.8, 0.25), (0.17, 0.1, 0.2)).Mirror()
+            .Cone(Brown, (0.35, 0.55), (0.6, 1.02), 0.22).Mirror().Ball(Amber, (0.24, -0.8, 0.25), (0.17, 0.1, 0.2))
+            .Mirror()
             .Ball(Cocoa, (0.64, -0.15, -0.05), (0.17, 0.48, 0.36)).Turn(z: 10).Mirror()
             .Cone(Amber, (0, 0.18, 0.55), (0, -0.05, 0.78), 0.12)
             .Ball(Wood, 0, (0.7, 0.82, 0.62)).Dots(Cream, (0.38, 0.3), (0, -0.4))
