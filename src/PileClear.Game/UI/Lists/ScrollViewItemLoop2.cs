@@ -1,3 +1,5 @@
+using PileClear.Engine.Resources;
+
 namespace PileClear.Game.UI.Lists;
 
 /// <summary>

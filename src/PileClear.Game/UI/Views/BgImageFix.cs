@@ -1,3 +1,5 @@
+using PileClear.Game.Foundation.Cameras;
+
 namespace PileClear.Game.UI.Views;
 
 /// <summary>Enlarges a background made for the reference screen until it covers a screen of another shape.</summary>

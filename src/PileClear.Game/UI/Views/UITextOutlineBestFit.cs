@@ -1,3 +1,5 @@
+using PileClear.Engine.Modelling;
+
 namespace PileClear.Game.UI.Views;
 
 /// <summary>Keeps the outline of a best-fit label in proportion: so wide at so large a font.</summary>
