@@ -1,17 +1,142 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Analytics.Events;
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Level.Roles;
+using PileClear.Game.Level.State;
+
 namespace PileClear.Game.Analytics.Levels;
 
-// STUB
-public static class TQLevelAnlHandler
+/// <summary>Follows each attempt at a level from its start to its end, and reports it.</summary>
+public static partial class TQLevelAnlHandler
 {
+    // What "level_end" reports as its duration when no level was being timed.
+    private const float UntimedSeconds = -1;
+
+    private static Attempt? _attempt;
+
+    private static TQLevelAnlManager Manager => TQLevelAnlManager.Instance;
+    private static TQLevelAnlData Counts => TQLevelAnlManager.Counts;
+    private static LevelGamePlayingDataManager Playing => LevelGamePlayingDataManager.Instance;
+    private static int CurrentLevel => AnlDefine.CurrentLevel;
+
+    /// <summary>Starts the timing. A fresh start is only reported by the second half, once its visitor is known.</summary>
+    public static void HandleLevelBeginSuccessPart1(bool isPlayingResume, LevelStartState state)
+    {
+        Manager.RecordStart(isPlayingResume);
+        _attempt = new Attempt(
+            state.Level, state.LevelPairCount, state.LevelPairCount - state.SavedScore, IsFresh: !isPlayingResume,
+            new PlayTimer(isPlayingResume ? Counts.Duration : 0));
+        Counts.Duration = 0;
+        if (!isPlayingResume)
+        {
+            LevelStart.Prepare((int)state.LevelRemainTime, _attempt.PairsAtStart, "success");
+        }
+    }
+
+    public static void HandleLevelBeginSuccessPart2(LevelRole role, BoosterCommand? command)
+    {
+        if (_attempt is null)
+        {
+            return;
+        }
+
+        if (_attempt.IsFresh)
+        {
+            Counts.RoleRewardTypeStr = command?.GetRewardStr() ?? AnlDefine.EmptyValue;
+            LevelStart.LevelId(CurrentLevel, role, Counts.RoleRewardTypeStr);
+        }
+
+        ReportResume(_attempt, _attempt.PairsAtStart);
+    }
+
+    public static void HandleLevelBeginFail()
+    {
+        LevelStart.Prepare(time: 0, amount: 0, "fail");
+        LevelStart.LevelId(CurrentLevel, LevelRole.None, AnlDefine.EmptyValue);
+    }
+
+    public static void HandleLevelEnd(
+        int level, int score, int remainPairs, float remainTime, LevelRole role, LevelEndState state)
+    {
+        var seconds = _attempt?.Timer.Seconds ?? UntimedSeconds;
+        if (_attempt is not null)
+        {
+            ReportPause(_attempt, score, remainPairs);
+        }
+
+        (_attempt, Counts.Duration) = (null, 0);
+        LevelEnd.LevelId(
+            level, score, remainPairs, AnlDefine.Milliseconds(remainTime), state, AnlDefine.Milliseconds(seconds), role);
+        TQLevelAnlManager.RecordEnd(state);
+    }
+
+    public static void HandleLevelWillRestart() => HandleLevelEnd(
+        CurrentLevel, Playing.GetScore(), Playing.LevelPairCount - Playing.GetScore(),
+        LevelWorldDataManager.Instance.UIRemainTime, Playing.LevelRole, LevelEndState.Reset);
+
+    public static void HandlePageOpen(UIType page) => _attempt?.Timer.PageOpened(page);
+
+    public static void HandlePageClose(UIType page) => _attempt?.Timer.PageClosed(page);
+
+    public static void HandleAdShow() => HandlePageOpen(PlayTimer.Advertisement);
+
+    public static void HandleAdClosed() => HandlePageClose(PlayTimer.Advertisement);
+
     public static void HandleAppPaused(bool paused)
     {
+        if (_attempt is null)
+        {
+            return;
+        }
+
+        if (paused)
+        {
+            Counts.Duration = _attempt.Timer.Seconds;
+            ReportPause(_attempt, Playing.GetScore(), Playing.GetRemainObjectCount());
+        }
+        else
+        {
+            ReportResume(_attempt, Playing.GetRemainObjectCount());
+        }
     }
 
-    public static void HandlePageOpen(UIType page)
+    public static void HandlePropCost(PropsType type)
     {
+        if (_attempt is not null)
+        {
+            var name = PropItemAnalyze.GetGamePropItemPropName(type) ?? throw new ArgumentException($"bad argument {type}");
+            PropCost.LevelId(CurrentLevel, Counts.CurLevelRound, Playing.GetScore(), name);
+            TQLevelAnlManager.RecordBooster(type);
+        }
     }
 
-    public static void HandlePageClose(UIType page)
+    /// <summary>Reports coins spent during a level; false when there is none, and the caller has to report them.</summary>
+    public static bool HandleCoinCost(int coins, string source)
     {
+        if (_attempt is not null)
+        {
+            CoinCost.LevelId(CurrentLevel, coins, source, Counts.CurLevelRound, Playing.GetScore());
+            Counts.CoinCost += coins;
+        }
+
+        return _attempt is not null;
     }
+
+    public static void HandleRevive(bool isFree)
+    {
+        PropCost.LevelId(CurrentLevel, Counts.CurLevelRound, Playing.GetScore(), isFree ? "revive_free" : "revive_coin");
+        Counts.ReviveCount++;
+        Manager.LastMatchTime = Time.Now;
+    }
+
+    private static void ReportPause(Attempt attempt, int score, int remaining) => LevelPass.Pause(
+        attempt.Level, Counts.CurLevelRound, score, remaining, ClickCountDataManager.Instance.MatchResult());
+
+    private static void ReportResume(Attempt attempt, int remaining)
+    {
+        ClickCountDataManager.Instance.clear();
+        LevelPass.Resume(attempt.Level, Counts.CurLevelRound, Playing.GetScore(), remaining);
+    }
+
+    private sealed record Attempt(int Level, int PairCount, int PairsAtStart, bool IsFresh, PlayTimer Timer);
 }

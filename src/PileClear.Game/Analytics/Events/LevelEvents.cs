@@ -1,0 +1,72 @@
+namespace PileClear.Game.Analytics.Events;
+
+/// <summary>A level being paused, resumed or getting on.</summary>
+public static class LevelPass
+{
+    private static readonly AnalyticsEvent Event = new("level_pass");
+
+    public static void Pause(int levelId, int levelRound, int collectCount, int remainCount, float matchClickCount) => Event.Send(
+        ("pause", AnlDefine.EmptyValue), ("level_id", levelId), ("level_round", levelRound), ("count", collectCount),
+        ("object_remain", remainCount), ("proportion_of_click_match", matchClickCount));
+
+    public static void Resume(int levelId, int levelRound, int collectCount, int remainCount) => Event.Send(
+        ("resume", AnlDefine.EmptyValue), ("level_id", levelId), ("level_round", levelRound), ("count", collectCount),
+        ("object_remain", remainCount));
+
+    public static void Match1(int level) => Event.Send("match1", level);
+
+    public static void Match10(int level) => Event.Send("match10", level);
+
+    public static void Match25(int level) => Event.Send("match25", level);
+
+    public static void Match50(int level) => Event.Send("match50", level);
+
+    public static void Match75(int level) => Event.Send("match75", level);
+}
+
+/// <summary>A pair matched, or a toy bounced out, in the first levels.</summary>
+public static class Match
+{
+    private static readonly AnalyticsEvent Event = new("match");
+
+    public static void LevelId(
+        int level, int levelRound, int count, int durationMs, int comboGrade, string objectName, string status) => Event.Send(
+        ("level_round", levelRound), ("count", count), ("duration_ms", durationMs), ("combo_grade", comboGrade),
+        ("object_name", objectName), ("status", status), ("level_id", level));
+}
+
+/// <summary>A booster or a revive used.</summary>
+public static class PropCost
+{
+    private static readonly AnalyticsEvent Event = new("prop_cost");
+
+    public static void LevelId(int level, int levelRound, int count, string type) =>
+        Event.Send(("level_round", levelRound), ("count", count), ("type", type), ("level_id", level));
+}
+
+/// <summary>Coins spent; outside a level the round and the count are 0.</summary>
+public static class CoinCost
+{
+    private static readonly AnalyticsEvent Event = new("coin_cost");
+
+    public static void LevelId(int level, int costNum, string type, int levelRound = 0, int count = 0) => Event.Send(
+        ("level_round", levelRound), ("count", count), ("cost_num", costNum), ("type", type), ("level_id", level));
+}
+
+/// <summary>The level's screen and its booster buttons.</summary>
+public static class ScrLevel
+{
+    private static readonly AnalyticsEvent Event = new("scr_level");
+
+    public static void ShowFrom(string from) => Event.Send("show_from", from);
+
+    public static void ClkProp(string type, string status) => Event.Send(("clk_prop", type), ("status", status));
+}
+
+/// <summary>The two ways into a level.</summary>
+public static class AnlScrLevel
+{
+    public static void StartGameFromMain() => ScrLevel.ShowFrom("main");
+
+    public static void StartGameFromRestart() => ScrLevel.ShowFrom("reset");
+}
