@@ -14,5 +14,9 @@ public static class DesktopDevice
         Options = options;
         DeviceFacts.Install();
         AbTestStore.Install();
+        AnalyticsJournal.Install();
+        CrashReports.Install();
+        SocialNetwork.Install();
+        RunMark.Install();
     }
 }

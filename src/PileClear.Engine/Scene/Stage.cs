@@ -17,6 +17,8 @@ public sealed class Stage : IDisposable
 {
     private static Stage? _current;
 
+    private readonly List<IDisposable> _owned = [];
+
     public Stage(StageOptions options)
     {
         _current = this;
@@ -112,9 +114,18 @@ public sealed class Stage : IDisposable
     /// <summary>Tells the game that the application is closing.</summary>
     public void Quit() => Announce(static component => component.OnApplicationQuit());
 
+    /// <summary>Has something disposed when the run ends.</summary>
+    public T Own<T>(T thing) where T : IDisposable
+    {
+        _owned.Add(thing);
+        return thing;
+    }
+
     /// <summary>Ends the run without telling the game.</summary>
     public void Dispose()
     {
+        _owned.ForEach(thing => thing.Dispose());
+        _owned.Clear();
         Web.Dispose();
         Physics.Dispose();
         if (_current == this)

@@ -127,16 +127,4 @@ public static class DevAnalyze
             SetUserData(key, value);
         }
     }
-
-    public static void SetProSceneTag(int tag)
-    {
-    }
-
-    public static void BackToLastSceneTag()
-    {
-    }
-
-    public static void HandlePageOpen(string page)
-    {
-    }
 }

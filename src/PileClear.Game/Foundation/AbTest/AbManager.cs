@@ -10,9 +10,6 @@ namespace PileClear.Game.Foundation.AbTest;
 /// <summary>Starts the experiment store during the launch and copies its values for the game.</summary>
 public static class AbManager
 {
-    /// <summary>The analytics services that hear about experiments: the app analytics and our own.</summary>
-    internal const AnalyticsPlatform Destinations = (AnalyticsPlatform)12;
-
     private const long RemoteWaitMs = 3000;
 
     private static bool _isInit;
@@ -51,7 +48,7 @@ public static class AbManager
     {
         _isInit = true;
         AbTestAnalyzeHandler.HandleInitResult(isRemote);
-        AnalyzeManager.SendEvent("ab_test_apply", new Dictionary<string, object?> { ["tag"] = GetTag() }, Destinations);
+        AnalyzeManager.SendEvent("ab_test_apply", new Dictionary<string, object?> { ["tag"] = GetTag() }, AnalyticsPlatform.Game);
         if (ABTestManager.Instance.GetAllExperiments() is { } experiments)
         {
             GetData().LoadData(experiments);
@@ -69,7 +66,7 @@ public static class AbManager
         {
             if (name != "")
             {
-                AnalyzeManager.SendEvent(name, bundle, Destinations);
+                AnalyzeManager.SendEvent(name, bundle, AnalyticsPlatform.Game);
             }
         }
 

@@ -12,7 +12,7 @@ public static class AbTestAnalyzeHandler
     public static void HandleBeforeInit(bool isRemoteMode)
     {
         AbTestLoad.User = isRemoteMode ? 0 : 1;
-        AbTestLoad.RequestStart(AbTestLoad.User, AbManager.Destinations);
+        AbTestLoad.RequestStart(AbTestLoad.User);
         _isRemoteRequestMode = isRemoteMode;
         _requestTimestamp = Clock.Now.TimestampMs();
     }
@@ -22,11 +22,11 @@ public static class AbTestAnalyzeHandler
         var elapsed = Clock.Now.TimestampMs() - _requestTimestamp;
         if (isRemote || !_isRemoteRequestMode)
         {
-            AbTestLoad.RequestSuccess(elapsed, AbManager.Destinations);
+            AbTestLoad.RequestSuccess(elapsed);
         }
         else
         {
-            AbTestLoad.RequestError(elapsed, AbManager.Destinations);
+            AbTestLoad.RequestError(elapsed);
         }
     }
 }

@@ -48,7 +48,6 @@ public sealed partial class GameManager : Component
 
         TQOnlineAnlHandler.HandleAppPaused(paused);
         TQLevelAnlHandler.HandleAppPaused(paused);
-        MainPageShowAnalyze.HandleAppBackgroundEnter(paused);
         DevAnalyze.HandleAppPaused(paused);
         if (!paused)
         {

@@ -27,8 +27,6 @@ namespace PileClear.Game.Foundation.Launch;
 /// <summary>Brings the game's managers into being, one step a frame so that the splash keeps moving.</summary>
 public sealed class Launcher(StartUp startUpScript, Canvas uiCanvas, Camera mainCamera, Camera uiCamera) : Component
 {
-    private const int LaunchSceneTag = 1;
-
     protected override void OnCreated()
     {
         AnlActLoading.OnLauncherAwake();
@@ -56,7 +54,7 @@ public sealed class Launcher(StartUp startUpScript, Canvas uiCanvas, Camera main
         AnlActLoading.OnLauncherStart();
         DeviceDefine.Init();
         LauncherDefine.Init();
-        DevAnalyze.SetBasicSceneTag(LaunchSceneTag);
+        DevAnalyze.SetBasicSceneTag(SceneTag.Launch);
         Log.ConsoleEnabled = false;
         AnrOpt.Create();
         yield return null;

@@ -9,8 +9,6 @@ namespace PileClear.Game.Foundation.Splash;
 /// <summary>Keeps the splash up until its animation has ended and the main page has started, in either order.</summary>
 public static class StartupManager
 {
-    private const int SplashSceneTag = 2;
-
     private static bool _isAnimEnd;
     private static bool _isMainPageInit;
 
@@ -23,7 +21,7 @@ public static class StartupManager
     /// <summary>Ends as soon as the animation runs; the splash then waits for its close by itself.</summary>
     public static IEnumerator Start(StartUp startUpScript)
     {
-        DevAnalyze.SetBasicSceneTag(SplashSceneTag);
+        DevAnalyze.SetBasicSceneTag(SceneTag.Splash);
         IsFirstStart = IsShowing = true;
         yield return startUpScript.PlayStartAnimation(OnAnimEnd);
         startUpScript.StartRoutine(WaitReadyToClose(startUpScript));

@@ -10,4 +10,8 @@ public sealed class LevelWorldDataManager
     public static void Create() => Instance = new LevelWorldDataManager();
 
     public int GetCurrentLevel() => StoreRoot.Inst.GameLife.LastFinishedLevel + 1;
+
+    public float UIRemainTime => 0;
+
+    public int GetCurrentComboState() => 0;
 }

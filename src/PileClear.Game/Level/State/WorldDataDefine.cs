@@ -6,4 +6,6 @@ public static class WorldDataDefine
     public static void ReadConfig()
     {
     }
+
+    public static float LevelTimeScale => 0.9375f;
 }

@@ -10,4 +10,6 @@ public sealed class CountryDataManager
     public static void Create() => Instance = new CountryDataManager();
 
     public static string GetCountryCode() => AndroidNativeBridge.GetLocaleCountryNative();
+
+    public static string GetLangCode(string language) => language;
 }

@@ -15,4 +15,8 @@ public sealed class AdManager
     {
         yield break;
     }
+
+    public static string IntFromToStrPosition(AdFrom from) => "unknown";
+
+    public void IsRewardValid(Action<bool> callback, AdFrom from) => callback(false);
 }

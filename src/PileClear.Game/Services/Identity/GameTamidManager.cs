@@ -8,4 +8,6 @@ public sealed class GameTamidManager
     public static void Create(bool isDebug) => Instance = new GameTamidManager();
 
     public static string? GetTamid() => null;
+
+    public static void GetTamid(Action<string> callback) { }
 }

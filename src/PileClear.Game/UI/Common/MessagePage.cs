@@ -6,8 +6,6 @@ namespace PileClear.Game.UI.Common;
 /// <summary>Tells the player something. Its arguments are the title and the message.</summary>
 public sealed class MessagePage : GamePage<MessageUI>
 {
-    private const int SceneTag = 23;
-
     public override void Init()
     {
         base.Init();
@@ -21,7 +19,7 @@ public sealed class MessagePage : GamePage<MessageUI>
         base.Prepare(args);
         View.TitleText.Text = args[0] as string ?? "";
         View.MessageText.Text = args[1] as string ?? "";
-        DevAnalyze.SetProSceneTag(SceneTag);
+        DevAnalyze.SetProSceneTag(SceneTag.Message);
     }
 
     private void Dismiss()

@@ -22,14 +22,11 @@ public static partial class Theme
     /// <inheritdoc cref="Dialog(Label, Button?, IEnumerable{Component})"/>
     public static Widget Dialog(Tone frame, Label title, Button? close, params IEnumerable<Component> content)
     {
-        var dialog = Stack(Axis.Vertical, Gap, DialogPadding, content);
-        var backing = Frame(DialogWidth, 0, frame).Stretched().With(
+        var backing = Frame(DialogWidth, 0, frame).Stretched().Floating().With(
             Ribbon(title, frame == Tone.Reward ? Tone.Event : Tone.Reward, 740).Pinned(Anchor.Top, 0, -14),
             close?.Pinned(Anchor.TopRight, -34, -40));
-        dialog.Rect.Width = DialogWidth;
-        dialog.With(backing);
-        backing.Transform.SetAsFirstSibling();
-        return dialog;
+        var dialog = new ColumnLayout { Spacing = Gap, Padding = DialogPadding }.Sized(DialogWidth, 0);
+        return Fitted(dialog.With(backing).With(content), fitWidth: false);
     }
 
     /// <summary>An invisible node of some size whose children are placed by hand.</summary>
@@ -44,14 +41,14 @@ public static partial class Theme
 
     /// <inheritdoc cref="Column(IEnumerable{Component})"/>
     public static Widget Column(float gap, params IEnumerable<Component> children) =>
-        Stack(Axis.Vertical, gap, default, children);
+        Fitted(new ColumnLayout { Spacing = gap }.With(children));
 
     /// <summary>Children side by side in reading order, centred, each at its own size; hidden ones take no room.</summary>
     public static Widget Row(params IEnumerable<Component> children) => Row(Gap, children);
 
     /// <inheritdoc cref="Row(IEnumerable{Component})"/>
     public static Widget Row(float gap, params IEnumerable<Component> children) =>
-        Stack(Axis.Horizontal, gap, default, children);
+        Fitted(new RowLayout { Spacing = gap, RightToLeft = LocaleManager.IsRightToLeft }.With(children));
 
     /// <summary>Moves a node that was placed for English to the other side of its parent for Arabic.</summary>
     public static T Directed<T>(this T node) where T : Widget
@@ -68,20 +65,17 @@ public static partial class Theme
         return node;
     }
 
-    private static Widget Stack(Axis axis, float gap, Insets padding, IEnumerable<Component> children)
+    /// <summary>Keeps a node out of the row or column that holds it, to be placed by hand.</summary>
+    public static T Floating<T>(this T node) where T : Component
     {
-        var stack = new Widget().With(children);
-        var rects = stack.Transform.Children.OfType<RectTransform>().Where(rect => rect.Owner.ActiveSelf).ToList();
-        var length = rects.Sum(rect => rect.Size.Along(axis) + gap) - gap + padding.Along(axis);
-        stack.Rect.Size = rects.Aggregate(Vector2.Zero, (size, rect) => Vector2.Max(size, rect.Size)).With(axis, length);
-        var along = axis == Axis.Vertical ? padding.Top : padding.Left;
-        var way = axis == Axis.Vertical || LocaleManager.IsRightToLeft ? -1 : 1;
-        foreach (var rect in rects)
-        {
-            rect.AnchoredPosition = Vector2.Zero.With(axis, way * (along + (rect.Size.Along(axis) - length) / 2));
-            along += rect.Size.Along(axis) + gap;
-        }
+        node.Owner.Add(new LayoutElement { Ignore = true });
+        return node;
+    }
 
-        return stack;
+    private static Widget Fitted(Widget group, bool fitWidth = true)
+    {
+        group.Owner.Add(new ContentFitter { FitWidth = fitWidth, FitHeight = true });
+        Layout.Rebuild(group.Rect);
+        return group;
     }
 }

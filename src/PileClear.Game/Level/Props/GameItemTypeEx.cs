@@ -1,0 +1,10 @@
+namespace PileClear.Game.Level.Props;
+
+// STUB
+public static class GameItemTypeEx
+{
+
+    public static int GetItemUnlockLevel(PropsType type) => 3 * (int)type - 299;
+
+    public static string GetPropsTypeStr(PropsType type) => "none";
+}

@@ -1,0 +1,8 @@
+namespace PileClear.Game.Level.State;
+
+// STUB
+public enum LevelEndState
+{
+
+    Success, Fail, Reset, Quit, ErrOccured,
+}

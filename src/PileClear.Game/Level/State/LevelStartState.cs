@@ -1,0 +1,12 @@
+namespace PileClear.Game.Level.State;
+
+// STUB
+public sealed class LevelStartState
+{
+
+    public int LevelPairCount { get; set; }
+
+    public int SavedScore { get; set; }
+
+    public float LevelRemainTime { get; set; }
+}

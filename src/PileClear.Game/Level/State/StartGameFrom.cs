@@ -1,0 +1,8 @@
+namespace PileClear.Game.Level.State;
+
+// STUB
+public enum StartGameFrom
+{
+
+    ManualRestart, FailRestart, New,
+}

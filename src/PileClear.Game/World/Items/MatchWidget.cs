@@ -1,0 +1,8 @@
+namespace PileClear.Game.World.Items;
+
+// STUB
+public sealed class MatchWidget : Component
+{
+
+    public int clickGuideId;
+}
