@@ -1,4 +1,5 @@
 using PileClear.Device.AbTest;
+using PileClear.Device.Analytics;
 using PileClear.Device.Facts;
 
 namespace PileClear.Device;

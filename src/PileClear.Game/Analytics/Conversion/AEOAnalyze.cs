@@ -3,6 +3,8 @@ using PileClear.Game.Analytics.Front;
 using PileClear.Game.Foundation.Days;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Online.Countries;
+using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Native;
 
 namespace PileClear.Game.Analytics.Conversion;
 

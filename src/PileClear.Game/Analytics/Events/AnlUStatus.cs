@@ -5,6 +5,7 @@ using PileClear.Game.Foundation.Device;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Foundation.Sound;
 using PileClear.Game.Foundation.Vibration;
+using PileClear.Game.Level.Props;
 
 namespace PileClear.Game.Analytics.Events;
 

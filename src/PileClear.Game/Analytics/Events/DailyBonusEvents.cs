@@ -1,4 +1,5 @@
 using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Level.Props;
 
 namespace PileClear.Game.Analytics.Events;
 

@@ -1,5 +1,6 @@
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Roles;
+using PileClear.Game.Level.State;
 
 namespace PileClear.Game.Analytics.Events;
 

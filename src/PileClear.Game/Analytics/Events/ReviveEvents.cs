@@ -1,5 +1,6 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Level.Props;
 
 namespace PileClear.Game.Analytics.Events;
 

@@ -1,5 +1,6 @@
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Level.State;
+using PileClear.Game.World.Items;
 
 namespace PileClear.Game.Analytics.Levels;
 

@@ -2,6 +2,8 @@ using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Level.State;
+using PileClear.Game.World.Items;
 
 namespace PileClear.Game.Analytics.Levels;
 

@@ -1,6 +1,5 @@
 using PileClear.Game.Analytics.Levels;
 using PileClear.Game.Analytics.SceneTags;
-using PileClear.Game.Analytics.Tabs;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Pass;

@@ -20,7 +20,6 @@ using PileClear.Game.Services.Identity;
 using PileClear.Game.Services.Native;
 using PileClear.Game.Services.Notifications;
 using PileClear.Game.UI.Layouts;
-using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Foundation.Launch;
 

@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Kinds;
+
 namespace PileClear.Game.Level.Props;
 
 // STUB

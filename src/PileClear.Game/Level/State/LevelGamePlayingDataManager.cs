@@ -1,3 +1,5 @@
+using PileClear.Game.Level.Roles;
+
 namespace PileClear.Game.Level.State;
 
 // STUB

@@ -3,6 +3,7 @@ namespace PileClear.Game.Level.State;
 // STUB
 public sealed class LevelStartState
 {
+    public int Level { get; set; }
 
     public int LevelPairCount { get; set; }
 
