@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Topten.RichTextKit;
 
@@ -15,6 +16,8 @@ internal static class Shaping
     // The Arabic typeface is drawn larger on its body than the Latin one.
     private const float ArabicScale = 0.9f;
 
+    private static readonly Rune ZeroWidthSpace = new(0x200b);
+
     public static TextBlock Shape(in Typesetting setting)
     {
         var spans = setting.RichText ? Markup.Parse(setting.Text) : [new TextSpan(setting.Text)];
@@ -27,9 +30,8 @@ internal static class Shaping
             BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
             Alignment = TextAlignment.Left,
             MaxWidth = setting.WrapWidth,
-            MaxLines = setting.MaxLines,
         };
-        foreach (var span in spans)
+        foreach (var span in setting.CutAfter is { } kept ? Cut(spans, kept) : spans)
         {
             Add(block, span, setting);
         }
@@ -42,6 +44,34 @@ internal static class Shaping
         var letter = spans.SelectMany(span => span.Text.EnumerateRunes()).FirstOrDefault(Rune.IsLetter).Value;
         return Fonts.IsArabic(letter) || letter is >= 0x590 and <= 0x5ff;
     }
+
+    private static IEnumerable<TextSpan> Cut(List<TextSpan> spans, int kept)
+    {
+        foreach (var span in spans)
+        {
+            var starts = StringInfo.ParseCombiningCharacters(span.Text);
+            if (kept < starts.Length)
+            {
+                yield return span with { Text = span.Text[..starts[kept]].TrimEnd() + "…" };
+                yield break;
+            }
+
+            kept -= starts.Length;
+            yield return span;
+        }
+    }
+
+    /// <summary>
+    /// Swaps one for one what would upset the layout. Direction embeddings let a name pass itself off as another, and
+    /// the shaper throws or hangs on some that are unbalanced; the plain direction marks serve instead.
+    /// </summary>
+    private static Rune Harmless(Rune rune) => rune.Value switch
+    {
+        '\n' => rune,
+        (>= 0x202a and <= 0x202e) or (>= 0x2066 and <= 0x2069) => ZeroWidthSpace,
+        0x2028 or 0x2029 => new Rune(' '),
+        _ => Rune.IsControl(rune) ? new Rune(' ') : rune,
+    };
 
     /// <summary>Adds a span script by script, so that Arabic gets the typeface chosen for it and not just any.</summary>
     private static void Add(TextBlock block, TextSpan span, Typesetting setting)
@@ -60,7 +90,7 @@ internal static class Shaping
                 isArabic = !isArabic;
             }
 
-            run.Append(Rune.IsControl(rune) && rune.Value != '\n' ? " " : rune.ToString());
+            run.Append(Harmless(rune));
         }
 
         EndRun();

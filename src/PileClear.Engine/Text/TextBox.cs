@@ -6,42 +6,49 @@ internal readonly record struct TextBox(Vector2 Size, bool Wrap, float SmallestF
     // A box sized from a text's own preferred size may come back a hair smaller.
     private const float Slack = 0.5f;
 
-    /// <summary>The text at the largest size that fits; at the smallest, and cut short if allowed, when none does.</summary>
+    /// <summary>The text at the largest size that fits; else at the smallest, and cut short if that is allowed.</summary>
     public TextLayout Fit(in Typesetting setting)
     {
         var layout = Set(setting);
-        if (Holds(layout))
-        {
-            return layout;
-        }
-
-        var (fits, tooLarge) = (SmallestFont, setting.FontSize);
-        while (tooLarge - fits > 1)
-        {
-            var middle = MathF.Max(MathF.Floor((fits + tooLarge) / 2), fits + 0.5f);
-            var holds = Holds(Set(setting with { FontSize = middle }));
-            (fits, tooLarge) = holds ? (middle, tooLarge) : (fits, middle);
-        }
-
-        layout = Set(setting with { FontSize = fits });
-        if (!Ellipsis || Holds(layout))
-        {
-            return layout;
-        }
-
-        var lines = Wrap ? 1 + (int)MathF.Max(0, (Size.Y - fits) / layout.LineHeight) : 1;
-        return TextLayout.Of(layout.Setting with { WrapWidth = WrapWidth, MaxLines = lines });
+        layout = Holds(layout) && !layout.BreaksAWord ? layout : Shrink(setting);
+        return Ellipsis && !Holds(layout) ? Cut(layout.Setting with { WrapWidth = null }) : layout;
     }
 
     /// <summary>The text at its own size, wrapped if it may be and has to be.</summary>
     public TextLayout Set(in Typesetting setting)
     {
         var unwrapped = TextLayout.Of(setting);
-        return Wrap && unwrapped.Size.X > Size.X + Slack ? TextLayout.Of(setting with { WrapWidth = WrapWidth }) : unwrapped;
+        return Wrap && unwrapped.Size.X > Size.X + Slack
+            ? TextLayout.Of(setting with { WrapWidth = MathF.Max(1, Size.X) })
+            : unwrapped;
     }
 
-    private float WrapWidth => MathF.Max(1, Size.X);
+    /// <summary>The largest number between two for which a test passes, or the lower one.</summary>
+    private static int Largest(int passes, int fails, Predicate<int> test)
+    {
+        while (fails - passes > 1)
+        {
+            var middle = (passes + fails) / 2;
+            (passes, fails) = test(middle) ? (middle, fails) : (passes, middle);
+        }
 
-    private bool Holds(TextLayout layout) =>
-        layout.Size.X <= Size.X + Slack && layout.TightHeight <= Size.Y + Slack && !layout.BreaksAWord;
+        return passes;
+    }
+
+    private TextLayout Shrink(Typesetting setting)
+    {
+        var box = this;
+        var size = Largest((int)SmallestFont, (int)MathF.Ceiling(setting.FontSize), size =>
+            box.Set(setting with { FontSize = size }) is { BreaksAWord: false } layout && box.Holds(layout));
+        return Set(setting with { FontSize = MathF.Max(size, SmallestFont) });
+    }
+
+    private TextLayout Cut(Typesetting setting)
+    {
+        var box = this;
+        var kept = Largest(0, setting.Text.Length, kept => box.Holds(box.Set(setting with { CutAfter = kept })));
+        return Set(setting with { CutAfter = kept });
+    }
+
+    private bool Holds(TextLayout layout) => layout.Size.X <= Size.X + Slack && layout.TightHeight <= Size.Y + Slack;
 }

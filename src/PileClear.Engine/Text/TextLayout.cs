@@ -36,7 +36,7 @@ internal sealed class TextLayout
     public Vector2 Size { get; }
     public float LineHeight => Setting.FontSize * Setting.LineSpacing;
     public bool IsRightToLeft => _block.BaseDirection == TextDirection.RTL;
-    public bool IsTruncated => _block.Truncated;
+    public bool IsTruncated => Setting.CutAfter is not null;
 
     /// <summary>The least height that shows every letter: the air above and below the lines may be given up.</summary>
     public float TightHeight => Size.Y - LineHeight + Setting.FontSize;
@@ -80,7 +80,8 @@ internal sealed class TextLayout
     /// <summary>The middle of a caret that stands before the code point with that index.</summary>
     public Vector2 CaretAt(int index)
     {
-        var caret = _block.GetCaretInfo(new CaretPosition(index));
+        // Letters that are drawn as one glyph have no place between them.
+        var caret = _block.GetCaretInfo(new CaretPosition(_block.CaretIndicies.LastOrDefault(stop => stop <= index)));
         return caret.IsNone || caret.LineIndex < 0
             ? new Vector2(0, LineHeight / 2)
             : new Vector2(caret.CaretXCoord + Shift(_block.Lines[caret.LineIndex]), (caret.LineIndex + 0.5f) * LineHeight);

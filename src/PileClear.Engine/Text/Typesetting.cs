@@ -14,6 +14,6 @@ internal readonly record struct Typesetting(string Text, float FontSize)
     /// <summary>The width at which lines wrap; none for lines as long as they come.</summary>
     public float? WrapWidth { get; init; }
 
-    /// <summary>The number of lines after which an ellipsis ends the text.</summary>
-    public int? MaxLines { get; init; }
+    /// <summary>The number of characters after which an ellipsis ends the text; none for all of it.</summary>
+    public int? CutAfter { get; init; }
 }

@@ -1,3 +1,4 @@
+using PileClear.Game.Main.Page;
 using PileClear.Workbench;
 
 namespace PileClear.Game.Tests.Workbench;
@@ -11,10 +12,11 @@ public sealed class DriveTests
         var shot = Path.Combine(folder.Path, "a shot.png");
         var first = WorkbenchProcess.Run(
             ["drive", "--data", folder.Path, "--now", "2027-03-04T05:06", "--record", """{"Common":{"FailCount":4}}"""],
-            $"# a remark\n\nwait 6\nshow record Common.FailCount\nshot {shot}");
+            $"# a remark\n\nuntil MainUI\nshow pages\nshow record Common.FailCount\nshot {shot}");
         var second = WorkbenchProcess.Run(["drive", "--data", folder.Path], "show record Common.InstallTime");
 
-        Assert.Equal(new WorkbenchProcess(0, "4\n", ""), first);
+        Assert.Equal((0, ""), (first.ExitCode, first.Errors));
+        Assert.Matches(@"^[\w ]*MainUI[\w ]*\n4\n$", first.Output);
         Assert.True(File.Exists(shot));
         Assert.StartsWith("\"2027-03-04T05:06", second.Output);
     }
@@ -25,6 +27,7 @@ public sealed class DriveTests
     [InlineData("wait soon", "\"soon\" will not do")]
     [InlineData("key Hyper", "no such key")]
     [InlineData("show record GameLife.Gems", "the record has no GameLife.Gems")]
+    [InlineData("until PausePanel", "waited 60 s in vain")]
     [InlineData("click Nowhere", "\"Nowhere\" is missing")]
     public void A_step_that_cannot_be_done_fails_the_run_and_names_its_line(string line, string complaint)
     {
