@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PileClear.Engine.Modelling;
 
 /// <summary>How far a cloud of points reaches in each of many directions: a stand-in for its convex hull.</summary>
@@ -22,6 +24,7 @@ internal sealed class Envelope
 
     private readonly Vector<float>[] _reach = new Vector<float>[Batches.Length];
 
+    [MethodImpl(Geometry.HotAtOnce)]
     public Envelope(Vector3[] points)
     {
         for (var batch = 0; batch < Batches.Length; batch++)
@@ -47,6 +50,7 @@ internal sealed class Envelope
     /// <summary>The point that reaches furthest in each direction.</summary>
     public Vector3[] Outermost { get; } = new Vector3[DirectionCount];
 
+    [MethodImpl(Geometry.HotAtOnce)]
     public bool Contains(Vector3 point)
     {
         for (var batch = 0; batch < Batches.Length; batch++)
@@ -62,6 +66,7 @@ internal sealed class Envelope
     }
 
     /// <summary>Takes, again and again, the point that sticks out furthest from those taken so far.</summary>
+    [MethodImpl(Geometry.HotAtOnce)]
     public Vector3[] Simplify(int count)
     {
         var taken = new List<Vector3>();

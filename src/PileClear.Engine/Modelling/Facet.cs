@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PileClear.Engine.Graphics;
 
 namespace PileClear.Engine.Modelling;
@@ -28,6 +29,7 @@ internal readonly record struct Facet(Corner A, Corner B, Corner C, bool IsStamp
         new(A with { Color = color }, B with { Color = color }, C with { Color = color }, IsStamp);
 
     /// <summary>Adds to <paramref name="kept"/> what lies on the positive side of every plane.</summary>
+    [MethodImpl(Geometry.HotAtOnce)]
     public void Clip(ReadOnlySpan<Plane> planes, List<Facet> kept)
     {
         foreach (var plane in planes)
@@ -55,6 +57,7 @@ internal readonly record struct Facet(Corner A, Corner B, Corner C, bool IsStamp
         }
     }
 
+    [MethodImpl(Geometry.HotAtOnce)]
     private static int Clip(ReadOnlySpan<Corner> polygon, Plane plane, Span<Corner> clipped)
     {
         var count = 0;

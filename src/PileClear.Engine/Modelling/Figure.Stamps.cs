@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PileClear.Engine.UI;
 
 namespace PileClear.Engine.Modelling;
@@ -118,6 +119,7 @@ public sealed partial class Figure
         return [.. Last.Facets.Where(facet => !facet.IsStamp)];
     }
 
+    [MethodImpl(Geometry.HotAtOnce)]
     private void Press(Color color, Facet[] surface, Plane[] walls, Vector3 outwards)
     {
         var covered = new List<Facet>();

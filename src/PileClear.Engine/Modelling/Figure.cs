@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PileClear.Engine.Modelling;
 
 /// <summary>Adds shapes to a figure, and hands the figure back.</summary>
@@ -31,14 +33,16 @@ public sealed partial class Figure(float detail = 1)
         Whole().Turn(y: yaw).Turn(x: pitch).Turn(z: roll);
 
     /// <summary>The figure in the engine's left-handed space, where it reads correctly when seen from +z.</summary>
+    [MethodImpl(Geometry.HotAtOnce)]
     public Mesh ToMesh()
     {
         var cores = _pieces.SelectMany(piece => piece.Cores)
             .Select(core => Matrix4x4.Invert(core, out var inverse) ? inverse : throw new InvalidOperationException(
                 "A shape has been flattened to nothing."))
             .ToArray();
-        var vertices = new Dictionary<MeshVertex, int>();
-        var indices = new List<int>();
+        var facetCount = _pieces.Sum(piece => piece.Facets.Count);
+        var vertices = new Dictionary<MeshVertex, int>(facetCount);
+        var indices = new List<int>(3 * facetCount);
         foreach (var facet in _pieces.SelectMany(piece => piece.Facets))
         {
             if (!facet.HasArea || IsBuried(facet, cores))
@@ -64,6 +68,7 @@ public sealed partial class Figure(float detail = 1)
         }
     }
 
+    [MethodImpl(Geometry.HotAtOnce)]
     private static bool IsBuried(in Facet facet, Matrix4x4[] cores)
     {
         foreach (ref var core in cores.AsSpan())
@@ -87,7 +92,7 @@ public sealed partial class Figure(float detail = 1)
     }
 
     private Figure Add(Color color, List<Facet> facets, Vector3 anchor = default) =>
-        Add(new Piece(facets.ConvertAll(facet => facet.Painted(color)), anchor));
+        Add(new Piece(facets, anchor).Change(corner => corner with { Color = color }));
 
     /// <summary>How many sides make a circle of this radius look round.</summary>
     private int Sides(double radius) => (int)(Math.Clamp(21 * Math.Sqrt(radius), 5, 48) * detail + 0.5);

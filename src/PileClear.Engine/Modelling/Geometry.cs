@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace PileClear.Engine.Modelling;
 
 /// <summary>Small pieces of geometry that the modelling kit shares.</summary>
 internal static class Geometry
 {
+    /// <summary>For inner loops: models are built at launch, before the runtime has optimised them.</summary>
+    public const MethodImplOptions HotAtOnce = MethodImplOptions.AggressiveOptimization;
+
     /// <summary>Two unit directions square to <paramref name="axis"/>; their cross product is the axis.</summary>
     public static (Vector3 U, Vector3 V) Across(Vector3 axis)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using PileClear.Engine.Input;
 using SkiaSharp;
@@ -54,6 +55,7 @@ public static class MeshPainter
         ];
     }
 
+    [MethodImpl(Geometry.HotAtOnce)]
     private static void Fill(in Corner a, in Corner b, in Corner c, int size, uint[] colors, float[] depths)
     {
         Vector2 pa = a.Position.Xy(), pb = b.Position.Xy(), pc = c.Position.Xy();

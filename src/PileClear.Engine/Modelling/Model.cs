@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PileClear.Engine.Physics;
 
 namespace PileClear.Engine.Modelling;
@@ -20,6 +21,7 @@ public sealed record Model(Mesh Mesh, Vector3[] Hull)
             new Mesh(vertices, mesh.Indices.ToArray()), Array.ConvertAll(hull, point => (point - middle) * scale));
     }
 
+    [MethodImpl(Geometry.HotAtOnce)]
     private static float Diameter(Vector3[] points)
     {
         var longest = 0f;

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using PileClear.Engine.UI;
+
 namespace PileClear.Engine.Modelling;
 
 /// <summary>One shape of a figure, or several that are handled as one.</summary>
@@ -25,7 +28,11 @@ internal sealed class Piece(List<Facet> facets, Vector3 anchor = default)
 
     public Piece Change(Func<Corner, Corner> change)
     {
-        Facets = Facets.ConvertAll(facet => facet.Select(change));
+        foreach (ref var facet in CollectionsMarshal.AsSpan(Facets))
+        {
+            facet = facet.Select(change);
+        }
+
         return this;
     }
 

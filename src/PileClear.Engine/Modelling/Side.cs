@@ -14,5 +14,4 @@ public enum Side
     Flanks = Right | Left,
     Ends = Top | Bottom,
     Round = Faces | Flanks,
-    All = Round | Ends,
 }

@@ -43,9 +43,11 @@ internal sealed class ToyGallery : IGallerySection
         (camera.Transform.Position, camera.Transform.EulerAngles) = (new Vector3(0, 20, 0), new Vector3(90, 0, 0));
 
         // The renderer draws one screen at a time, so the sheet is a row of screens.
-        var screens = ConfObject.Data.Values
+        var theme = ConfObject.Data.Values
             .Where(kind => Title(kind.Theme) == Path.GetFileNameWithoutExtension(path))
-            .OrderBy(kind => kind.SimilarGroupId).Chunk(Columns * Rows).ToList();
+            .OrderBy(kind => kind.SimilarGroupId).ToList();
+        var screenCount = Math.Ceiling((double)theme.Count / (Columns * Rows));
+        var screens = theme.Chunk(Columns * (int)Math.Ceiling(theme.Count / screenCount / Columns)).ToList();
         var height = (screens[0].Length + Columns - 1) / Columns * CellHeight;
         using var sheet = SKSurface.Create(new SKImageInfo(screens.Count * Screen.Width, height));
         using var font = new SKFont(SKTypeface.Default, size: 20);

@@ -16,9 +16,9 @@ public static class MagnetModel
     /// <summary>Where toys cling to the right pole.</summary>
     public static Vector3 RightPole { get; } = LeftPole with { X = HalfGap };
 
-    public static Mesh Mesh { get; } = new Figure(detail: 1.5f)
-        .Tube(Red, 0.5, [(0, -HalfGap), (0.74, -0.74), (HalfGap, 0), (HalfGap, 0.7)]).Mirror()
-        .Box(Silver, (HalfGap, ArmLength - 0.4), (1.08, 0.8, 1.08), 0.24).Below(Gold, ArmLength - 0.62).Mirror()
+    public static Mesh Mesh { get; } = new Figure(detail: 2)
+        .Tube(Red, 0.5, [(-HalfGap, 0.7), .. Outline.Arc(0, HalfGap, 180, 360), (HalfGap, 0.7)])
+        .Rod(Silver, (HalfGap, 0.65), (HalfGap, ArmLength), 0.54).Below(Gold, 0.83).Mirror()
         .Whole().Stretch((1, 1, 0.8)).Turn(x: 90)
         .ToMesh();
 }

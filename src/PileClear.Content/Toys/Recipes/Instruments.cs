@@ -29,7 +29,7 @@ internal static class Instruments
             .Tube(Cream, 0.05, (-0.85, -0.6, 0.22), (0.85, -0.2, 0.22))
             .Posed(10, 0, -25),
         ["drum"] = toy => toy
-            .Rod(Red, (0, -0.42), (0, 0.42), 0.75).On(Side.Ends).Dots(Cream, 0.7, 0)
+            .Rod(Red, (0, -0.42), (0, 0.42), 0.75).On(Side.Ends).Dots(Cream, 0.7, 0).Stamp(Red, Outline.Star(0, 0.34))
             .Ring(Gold, (0, -0.4), 0.75, 0.08).Row(2, (0, 0.8))
             .Tube(White, 0.035, (0, 0.38, 0.77), (0.38, -0.38, 0.68)).Mirror().Around(6)
             .Tube(Tan, [0.1, 0.05], (0.15, 0.52, 0.1), (0.75, 0.95, -0.3)).Mirror()

@@ -29,6 +29,7 @@ internal static class Kitchen
         ["kettle"] = toy => toy
             .Tube(Coal, 0.1, Outline.Arc((0, 0.4), 0.52, -20, 200)).Rod(Silver, (-0.5, -0.25), (-1, 0.22), 0.2, 0.11)
             .Dome(Teal, (0, -0.5), (0.75, 0.9, 0.75)).Above(Silver, 0.27).Rod(Silver, (0, -0.65), (0, -0.48), 0.78)
+            .On(Side.Bottom).Dots(Teal, 0.6, 0)
             .Ball(Coal, (0, 0.47), 0.11)
             .Posed(0, 12),
         ["frying_pan"] = toy => toy

@@ -17,7 +17,7 @@ internal static class Outdoors
         ["sunflower"] = toy => toy
             .Tube(Green, 0.08, (0, -1.15), (0, -0.2, -0.05)).Leaf(Green, (0, -0.95), (0.6, -0.6), 0.32).Mirror()
             .Leaf(Yellow, (0, 0.5), (0, 1.15), 0.3).Fan(11, 360 / 11.0, (0, 0.3), Gold, Yellow)
-            .Ball(Brown, (0, 0.3), (0.42, 0.42, 0.2)).Spots(Cocoa, 20, 0.04),
+            .Ball(Brown, (0, 0.3), (0.42, 0.42, 0.2)).Spots(Amber, 24, 0.04),
         ["daisy"] = toy => toy
             .Ball(White, (0, 0.58), (0.21, 0.38, 0.11)).Fade(Blush, 0.7, 1.1).Fan(8, 45)
             .Ball(Gold, 0, (0.34, 0.34, 0.24)).On(Side.Faces).Face(0, 0.55),
@@ -45,7 +45,8 @@ internal static class Outdoors
             .Around(3)
             .Posed(15, 8),
         ["palm_tree"] = toy => toy
-            .Dome(Butter, (0, -1), (0.6, 0.22, 0.5)).Tube(Wood, [0.18, 0.12], (-0.15, -0.85), (-0.15, -0.1), (0, 0.55))
+            .Dome(Butter, (0, -1), (0.42, 0.22, 0.38))
+            .Tube(Wood, [0.18, 0.12], (-0.12, -0.78), (-0.15, -0.1), (0, 0.55))
             .Stripes(Tan, 3, -0.6, 0.25).Ball(Cocoa, (0.12, 0.38, 0.14), 0.14).Around(3)
             .Tube(Green, [0.08, 0.24, 0.05], (0, 0.6), (0.5, 0.9), (0.95, 0.35)).Stretch((1, 0.6, 1))
             .Around(6, Forest, Green)

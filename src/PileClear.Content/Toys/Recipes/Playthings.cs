@@ -50,7 +50,7 @@ internal static class Playthings
         ["brick"] = toy => toy
             .Box(Green, 0, (1.5, 0.62, 1), 0.05).On(Side.Bottom).Patches(Forest, (1.3, 0.8), 0)
             .Dots(Green, 0.17, (0.25, 0), (-0.25, 0))
-            .Rod(Green.Lighter(0.2f), (-0.5, 0.3, 0.25), (-0.5, 0.5, 0.25), 0.17).Row(3, (0.5, 0)).MirrorBack()
+            .Rod(Lime, (-0.5, 0.3, 0.25), (-0.5, 0.5, 0.25), 0.17).Row(3, (0.5, 0)).MirrorBack()
             .Posed(28, 32),
         ["spinning_top"] = toy => toy
             .Vase(Yellow, (0, -0.85), (0.2, -0.5), (0.78, -0.05), (0.6, 0.25), (0, 0.42))
@@ -73,9 +73,9 @@ internal static class Playthings
         ]).Fade(Mint, -0.5, 0.9).Posed(15, 10, -15),
         ["gamepad"] = toy => toy
             .Tube(White, 0.3, (0.52, 0.05), (0.7, -0.35)).Mirror()
-            .Box(White, (0, 0.1), (1.6, 0.75, 0.6), 0.28).Below(Purple, -0.12, (0, 0, 1))
-            .Box(Coal, (-0.42, 0.12, 0.3), (0.42, 0.14, 0.14)).Fan(2, 90, (-0.42, 0.12))
-            .Ball(Red, (0.42, 0.27, 0.29), 0.09).Fan(4, 90, (0.42, 0.11), Blue, Green, Amber)
+            .Box(White, (0, 0.1), (1.6, 0.75, 0.6), 0.28).Band(Purple, -0.1, 0.1, (0, 0, 1))
+            .Box(Coal, (-0.42, 0.12), (0.42, 0.14, 0.74)).Fan(2, 90, (-0.42, 0.12))
+            .Ball(Red, (0.42, 0.27, 0.29), 0.09).Fan(4, 90, (0.42, 0.11), Blue, Green, Amber).MirrorBack()
             .Box(Purple, (0.48, 0.48), (0.36, 0.14, 0.3)).Mirror()
             .Posed(0, -10),
         ["stacking_rings"] = toy => toy

@@ -48,7 +48,7 @@ internal static class SeaAnimals
         ["starfish"] = toy => toy
             .Tube(Coral, [0.36, 0.13], (0, 0.1), (0, 0.85)).On(Side.Faces).Dots(Cream, 0.06, (0, 0.55), (0, 0.78))
             .Fan(5, 72).Stretch((1, 1, 0.75))
-            .Ball(Coral, 0, (0.46, 0.46, 0.36)).Face(0, 0.8),
+            .Ball(Coral, 0, (0.46, 0.46, 0.36)).On(Side.Faces).Face(0, 0.8),
     };
 
     private static Figure Fish(Figure toy, Color scales, Color fins, Recipe markings) =>

@@ -71,7 +71,9 @@ internal static class Treasures
             .Pillow(Yellow, 0.42, Outline.Star((0, 0.55), 0.65, waist: 0.52)).Ball(Pink, (0, 0.55), (0.14, 0.14, 0.25))
             .Posed(0, 0, -30),
         ["wizard_hat"] = toy => toy
-            .Rod(Purple, (0, -0.7), (0, -0.6), 0.92).On(Side.Bottom).Dots(Ink, 0.45, 0)
+            .Rod(Purple, (0, -0.7), (0, -0.6), 0.92).On(Side.Bottom).Dots(Navy, 0.42, 0).On(Side.Ends)
+            .Stamp(Yellow, [.. Outline.Oval(0, 0.72, 5).Select(at => Outline.Star(at, 0.15))])
+            
             .Rod(Gold, (0, -0.6), (0, -0.38), 0.58, 0.5)
             .Rod(Purple, (0, -0.4), (0, 0.55), 0.5, 0.17).On(Side.Round).Stamp(Yellow, Outline.Star((0, -0.05), 0.2))
             .Tube(Purple, [0.18, 0.05], (0, 0.5), (0.12, 0.8), (0.45, 0.85))

@@ -52,6 +52,7 @@ internal static class Treats
             .Posed(0, 15),
         ["cake"] = toy => toy
             .Rod(Brown, (0, -0.6), (0, 0.15), 0.8).Band(Cream, -0.36, -0.22).Above(Pink, -0.04)
+            .On(Side.Bottom).Dots(Pink, 0.62, 0).Dots(White, 0.09, Outline.Oval(0, 0.42, 6))
             .Ball(White, (0.62, 0.2), 0.13).Around(8, Red, White)
             .Rod(Sky, (0, 0.1), (0, 0.7), 0.09).Stripes(White, 2, 0.28, 0.58).Ball(Amber, (0, 0.87), (0.11, 0.19, 0.11))
             .Posed(0, 22),
@@ -81,7 +82,9 @@ internal static class Treats
             .Slab(Yellow, 0.85, (-0.8, -0.45), (0.7, -0.45), (0.7, 0.6), (-0.8, -0.15)).Spots(Amber, 22, 0.15)
             .Posed(25, 25),
         ["fried_egg"] = toy => toy
-            .Pillow(White, 0.34, Outline.Smooth(Outline.Star(0, 0.9, 5, 0.78))).Stretch((1.1, 0.95, 1))
+            .Pillow(White, 0.34, Outline.Smooth(
+                (0, 0.8), (0.5, 0.6), (0.9, 0.2), (0.78, -0.4), (0.2, -0.62), (-0.4, -0.8), (-0.9, -0.3),
+                (-0.6, 0.35)))
             .Ball(Amber, (0.08, 0.05), (0.38, 0.38, 0.35)),
         ["drumstick"] = toy => toy
             .Tube(Cream, 0.11, (0, 0), (0, -0.85)).Ball(Cream, (0.12, -0.92), 0.17).Mirror()
