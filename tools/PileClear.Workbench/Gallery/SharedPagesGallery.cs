@@ -1,0 +1,22 @@
+using PileClear.Content.Texts;
+using PileClear.Game.Foundation.Locale;
+using PileClear.Game.Foundation.Toasts;
+using PileClear.Game.UI.Common;
+using PileClear.Game.UI.Pages;
+
+namespace PileClear.Workbench.Gallery;
+
+/// <summary>The pages that any part of the game may open.</summary>
+internal sealed class SharedPagesGallery : IGallerySection
+{
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new PageEntry()
+            .Shot("Message", game => game.Started().Do(OpenMessage).Wait(0.5f))
+            .Shot("Effect", game => game.Do(ToastUtil.ToastAdFail).Wait(0.5f))
+            .Shot("Loading", game => game.Wait(3).Do(LoadingPage.Open).Wait(0.5f)),
+    ];
+
+    private static void OpenMessage() => UIManager.Instance.OpenPage(
+        UIType.Message, LocaleManager.Translate(TextKey.Ok), LocaleManager.Translate(TextKey.NetworkError));
+}
