@@ -49,9 +49,11 @@ public sealed class LayoutTests : CanvasTest
     public void Fitted_groups_follow_wrapped_text_and_members_that_come_and_go()
     {
         var label = new Label("Hello", 40) { Wrap = true, BestFit = false };
-        var bubble = new ColumnLayout { ChildWidth = ChildSizing.Fill, ChildHeight = ChildSizing.Preferred }.With(label);
+        var bubble = new ColumnLayout { ChildWidth = ChildSizing.Fill, ChildHeight = ChildSizing.Preferred }
+            .With(label);
         var footer = new Widget();
-        var list = Show(new ColumnLayout { ChildWidth = ChildSizing.Fill, Spacing = 10 }.Sized(300, 0).With(bubble, footer));
+        var list = Show(new ColumnLayout { ChildWidth = ChildSizing.Fill, Spacing = 10 }
+            .Sized(300, 0).With(bubble, footer));
         bubble.Owner.Add(new ContentFitter { FitHeight = true });
         list.Owner.Add(new ContentFitter { FitHeight = true });
 
@@ -76,8 +78,10 @@ public sealed class LayoutTests : CanvasTest
     public void A_grid_wraps_where_its_width_ends(bool rightToLeft, bool alignsLastRow, float lastLeft)
     {
         Widget[] cells = [new(), new(), new(), new()];
-        var grid = Show(new GridLayout { Spacing = new Vector2(10), RightToLeft = rightToLeft, AlignsLastRow = alignsLastRow }
-            .Sized(350, 0).With(cells));
+        var grid = Show(new GridLayout
+        {
+            Spacing = new Vector2(10), RightToLeft = rightToLeft, AlignsLastRow = alignsLastRow,
+        }.Sized(350, 0).With(cells));
         grid.Owner.Add(new ContentFitter { FitHeight = true });
 
         Stage.Frames();

@@ -25,7 +25,8 @@ public sealed class PointerTests : CanvasTest
             seen.AddRange(Input.Touches.ToArray().Select(touch => (touch.Id, touch.Phase)));
         }
 
-        Assert.Equal(Enumerable.Range(1, 3).SelectMany(id => new[] { (id, TouchPhase.Began), (id, TouchPhase.Ended) }), seen);
+        Assert.Equal(
+            Enumerable.Range(1, 3).SelectMany(id => new[] { (id, TouchPhase.Began), (id, TouchPhase.Ended) }), seen);
         Assert.Equal(3, _clicks.Count);
     }
 

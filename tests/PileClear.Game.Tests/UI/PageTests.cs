@@ -176,7 +176,7 @@ public sealed class PageTests : IDisposable
     });
 
     [Fact]
-    public void A_toggle_reports_clicks_only_and_a_switch_forgets_its_owner_when_hidden() => _device.Launch(static game =>
+    public void A_toggle_reports_only_clicks_and_a_hidden_switch_forgets_its_owner() => _device.Launch(static game =>
     {
         Install(game).OpenPage(A);
         var (view, fill, knob, told) = (Of(A).View, new Image(), new Widget().At(40, 0), new List<bool>());

@@ -21,7 +21,8 @@ public sealed class ProbePage : GamePage<ProbeUI>
         game.Wait(0.5f);
         foreach (var type in new[] { Panel, A, B, C })
         {
-            var row = new UIInfo(type, type == Panel ? UILayer.Panel : UILayer.Dialog, typeof(ProbePage), typeof(ProbeUI));
+            var layer = type == Panel ? UILayer.Panel : UILayer.Dialog;
+            var row = new UIInfo(type, layer, typeof(ProbePage), typeof(ProbeUI));
             Assets.RegisterTemplate(row.TemplatePath, () => new ProbeUI().Owner);
             UIManager.Instance.AddInfo(row);
         }

@@ -1,6 +1,5 @@
 using PileClear.Content.Texts;
 using PileClear.Game.Foundation.Locale;
-using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.UI.Common;
 using PileClear.Game.UI.Pages;
 
@@ -13,8 +12,7 @@ internal sealed class SharedPagesGallery : IGallerySection
     [
         new PageEntry()
             .Shot("Message", game => game.Started().Do(OpenMessage).Wait(0.5f))
-            .Shot("Effect", game => game.Do(ToastUtil.ToastAdFail).Wait(0.5f))
-            .Shot("Loading", game => game.Wait(3).Do(LoadingPage.Open).Wait(0.5f)),
+            .Shot("Loading", game => game.Do(LoadingPage.Open).Wait(0.5f)),
     ];
 
     private static void OpenMessage() => UIManager.Instance.OpenPage(

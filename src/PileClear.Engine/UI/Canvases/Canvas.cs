@@ -31,7 +31,9 @@ public sealed class Canvas : Drawable
 
     internal bool DrawsItself => OverrideSorting || Transform.Parent?.Owner.FindAbove<Canvas>() is null;
 
-    /// <summary>Spawns a canvas with a raycaster that covers the screen, and the UI camera if there is none yet.</summary>
+    /// <summary>
+    /// Spawns a canvas with a raycaster that covers the screen, and the UI camera if there is none yet.
+    /// </summary>
     public static Canvas CreateScreen(string name, int sortingOrder = 0)
     {
         var facingUp = Euler.Rotation(90, 0, 0);

@@ -1,6 +1,8 @@
 namespace PileClear.Engine.UI;
 
-/// <summary>Lets the canvas on its object take pointer input. A canvas with an order of its own needs its own.</summary>
+/// <summary>
+/// Lets the canvas on its object take pointer input. A canvas with an order of its own needs its own.
+/// </summary>
 public sealed class Raycaster : Widget
 {
     /// <summary>

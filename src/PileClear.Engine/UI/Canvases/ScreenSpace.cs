@@ -5,7 +5,9 @@ namespace PileClear.Engine.UI;
 /// <summary>Conversions between a node's own plane and the screen, through the camera that draws the node.</summary>
 public static class ScreenSpace
 {
-    /// <summary>The point of the node's plane that lies under a screen point; zero when the plane cannot be seen.</summary>
+    /// <summary>
+    /// The point of the node's plane that lies under a screen point; zero when the plane cannot be seen.
+    /// </summary>
     public static Vector2 ScreenToLocal(this Transform node, Vector2 screenPoint) =>
         node.ToScreen().Undo(screenPoint) is var local && float.IsFinite(local.X) ? local : default;
 

@@ -1,6 +1,8 @@
 namespace PileClear.Engine.UI;
 
-/// <summary>A widget that the player operates. Its whole rectangle catches the pointer, with or without a graphic.</summary>
+/// <summary>
+/// A widget that the player operates. Its whole rectangle catches the pointer, with or without a graphic.
+/// </summary>
 public abstract class Control : Widget, IPointerDownHandler
 {
     /// <summary>When off, the control still catches the pointer but does nothing with it.</summary>
@@ -10,5 +12,6 @@ public abstract class Control : Widget, IPointerDownHandler
     {
     }
 
-    protected bool Accepts(PointerEvent pointer) => IsRunning && Interactable && pointer.Button == PointerButton.Primary;
+    protected bool Accepts(PointerEvent pointer) =>
+        IsRunning && Interactable && pointer.Button == PointerButton.Primary;
 }

@@ -2,7 +2,9 @@ using PileClear.Engine.Input;
 
 namespace PileClear.Engine.UI;
 
-/// <summary>Turns touches into the pointer events of the UI, and answers what lies under a point of the screen.</summary>
+/// <summary>
+/// Turns touches into the pointer events of the UI, and answers what lies under a point of the screen.
+/// </summary>
 public sealed class EventSystem
 {
     private readonly Dictionary<int, PointerTracker> _pointers = [];
@@ -18,7 +20,9 @@ public sealed class EventSystem
     /// <summary>The topmost node that catches a pointer at a point, whether or not it would get events now.</summary>
     public SceneObject? HitTest(Vector2 screenPoint) => Cast(screenPoint).Node;
 
-    /// <summary>The node that a press at a point would reach; none while input is off or that node only shields.</summary>
+    /// <summary>
+    /// The node that a press at a point would reach; none while input is off or that node only shields.
+    /// </summary>
     public SceneObject? TargetAt(Vector2 screenPoint) =>
         Cast(screenPoint) is ({ } node, var by) && (Enabled || by!.IsOverlay) && CanvasGroup.Admits(node) ? node : null;
 
@@ -49,8 +53,8 @@ public sealed class EventSystem
         var drawables = Stage.Current.Drawables.InOrder();
         for (var i = drawables.Length - 1; i >= 0; i--)
         {
-            if (drawables[i] is Canvas { DrawsItself: true } canvas && canvas.Owner.Running<Raycaster>() is { } raycaster
-                && canvas.IsShown && raycaster.Cast(point) is { } node)
+            if (drawables[i] is Canvas { DrawsItself: true } canvas && canvas.IsShown
+                && canvas.Owner.Running<Raycaster>() is { } raycaster && raycaster.Cast(point) is { } node)
             {
                 return (node, raycaster);
             }

@@ -19,7 +19,8 @@ internal readonly record struct ImageShape(
         _ => MathF.Max(Shown.Width / Sprite.Size.X, Shown.Height / Sprite.Size.Y),
     };
 
-    private bool IsSliced => Type is ImageType.Sliced or ImageType.Filled && Sprite is not null && Sprite.Border != default;
+    private bool IsSliced =>
+        Type is ImageType.Sliced or ImageType.Filled && Sprite is not null && Sprite.Border != default;
 
     private Rect Shown
     {

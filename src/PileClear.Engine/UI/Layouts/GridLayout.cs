@@ -35,5 +35,6 @@ public class GridLayout : LayoutGroup
         return new LayoutSize(span, span, 0);
     }
 
-    private float Span(Axis axis, int cells) => cells * CellSize.Along(axis) + Math.Max(cells - 1, 0) * Spacing.Along(axis);
+    private float Span(Axis axis, int cells) =>
+        cells * CellSize.Along(axis) + Math.Max(cells - 1, 0) * Spacing.Along(axis);
 }

@@ -13,7 +13,9 @@ public readonly record struct LayoutSize(float Min, float Preferred, float Flexi
 
     /// <summary>These answers, and the other's where there is none.</summary>
     internal LayoutSize Or(LayoutSize other) => new(
-        Min < 0 ? other.Min : Min, Preferred < 0 ? other.Preferred : Preferred, Flexible < 0 ? other.Flexible : Flexible);
+        Min < 0 ? other.Min : Min,
+        Preferred < 0 ? other.Preferred : Preferred,
+        Flexible < 0 ? other.Flexible : Flexible);
 
     /// <summary>With an answer to everything, and never preferring less than the least.</summary>
     internal LayoutSize Settled() => Max(new LayoutSize(0, MathF.Max(Min, 0), 0));

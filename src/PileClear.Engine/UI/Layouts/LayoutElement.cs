@@ -1,6 +1,8 @@
 namespace PileClear.Engine.UI;
 
-/// <summary>Overrides the room that its node asks a layout for. A negative number leaves that answer as it is.</summary>
+/// <summary>
+/// Overrides the room that its node asks a layout for. A negative number leaves that answer as it is.
+/// </summary>
 public sealed class LayoutElement : Widget
 {
     /// <summary>Whether the parent's group leaves this node alone.</summary>

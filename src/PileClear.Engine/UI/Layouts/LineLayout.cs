@@ -1,6 +1,8 @@
 namespace PileClear.Engine.UI;
 
-/// <summary>How a row or a column sizes its members in one direction. A <see cref="LayoutElement"/> overrides it.</summary>
+/// <summary>
+/// How a row or a column sizes its members in one direction. A <see cref="LayoutElement"/> overrides it.
+/// </summary>
 public enum ChildSizing
 {
     /// <summary>Each keeps the size that it has.</summary>
@@ -65,7 +67,8 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         var total = MeasureMembers(direction);
         var spare = Room(direction) - total.Preferred;
         var growth = spare > 0 && total.Flexible > 0 ? spare / total.Flexible : 0;
-        var squeeze = spare < 0 && total.Preferred > total.Min ? MathF.Min(-spare / (total.Preferred - total.Min), 1) : 0;
+        var slack = total.Preferred - total.Min;
+        var squeeze = spare < 0 && slack > 0 ? MathF.Min(-spare / slack, 1) : 0;
         var start = StartOf(direction, float.Lerp(total.Preferred, total.Min, squeeze) + growth * total.Flexible);
         for (var i = 0; i < Members.Length; i++)
         {

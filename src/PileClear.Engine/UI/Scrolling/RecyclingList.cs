@@ -66,7 +66,9 @@ public sealed class RecyclingList<TItem, TRow> where TRow : Widget
     /// <summary>Measures every item and binds the visible rows again.</summary>
     public void Refresh() => Relayout(keepsEnd: false);
 
-    /// <param name="alignment">Where in the view the row ends up: 0 at its start, 0.5 in the middle, 1 at its end.</param>
+    /// <param name="alignment">
+    /// Where in the view the row ends up: 0 at its start, 0.5 in the middle, 1 at its end.
+    /// </param>
     public void JumpTo(int index, float alignment = 0) => View.Offset = OffsetOf(index, alignment);
 
     /// <inheritdoc cref="JumpTo"/>

@@ -78,7 +78,8 @@ public partial class ScrollView : IDragHandler, IScrollHandler
 
     public void OnScroll(PointerEvent pointer)
     {
-        var notches = Axis == Axis.Vertical ? -pointer.ScrollDelta.Y * Sign : pointer.ScrollDelta.X - pointer.ScrollDelta.Y;
+        var turn = pointer.ScrollDelta;
+        var notches = Axis == Axis.Vertical ? -turn.Y * Sign : turn.X - turn.Y;
         if (Accepts(pointer) && !IsDragging && notches * WheelStep != 0)
         {
             var target = Limit((_wheelTarget ?? Offset) + notches * WheelStep);

@@ -39,7 +39,9 @@ public partial class ScrollView : Control
     public Axis Axis => Direction == ScrollDirection.Right ? Axis.Horizontal : Axis.Vertical;
     public RectMask Mask { get; }
 
-    /// <summary>The parent of what scrolls. It is as broad as the view; its length is the owner's to set or fit.</summary>
+    /// <summary>
+    /// The parent of what scrolls. It is as broad as the view; its length is the owner's to set or fit.
+    /// </summary>
     public RectTransform Content { get; }
 
     /// <summary>
@@ -75,7 +77,9 @@ public partial class ScrollView : Control
 
     private float ContentShift => Content.AnchoredPosition.Along(Axis) * Sign;
 
-    /// <summary>Travels to an offset, or as near as the content reaches. The callback also runs if that is cut short.</summary>
+    /// <summary>
+    /// Travels to an offset, or as near as the content reaches. The callback also runs if that is cut short.
+    /// </summary>
     public void ScrollTo(double offset, float seconds, Action? onDone = null)
     {
         StopMovement();
@@ -91,7 +95,9 @@ public partial class ScrollView : Control
         travel?.Kill();
     }
 
-    /// <summary>Shifts the offset without disturbing a drag or a glide, after the content changed before the view.</summary>
+    /// <summary>
+    /// Shifts the offset without disturbing a drag or a glide, after the content changed before the view.
+    /// </summary>
     public void Shift(double distance)
     {
         _grabbedOffset += distance;

@@ -1,6 +1,8 @@
 namespace PileClear.Game.UI.Buttons;
 
-/// <summary>Shrinks some nodes while the button beside it is pressed, from the scales they had when it was enabled.</summary>
+/// <summary>
+/// Shrinks some nodes while the button beside it is pressed, from the scales they had when it was enabled.
+/// </summary>
 public abstract class PressFeedback(float releaseSeconds) : Component, IPointerDownHandler, IPointerUpHandler
 {
     private const float PressSeconds = 0.1f;

@@ -8,7 +8,9 @@ public class AlertDialogUI : BaseUI
     public AlertDialogUI() => Build(
         Dialog(TitleText = Title(), CloseBtn = CloseButton(),
             MessageText = Body(lines: 4),
-            Row(NoBtn = TextButton(Tone.Danger, width: AnswerWidth), YesBtn = TextButton(Tone.Go, width: AnswerWidth))));
+            Row(
+                NoBtn = TextButton(Tone.Danger, width: AnswerWidth),
+                YesBtn = TextButton(Tone.Go, width: AnswerWidth))));
 
     public Label TitleText { get; }
     public Button CloseBtn { get; }

@@ -3,7 +3,9 @@ using PileClear.Game.Foundation.Locale;
 
 namespace PileClear.Game.UI.Layouts;
 
-/// <summary>The two layout files, one for each direction of text. They hold only what a view cannot mirror itself.</summary>
+/// <summary>
+/// The two layout files, one for each direction of text. They hold only what a view cannot mirror itself.
+/// </summary>
 public sealed class RTLManager
 {
     public const string ConfigPath = "RTL";

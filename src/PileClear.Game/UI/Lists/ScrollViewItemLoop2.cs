@@ -32,7 +32,8 @@ public sealed class ScrollViewItemLoop2<T>(ScrollView scrollView, float spacing)
     public void Prepare(ScrollViewItemLoopAdapter<T> adapter, Vector2 itemSize)
     {
         (_adapter, _itemSize, _itemCount) = (adapter, itemSize, adapter.GetItemCount());
-        _prefabs = [.. Enumerable.Range(0, adapter.GetItemTypeCount()).Select(type => adapter.OnLoadPrefab(scrollView, type))];
+        var types = Enumerable.Range(0, adapter.GetItemTypeCount());
+        _prefabs = [.. types.Select(type => adapter.OnLoadPrefab(scrollView, type))];
         _parked = Array.ConvertAll(_prefabs, _ => new Stack<T>());
         scrollView.VirtualLength = Step * _itemCount;
         var live = Math.Min((int)Math.Ceiling(scrollView.ViewLength / Step) + SpareRows, _itemCount);

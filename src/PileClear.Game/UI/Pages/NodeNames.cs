@@ -13,7 +13,8 @@ public static class NodeNames
     /// </summary>
     public static void NameNodes(this Component view)
     {
-        var properties = view.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        var properties = view.GetType()
+            .GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(property => property.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == true);
         foreach (var property in properties)
         {

@@ -2,7 +2,9 @@ using PileClear.Engine.Resources;
 
 namespace PileClear.Game.UI.Pages;
 
-/// <summary>Which classes make each page, and on which layer it lies. Each area of the game registers its own.</summary>
+/// <summary>
+/// Which classes make each page, and on which layer it lies. Each area of the game registers its own.
+/// </summary>
 public static class PageTable
 {
     private static readonly SortedDictionary<UIType, UIInfo> Table = [];

@@ -26,7 +26,8 @@ public enum UIPolicy
 }
 
 /// <summary>One row of the page table.</summary>
-public sealed record UIInfo(UIType UIType, UILayer Layer, Type PageType, Type BaseUI, UIPolicy Policy = UIPolicy.Default)
+public sealed record UIInfo(
+    UIType UIType, UILayer Layer, Type PageType, Type BaseUI, UIPolicy Policy = UIPolicy.Default)
 {
     public string TemplatePath => $"Prefab/UI/Page/{BaseUI.Name}";
 }

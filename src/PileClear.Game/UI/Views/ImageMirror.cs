@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace PileClear.Game.UI.Views;
 
-/// <summary>Which part of a symmetric picture a sprite holds. The inverse modes turn the half instead of mirroring it.</summary>
+/// <summary>
+/// Which part of a symmetric picture a sprite holds. The inverse modes turn the half instead of mirroring it.
+/// </summary>
 public enum MirrorModeType
 {
     Horizontal,
@@ -44,7 +46,9 @@ public sealed class ImageMirror : Widget, IMeshModifier, ILayoutElement
     public static Vector2 GetOverturnUV(Vector2 uv, float start, float end, bool horizontal) =>
         horizontal ? uv with { X = start + end - uv.X } : uv with { Y = start + end - uv.Y };
 
-    /// <summary>The border of an image's sprite, shrunk in each direction in which it would not fit a rectangle.</summary>
+    /// <summary>
+    /// The border of an image's sprite, shrunk in each direction in which it would not fit a rectangle.
+    /// </summary>
     public static Insets GetAdjustedBorders(Image image, Rect rect)
     {
         var border = image.Sprite?.Border ?? default;
