@@ -5,7 +5,7 @@ public sealed class LoadingUI : BaseUI
 {
     public LoadingUI() => Build(
         new Image { Color = Color.Black.WithAlpha(0.55f) }.Stretched(),
-        Loading = Theme.Icon("icon_star", 160).Spinning(seconds: 1.2f).Hidden());
+        Loading = Group(0, 0, Spinner(260), Icon("icon_star", 110).Pulsing(0.12f)).Hidden());
 
     public Widget Loading { get; }
 

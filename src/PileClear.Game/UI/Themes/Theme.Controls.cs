@@ -24,6 +24,18 @@ public static partial class Theme
     public static Widget TabStrip(params Tab[] tabs) =>
         Well(tabs.Sum(tab => tab.Rect.Width) + 20, tabs[0].Rect.Height + 14).With(Row(gap: 0, tabs).At(0, -3));
 
+    /// <summary>A knob in a groove that turns green when on.</summary>
+    public static SwitchButton Switch()
+    {
+        const float Width = 190, Height = 88, Reach = 50;
+        var on = Capsule(Art("fill", Tone.Go), Width - 14, Height - 14);
+        var knob = Icon("btn_round_yellow", Height + 14);
+        var (onMark, offMark) = (Group(0, 0).At(Reach, 0), Group(0, 0).At(-Reach, 0));
+        var button = Hotspot(Width, Height, Well(Width, Height), on, onMark, offMark, knob);
+        return new SwitchButton(button, knob.Transform, onMark.Transform, offMark.Transform, on)
+            .Sized(Width, Height).With(button);
+    }
+
     /// <summary>A sunken line to type into, on a cream panel.</summary>
     public static InputField TextField(string placeholder, int limit, float width = ContentWidth, float height = 108)
     {

@@ -1,3 +1,5 @@
+using PileClear.Game.Foundation.Locale;
+
 namespace PileClear.Game.UI.Themes;
 
 /// <summary>A glossy button in a tone, with a text, an icon or both.</summary>
@@ -16,12 +18,17 @@ public sealed class ToneButton : Button
         Image = icon is null ? null : Icon(icon, size.Y * 0.6f);
         Tone = tone;
 
-        var lift = size.Y * FaceLift;
-        var margin = size.Y * 0.22f;
-        var iconRoom = Image is not null && size.X > size.Y * 1.5f ? size.Y * 0.66f : 0;
-        Label.Stretched(margin + iconRoom, 0, margin, 2 * lift).Directed();
-        Image?.At(iconRoom > 0 ? margin + (iconRoom - size.X) / 2 : 0, lift).Directed();
-        this.Sized(size.X, size.Y).With(Face, Label, Image);
+        var margin = size.X > size.Y ? size.Y * 0.22f : 0;
+        var iconWidth = Image?.Rect.Width ?? 0;
+        Image?.Owner.Add(new LayoutElement { MinWidth = iconWidth, PreferredWidth = iconWidth });
+        var content = new RowLayout
+        {
+            ChildWidth = ChildSizing.Preferred,
+            Spacing = size.X > size.Y ? size.Y * 0.1f : 0,
+            RightToLeft = LocaleManager.IsRightToLeft,
+        };
+        content.Stretched(margin, 0, margin, 2 * FaceLift * size.Y).With(Image, Label);
+        this.Sized(size.X, size.Y).With(Face, content);
     }
 
     public Image Face { get; }
