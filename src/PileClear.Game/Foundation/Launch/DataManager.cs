@@ -1,10 +1,10 @@
 using PileClear.Game.Analytics.Levels;
-using PileClear.Game.Analytics.Payments;
 using PileClear.Game.Economy.Chests;
 using PileClear.Game.Economy.DailyBonus;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Pass;
+using PileClear.Game.Economy.Payments;
 using PileClear.Game.Economy.PiggyBank;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.Economy.SpecialOffer;

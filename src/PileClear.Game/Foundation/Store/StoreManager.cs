@@ -14,6 +14,7 @@ public sealed class StoreManager
     private const string DefaultKey = "Heap&Pair:ToyBox!~";
 
     private readonly StoreFile _storeFile = OpenFile();
+    private bool _isHoldingSaves;
 
     private StoreManager()
     {
@@ -34,8 +35,30 @@ public sealed class StoreManager
 
     public void Save()
     {
+        if (_isHoldingSaves)
+        {
+            return;
+        }
+
         StoreRoot.Inst.Version = Version;
         _storeFile.Save(StoreSerializer.Encode(StoreRoot.Inst));
+    }
+
+    /// <summary>Makes changes that must reach the disk all or not at all: their saves become one, at the end.</summary>
+    public void SaveTogether(Action changes)
+    {
+        var wasHolding = _isHoldingSaves;
+        _isHoldingSaves = true;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _isHoldingSaves = wasHolding;
+        }
+
+        Save();
     }
 
     /// <summary>Puts the record in memory back to that of a fresh game; no file is touched.</summary>

@@ -9,4 +9,6 @@ public static class GameItemTypeEx
     public static int GetItemUnlockLevel(PropsType type) => 3 * (int)type - 299;
 
     public static string GetPropsTypeStr(PropsType type) => "none";
+
+    public static int GetItemCoinPrice(PropsType type, int count) => 30 * count;
 }

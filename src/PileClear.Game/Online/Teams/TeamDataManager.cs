@@ -14,4 +14,10 @@ public sealed class TeamDataManager
     public void SyncLevel(int level)
     {
     }
+
+    public void SyncStarAdded(int count)
+    {
+    }
+
+    public string? GetTeamId() => null;
 }

@@ -1,6 +1,6 @@
-namespace PileClear.Game.Analytics.Payments;
+namespace PileClear.Game.Economy.Payments;
 
-// STUB
+/// <summary>The bookkeeping of payments. The game takes none, so it has nothing to record.</summary>
 public sealed class PaymentDataManager
 {
     public static PaymentDataManager Instance { get; private set; } = null!;
