@@ -27,6 +27,8 @@ internal sealed class Fonts : FontMapper
 
     private readonly Dictionary<(string Script, int Weight), SKTypeface> _found = [];
 
+    private Fonts() => FontFallback.CharacterMatcher = new FallbackFonts();
+
     public static Fonts Installed { get; } = new();
 
     public static bool IsArabic(int codePoint) =>

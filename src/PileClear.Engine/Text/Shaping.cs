@@ -63,7 +63,7 @@ internal static class Shaping
 
     /// <summary>
     /// Swaps one for one what would upset the layout. Direction embeddings let a name pass itself off as another, and
-    /// the shaper throws or hangs on some that are unbalanced; the plain direction marks serve instead.
+    /// the shaper throws on one that spans a line break; the plain direction marks serve instead.
     /// </summary>
     private static Rune Harmless(Rune rune) => rune.Value switch
     {

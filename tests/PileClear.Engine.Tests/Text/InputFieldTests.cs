@@ -1,3 +1,4 @@
+using PileClear.Engine.Graphics;
 using PileClear.Engine.Input;
 using PileClear.Engine.Text;
 using PileClear.Engine.UI;
@@ -64,6 +65,27 @@ public sealed class InputFieldTests : IDisposable
             var caret = ((RectTransform)_field.Transform.FindDeep("Caret")!).ScreenArea().Center;
             var isOnTheRight = key == Key.End != _field.TextLabel.IsRightToLeft;
             Assert.InRange((caret.X - Screen.Width / 2) * (isOnTheRight ? 1 : -1), 150, 200);
+        }
+    }
+
+    [Fact]
+    public void No_jumble_of_scripts_marks_and_controls_upsets_a_field_or_a_label_of_any_size()
+    {
+        string[] pieces =
+        [
+            "a", "Wide", " ", "  ", "\n", "\r\n", "\t", "ب", "لا", "\u064b", "ש", "と", "12", "(", ")", "-", "<b>", "\u0301",
+            "\u200d", "\u200f", "\u202e", "\u202c", "\u2067", "\u2069", "\u2028", "\u2029", "\u00ad", "\ud800", "\U0001F600",
+        ];
+        var (random, list, label) = (new Random(1), new DrawList(), new Label { Ellipsis = true });
+        label.Owner.Spawn(_field.Transform);
+        for (var round = 0; round < 30000; round++)
+        {
+            _field.Text = label.Text = string.Concat(random.GetItems(pieces, random.Next(12)));
+            _field.TextLabel.Wrap = label.Wrap = round % 2 == 0;
+            _field.Rect.Size = label.Rect.Size = new Vector2(random.Next(300), random.Next(200));
+            Input.KeyDown(random.GetItems([Key.Left, Key.Right, Key.Backspace, Key.Home], 1)[0]);
+            Click(Screen.Size / 2);
+            _stage.Stage.Draw(list);
         }
     }
 
