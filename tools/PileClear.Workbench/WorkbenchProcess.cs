@@ -8,7 +8,8 @@ public sealed record WorkbenchProcess(int ExitCode, string Output, string Errors
     public static WorkbenchProcess Run(IEnumerable<string> arguments, string input = "")
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var process = Process.Start(new ProcessStartInfo(host, [typeof(WorkbenchProcess).Assembly.Location, .. arguments])
+        var workbench = typeof(WorkbenchProcess).Assembly.Location;
+        using var process = Process.Start(new ProcessStartInfo(host, [workbench, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

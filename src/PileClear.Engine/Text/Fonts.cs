@@ -11,18 +11,23 @@ public enum FontWeight
     Black = 900,
 }
 
-/// <summary>Finds the typefaces among those installed. Whatever they lack comes from the system's own fallback.</summary>
+/// <summary>
+/// Finds the typefaces among those installed. Whatever they lack comes from the system's own fallback.
+/// </summary>
 internal sealed class Fonts : FontMapper
 {
     public const string Latin = "latin";
     public const string Arabic = "arabic";
 
-    /// <summary>Set this environment variable to 1 to see the game as a machine without its typeface shows it.</summary>
+    /// <summary>
+    /// Set this environment variable to 1 to see the game as a machine without its typeface shows it.
+    /// </summary>
     private const string FallbackSwitch = "PILE_CLEAR_SYSTEM_FONT";
 
     private const string Preferred = "M PLUS 2";
 
-    private static readonly string[] SystemFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "Arial", "DejaVu Sans"];
+    private static readonly string[] SystemFamilies =
+        ["Noto Sans", "Segoe UI", "Helvetica Neue", "Arial", "DejaVu Sans"];
     private static readonly string[] ArabicFamilies = ["Noto Kufi Arabic", "Noto Sans Arabic", "Segoe UI", "Geeza Pro"];
 
     private readonly Dictionary<(string Script, int Weight), SKTypeface> _found = [];
@@ -38,7 +43,9 @@ internal sealed class Fonts : FontMapper
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants)
     {
         var key = (style.FontFamily, style.FontWeight);
-        return _found.TryGetValue(key, out var typeface) ? typeface : _found[key] = Find(key.FontFamily, key.FontWeight);
+        return _found.TryGetValue(key, out var typeface)
+            ? typeface
+            : _found[key] = Find(key.FontFamily, key.FontWeight);
     }
 
     private static SKTypeface Find(string script, int weight)

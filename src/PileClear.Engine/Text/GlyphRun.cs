@@ -45,6 +45,11 @@ internal sealed record GlyphRun(SKTypeface Typeface, float FontSize, ushort[] Gl
     }
 
     // Unhinted, so that the shapes are the same at every scale.
-    private SKFont CreateFont() =>
-        new(Typeface, FontSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, BaselineSnap = false };
+    private SKFont CreateFont() => new(Typeface, FontSize)
+    {
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+        LinearMetrics = true,
+        BaselineSnap = false,
+    };
 }

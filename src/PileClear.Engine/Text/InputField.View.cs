@@ -67,7 +67,8 @@ public partial class InputField
         }
 
         // Until a letter decides, the caret waits on the side where the placeholder begins.
-        TextLabel.Direction = Text == "" && Placeholder.IsRightToLeft ? ReadingDirection.RightToLeft : ReadingDirection.Auto;
+        TextLabel.Direction =
+            Text == "" && Placeholder.IsRightToLeft ? ReadingDirection.RightToLeft : ReadingDirection.Auto;
         var at = TextLabel.CaretAt(_edit.CodePoint);
         _caret.Rect.Size = new Vector2(CaretWidth, TextLabel.FontSize * CaretHeight);
         _caret.Rect.AnchoredPosition = at;

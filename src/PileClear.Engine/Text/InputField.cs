@@ -56,7 +56,9 @@ public partial class InputField : Control, IKeyboardHandler, IPointerClickHandle
     {
         if (Accepts(pointer))
         {
-            _edit = IsFocused ? _edit.AtCodePoint(TextLabel.IndexAt(pointer.Position)) : _edit with { Caret = Text.Length };
+            _edit = IsFocused
+                ? _edit.AtCodePoint(TextLabel.IndexAt(pointer.Position))
+                : _edit with { Caret = Text.Length };
             Focus();
         }
     }

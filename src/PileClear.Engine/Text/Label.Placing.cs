@@ -57,7 +57,8 @@ public sealed partial class Label
 
     public float PreferredHeightFor(float width) => MathF.Ceiling(BoxOf(new Vector2(width, 0)).Set(Setting).Size.Y);
 
-    public LayoutSize Measure(Axis axis) => LayoutSize.Prefer(axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
+    public LayoutSize Measure(Axis axis) =>
+        LayoutSize.Prefer(axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
 
     /// <summary>The target of the link under a point of the screen, if there is one.</summary>
     public string? LinkAt(Vector2 screenPoint) => Fitted.LinkAt(ToLayout(screenPoint));
@@ -83,7 +84,8 @@ public sealed partial class Label
         var picture = PictureIn(isOneColor ? Color.White : Color.WithAlpha(1));
         var area = TextArea;
         var origin = new Vector2(area.X + picture.Corner.X, area.Top - picture.Corner.Y - picture.Size.Y);
-        ReadOnlySpan<Vertex> corners = [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 1), Corner(1, 0), Corner(0, 0)];
+        ReadOnlySpan<Vertex> corners =
+            [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 1), Corner(1, 0), Corner(0, 0)];
         list.AddTriangles(corners, picture, Transform.LocalToWorld, isOneColor ? tint : Color.White.WithAlpha(tint.A));
 
         Vertex Corner(float u, float v) =>
@@ -93,17 +95,19 @@ public sealed partial class Label
     private TextBox BoxOf(Vector2 size)
     {
         var smallest = MinFontSize ?? (Ellipsis ? FontSize * SmallestShareBeforeEllipsis : SmallestFontSize);
-        return new TextBox(
-            size with { X = size.X - 2 * Outline.Width }, Wrap, BestFit ? MathF.Min(smallest, FontSize) : FontSize, Ellipsis);
+        var room = size with { X = size.X - 2 * Outline.Width };
+        return new TextBox(room, Wrap, BestFit ? MathF.Min(smallest, FontSize) : FontSize, Ellipsis);
     }
 
     private TextPicture PictureIn(Color fill)
     {
         var layout = Fitted;
-        if (_painted is not { } known || (known.Layout, known.Fill, known.Outline, known.Shadow) != (layout, fill, Outline, Shadow))
+        if (_painted is not { } known
+            || (known.Layout, known.Fill, known.Outline, known.Shadow) != (layout, fill, Outline, Shadow))
         {
             var scale = FittedFontSize / FontSize;
-            var (outline, shadow) = (Outline with { Width = Outline.Width * scale }, Shadow with { Drop = Shadow.Drop * scale });
+            var outline = Outline with { Width = Outline.Width * scale };
+            var shadow = Shadow with { Drop = Shadow.Drop * scale };
             _painted = known = (layout, fill, Outline, Shadow, new TextPicture(layout, fill, outline, shadow));
         }
 

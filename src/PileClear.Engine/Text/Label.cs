@@ -31,7 +31,9 @@ public sealed partial class Label : Graphic, ILayoutElement
         set => Setting = Setting with { Text = value ?? "" };
     }
 
-    /// <summary>Whether tags are read (see <see cref="Markup"/>). Switch it off for text from outside the game.</summary>
+    /// <summary>
+    /// Whether tags are read (see <see cref="Markup"/>). Switch it off for text from outside the game.
+    /// </summary>
     public bool RichText
     {
         get => Setting.RichText;

@@ -73,7 +73,9 @@ internal static class Shaping
         _ => Rune.IsControl(rune) ? new Rune(' ') : rune,
     };
 
-    /// <summary>Adds a span script by script, so that Arabic gets the typeface chosen for it and not just any.</summary>
+    /// <summary>
+    /// Adds a span script by script, so that Arabic gets the typeface chosen for it and not just any.
+    /// </summary>
     private static void Add(TextBlock block, TextSpan span, Typesetting setting)
     {
         var weight = !span.IsBold ? setting.Weight

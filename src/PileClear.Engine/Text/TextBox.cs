@@ -6,7 +6,9 @@ internal readonly record struct TextBox(Vector2 Size, bool Wrap, float SmallestF
     // A box sized from a text's own preferred size may come back a hair smaller.
     private const float Slack = 0.5f;
 
-    /// <summary>The text at the largest size that fits; else at the smallest, and cut short if that is allowed.</summary>
+    /// <summary>
+    /// The text at the largest size that fits; else at the smallest, and cut short if that is allowed.
+    /// </summary>
     public TextLayout Fit(in Typesetting setting)
     {
         var layout = Set(setting);

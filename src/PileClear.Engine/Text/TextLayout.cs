@@ -82,9 +82,10 @@ internal sealed class TextLayout
     {
         // Letters that are drawn as one glyph have no place between them.
         var caret = _block.GetCaretInfo(new CaretPosition(_block.CaretIndicies.LastOrDefault(stop => stop <= index)));
-        return caret.IsNone || caret.LineIndex < 0
+        var line = caret.IsNone ? -1 : caret.LineIndex;
+        return line < 0
             ? new Vector2(0, LineHeight / 2)
-            : new Vector2(caret.CaretXCoord + Shift(_block.Lines[caret.LineIndex]), (caret.LineIndex + 0.5f) * LineHeight);
+            : new Vector2(caret.CaretXCoord + Shift(_block.Lines[line]), (line + 0.5f) * LineHeight);
     }
 
     /// <summary>The code point before which a caret is nearest to a point.</summary>
@@ -99,7 +100,8 @@ internal sealed class TextLayout
         return Math.Max(0, _block.HitTestLine(line, point.X - Shift(_block.Lines[line])).ClosestCodePointIndex);
     }
 
-    private static bool IsVisible(FontRun run) => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0;
+    private static bool IsVisible(FontRun run) =>
+        run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0;
 
     private IEnumerable<GlyphRun> RunsOf(TextLine line, int number)
     {
@@ -120,6 +122,7 @@ internal sealed class TextLayout
     private float Shift(TextLine line) =>
         (Size.X - line.Width) * Lean - line.Runs.Where(IsVisible).Select(run => run.XCoord).DefaultIfEmpty().Min();
 
-    private bool IsInWord(int index) => index < _block.Length && _block.CodePoints[index] is < FirstIdeograph and var code
+    private bool IsInWord(int index) =>
+        index < _block.Length && _block.CodePoints[index] is < FirstIdeograph and var code
         && !Rune.IsWhiteSpace(new Rune(code)) && code is not ('-' or '/');
 }

@@ -60,7 +60,8 @@ internal sealed class TextPicture : Picture
         }
     }
 
-    public override bool Equals(object? obj) => obj is TextPicture other && _hash == other._hash && _look == other._look;
+    public override bool Equals(object? obj) =>
+        obj is TextPicture other && _hash == other._hash && _look == other._look;
 
     public override int GetHashCode() => _hash;
 
@@ -68,7 +69,9 @@ internal sealed class TextPicture : Picture
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    /// <summary>Paints opaque into a layer of its own, so that a see-through colour is even where letters overlap.</summary>
+    /// <summary>
+    /// Paints opaque into a layer of its own, so that a see-through colour is even where letters overlap.
+    /// </summary>
     private void PaintSilhouette(SKCanvas canvas, Color color, float drop)
     {
         using var blend = new SKPaint { Color = ToSkia(color) };

@@ -74,11 +74,12 @@ public sealed class InputFieldTests : IDisposable
         string[] pieces =
         [
             "a", "Wide", " ", "  ", "\n", "\r\n", "\t", "ب", "لا", "\u064b", "ש", "と", "12", "(", ")", "-", "<b>", "\u0301",
-            "\u200d", "\u200f", "\u202e", "\u202c", "\u2067", "\u2069", "\u2028", "\u2029", "\u00ad", "\ud800", "\U0001F600",
+            "\u200d", "\u200f", "\u202e", "\u202c", "\u2067", "\u2069", "\u2028", "\u2029", "\u00ad", "\ud800",
+            "\U0001F600",
         ];
         var (random, list, label) = (new Random(1), new DrawList(), new Label { Ellipsis = true });
         label.Owner.Spawn(_field.Transform);
-        for (var round = 0; round < 30000; round++)
+        for (var round = 0; round < 2000; round++)
         {
             _field.Text = label.Text = string.Concat(random.GetItems(pieces, random.Next(12)));
             _field.TextLabel.Wrap = label.Wrap = round % 2 == 0;

@@ -27,13 +27,15 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(label.FittedFontSize, 24, 79);
         Assert.InRange(label.TextArea.Width, 1, width + 1);
         Assert.InRange(label.TextArea.Height, 1, height + label.FittedFontSize * (label.LineSpacing - 1) + 1);
-        Assert.All(text.Split(' '), word => Assert.True(new Label(word, label.FittedFontSize).PreferredWidth <= width + 1));
+        Assert.All(text.Split(' '),
+            word => Assert.True(new Label(word, label.FittedFontSize).PreferredWidth <= width + 1));
     }
 
     [Fact]
     public void A_label_of_its_preferred_size_does_not_shrink_and_a_cramped_one_ends_in_dots()
     {
-        var label = Place(new Label("The Very Long Team Name") { Outline = new(Color.Black, 4), Ellipsis = true }, 0, 0);
+        var label = Place(
+            new Label("The Very Long Team Name") { Outline = new(Color.Black, 4), Ellipsis = true }, 0, 0);
         label.Rect.Size = new Vector2(label.PreferredWidth, label.PreferredHeight);
         Assert.Equal((label.FontSize, false), (label.FittedFontSize, label.IsTruncated));
 
@@ -62,7 +64,8 @@ public sealed class LabelTests : IDisposable
 
         var label = Place(new Label("<a href='terms'>Terms</a> and so <a href='rules'>Rules</a>"), 1000, 100);
         var reach = new Vector2(label.TextArea.Width / 2 - 20, 0);
-        string?[] Links() => [.. new[] { -reach, Vector2.Zero, reach }.Select(at => label.LinkAt(Screen.Size / 2 + at))];
+        string?[] Links() =>
+            [.. new[] { -reach, Vector2.Zero, reach }.Select(at => label.LinkAt(Screen.Size / 2 + at))];
         Assert.Equal(new[] { "terms", null, "rules" }, Links());
 
         label.RichText = false;

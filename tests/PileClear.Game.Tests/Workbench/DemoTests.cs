@@ -32,7 +32,8 @@ public sealed class DemoTests
             var toys = demo.Stage.Root.Owner.AllBelow<RigidBody>();
             foreach (var way in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
             {
-                var from = Enumerable.Range(0, 20).Select(step => Screen.Size / 2 - way * (400 - step * 10)).First(IsOnAToy);
+                var from = Enumerable.Range(0, 20)
+                    .Select(step => Screen.Size / 2 - way * (400 - step * 10)).First(IsOnAToy);
                 demo.Press(from).MoveTo(from + way * 700, seconds: 2 * Driver.FrameLength);
                 var held = Assert.Single(toys, toy => toy.IsKinematic);
                 demo.Do(() => demo.Stage.Input.PointerUp(demo.Stage.Input.PointerPosition)).Frames();

@@ -47,7 +47,8 @@ public static class DemoArena
     {
         var wall = new SceneObject("Wall") { Layer = WallLayer };
         var across = Vector3.Abs(outwards);
-        wall.Transform.LocalScale = Vector3.Lerp(Room.Size + new Vector3(2 * WallThickness), new(WallThickness), across);
+        wall.Transform.LocalScale =
+            Vector3.Lerp(Room.Size + new Vector3(2 * WallThickness), new(WallThickness), across);
         wall.Transform.Position = Room.Center + outwards * (Room.Size + new Vector3(WallThickness)) / 2;
         wall.Add<Collider>().Owner.Spawn();
     }

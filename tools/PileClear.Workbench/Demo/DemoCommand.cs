@@ -43,11 +43,13 @@ internal sealed class DemoCommand : Command
         Console.WriteLine($"settled_after_s {Time.Now:0.0}");
 
         Matrix4x4[] poses = [.. toys.Select(toy => toy.Transform.LocalToWorld)];
-        Console.WriteLine($"heap {Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(poses.AsSpan())))[..16]}");
+        var digest = SHA256.HashData(MemoryMarshal.AsBytes(poses.AsSpan()));
+        Console.WriteLine($"heap {Convert.ToHexStringLower(digest)}");
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         demo.Frames(MeasuredFrames);
-        Console.WriteLine($"settled_bytes_per_frame {(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames}");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine($"settled_bytes_per_frame {allocated / MeasuredFrames}");
         demo.Quit();
     }
 }

@@ -4,12 +4,15 @@ using PileClear.Content.Toys;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.Text;
 using PileClear.Engine.UI;
+using PileClear.Game.Economy.Wallet;
 using PileClear.Game.UI.Themes;
 using static PileClear.Game.UI.Themes.Theme;
 
 namespace PileClear.Workbench.Demo;
 
-/// <summary>A dialog with Arabic text, a field that filters a scrolling list of toys, and a way to put it aside.</summary>
+/// <summary>
+/// A dialog with Arabic text, a field that filters a scrolling list of toys, and a way to put it aside.
+/// </summary>
 internal sealed class DemoDialog : Widget
 {
     private const float RowHeight = 132;

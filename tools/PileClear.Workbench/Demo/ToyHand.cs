@@ -6,7 +6,9 @@ using PileClear.Game.UI.Pages;
 
 namespace PileClear.Workbench.Demo;
 
-/// <summary>Picks up the toy under the pointer, carries it above the heap, and lets it go at the pointer's speed.</summary>
+/// <summary>
+/// Picks up the toy under the pointer, carries it above the heap, and lets it go at the pointer's speed.
+/// </summary>
 internal sealed class ToyHand(int layerMask) : Component
 {
     private const float CarryHeight = 12;

@@ -11,7 +11,9 @@ public sealed partial class Driver
     private const float ClickPatience = 1.5f;
     private const int PressFrames = 2;
 
-    /// <summary>Clicks the visible node with that name or text; "Page/Node" looks only below a node of that name.</summary>
+    /// <summary>
+    /// Clicks the visible node with that name or text; "Page/Node" looks only below a node of that name.
+    /// </summary>
     [ScriptWord("click")]
     public Driver Click(string what) => Click(() => Sight.Find(what), $"\"{what}\"");
 

@@ -14,12 +14,15 @@ public sealed partial class Driver
     /// <summary>Whether a node with that name or text is visible, covered or not.</summary>
     public bool Sees(string what) => Sight.Find(what).Count > 0;
 
-    public Driver UntilSeen(string what, float seconds = DefaultPatience) => Until(() => Sees(what), seconds, $"\"{what}\"");
+    public Driver UntilSeen(string what, float seconds = DefaultPatience) =>
+        Until(() => Sees(what), seconds, $"\"{what}\"");
 
     [ScriptWord("show texts")]
     public string ShowTexts() => JsonConvert.SerializeObject(Texts());
 
-    /// <summary>The JSON of a field of the record in memory, such as "GameLife.UserCoin"; of all of it without one.</summary>
+    /// <summary>
+    /// The JSON of a field of the record in memory, such as "GameLife.UserCoin"; of all of it without one.
+    /// </summary>
     [ScriptWord("show record")]
     public string ShowRecord(string path = "")
     {

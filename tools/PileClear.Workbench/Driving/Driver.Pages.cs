@@ -22,7 +22,9 @@ public sealed partial class Driver
     public bool TakesInput(UIType page) =>
         OpenPages.FirstOrDefault(open => open.Info.UIType == page) is { IsClosing: false } open && IsWithinReach(open);
 
-    /// <summary>Opens a page as the game's own code would, for a picture of one that is far to reach by playing.</summary>
+    /// <summary>
+    /// Opens a page as the game's own code would, for a picture of one that is far to reach by playing.
+    /// </summary>
     public Driver Open(UIType page, params object?[] args) =>
         Started().Do(() => UIManager.Instance.OpenPage(page, args)).Until(page);
 

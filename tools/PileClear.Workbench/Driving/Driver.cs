@@ -51,7 +51,9 @@ public sealed partial class Driver : IDisposable
 
     public bool HasEnded => _held.Count == 0;
 
-    /// <summary>When off, logged exceptions wait to be taken, and fail the run only if they are left at its end.</summary>
+    /// <summary>
+    /// When off, logged exceptions wait to be taken, and fail the run only if they are left at its end.
+    /// </summary>
     public bool StopsAtException { get; set; } = true;
 
     public OffscreenRenderer Renderer => _renderer ??= Hold(new OffscreenRenderer());

@@ -30,7 +30,9 @@ public sealed record DriverOptions
     /// <summary>Shows the run in a real window, at the pace of real time.</summary>
     public bool Window { get; init; }
 
-    /// <summary>JSON to merge into the saved record or, in a fresh folder, into one that has seen the tap guide.</summary>
+    /// <summary>
+    /// JSON to merge into the saved record or, in a fresh folder, into one that has seen the tap guide.
+    /// </summary>
     public string? Record { get; init; }
 
     /// <summary>A short way to put the last finished level into <see cref="Record"/>.</summary>

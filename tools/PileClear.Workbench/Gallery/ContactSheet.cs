@@ -46,7 +46,8 @@ internal sealed class ContactSheet : Command
             var (x, y) = (i % columns * cell.Width + Gap, i / columns * cell.Height + CaptionHeight);
             var tile = SKRect.Create(x, y, width, width * image.Height / (float)image.Width);
             surface.Canvas.DrawImage(image, tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(pictures[i]), x, y - Gap, SKTextAlign.Left, font, ink);
+            surface.Canvas.DrawText(
+                Path.GetFileNameWithoutExtension(pictures[i]), x, y - Gap, SKTextAlign.Left, font, ink);
             image.Dispose();
         }
 

@@ -2,12 +2,15 @@ using System.CommandLine;
 
 namespace PileClear.Workbench.Gallery;
 
-/// <summary><c>./dev gallery</c>. Entries run side by side as processes, so a broken one takes no other with it.</summary>
+/// <summary>
+/// <c>./dev gallery</c>. Entries run side by side as processes, so a broken one takes no other with it.
+/// </summary>
 internal sealed class GalleryCommand : Command
 {
     private readonly Argument<string> _folder = new("DIR") { Description = "Where the files go" };
     private readonly Option<string> _language = CommonOptions.Language();
-    private readonly Option<string[]> _only = new("--only") { Description = "Names or folders, as ShopPage,Team*,toys" };
+    private readonly Option<string[]> _only =
+        new("--only") { Description = "Names or folders, as ShopPage,Team*,toys" };
     private readonly Option<string> _sheet = new("--sheet") { Description = "Also tile the pictures into this PNG" };
     private readonly Option<int?> _entry = new("--entry") { Hidden = true };
 
@@ -62,7 +65,8 @@ internal sealed class GalleryCommand : Command
             entry => Interlocked.Add(ref failures, MakeApart(request, entry.Item, entry.Index) ? 0 : 1));
         if (given.GetValue(_sheet) is { } sheet)
         {
-            ContactSheet.Write(sheet, [.. files.Where(file => file.EndsWith(".png")).Select(request.PathOf).Where(File.Exists)]);
+            ContactSheet.Write(
+                sheet, [.. files.Where(file => file.EndsWith(".png")).Select(request.PathOf).Where(File.Exists)]);
         }
 
         return failures == 0 ? 0 : 1;

@@ -22,7 +22,10 @@ internal sealed class LetteringGallery : IGallerySection
             Pair(Headline("Level 128"), Headline("المستوى 128"), height: 170),
             Pair(TextButton(Tone.Go, "Play"), TextButton(Tone.Go, "العب"), height: 164),
             Pair(Caption("Congratulations, champion!", 80), Caption("تهانينا أيها البطل العظيم!", 80), height: 100),
-            Pair(Caption("The <b>Grand</b> Order of Toys", 60).Literal(), Caption("فريق جامعي الألعاب الكبير جدًا في العالم", 60).Literal(), 100),
+            Pair(
+                Caption("The <b>Grand</b> Order of Toys", 60).Literal(),
+                Caption("فريق جامعي الألعاب الكبير جدًا في العالم", 60).Literal(),
+                height: 100),
             Pair(Caption("Start").Aligned(TextAlign.Start), Caption("البداية").Aligned(TextAlign.Start), height: 80),
             Pair(Caption("2 : 47 x3 1,240"), Caption("Zoë שלום ともだち Ёж"), height: 80),
             Pair(
@@ -30,8 +33,10 @@ internal sealed class LetteringGallery : IGallerySection
                 Caption("تفوقت على <color=#0bff1c>87%</color> من اللاعبين في هذا المستوى!", 64).Wrapped(),
                 height: 240),
             Pair(
-                Caption("Please read the <a href='terms'>Terms</a> first.\n\nThen play.").Wrapped().Aligned(TextAlign.Start),
-                Caption("يرجى قراءة <a href='terms'>الشروط</a> في Pile Clear أولًا.\n\nثم العب.").Wrapped().Aligned(TextAlign.Start),
+                Caption("Please read the <a href='terms'>Terms</a> first.\n\nThen play.")
+                    .Wrapped().Aligned(TextAlign.Start),
+                Caption("يرجى قراءة <a href='terms'>الشروط</a> في Pile Clear أولًا.\n\nثم العب.")
+                    .Wrapped().Aligned(TextAlign.Start),
                 height: 300),
             Pair(Caption("Extraordinarily long", 90).Wrapped(), Caption("8", 200), height: 200),
             Pair(

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Reflection;
+using PileClear.Content.Toys.Recipes;
 
 namespace PileClear.Workbench.Scripting;
 
@@ -51,7 +52,8 @@ public static class Script
             throw new DriverException($"expected {Usage(word)}");
         }
 
-        return [.. parameters.Select((parameter, i) => i < given.Length ? Read(given[i], parameter) : parameter.DefaultValue)];
+        return [.. parameters.Select((parameter, i) =>
+            i < given.Length ? Read(given[i], parameter) : parameter.DefaultValue)];
     }
 
     private static object? Read(string text, ParameterInfo parameter)
@@ -62,7 +64,8 @@ public static class Script
             : throw new DriverException($"\"{text}\" will not do for {parameter.Name!.ToUpperInvariant()}");
     }
 
-    private static ParameterInfo[] Parameters(string word) => Words[word].GetParameters()[(Words[word].IsStatic ? 1 : 0)..];
+    private static ParameterInfo[] Parameters(string word) =>
+        Words[word].GetParameters()[(Words[word].IsStatic ? 1 : 0)..];
 
     private static string Usage(string word) => word + string.Concat(Parameters(word).Select(parameter =>
         string.Format(parameter.IsOptional ? " [{0}]" : " {0}", parameter.Name!.ToUpperInvariant())));
