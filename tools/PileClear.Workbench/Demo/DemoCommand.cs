@@ -46,9 +46,9 @@ internal sealed class DemoCommand : Command
         var digest = SHA256.HashData(MemoryMarshal.AsBytes(poses.AsSpan()));
         Console.WriteLine($"heap {Convert.ToHexStringLower(digest)}");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         demo.Frames(MeasuredFrames);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
         Console.WriteLine($"settled_bytes_per_frame {allocated / MeasuredFrames}");
         demo.Quit();
     }
