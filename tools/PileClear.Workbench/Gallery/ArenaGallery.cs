@@ -37,6 +37,7 @@ internal sealed class ArenaGallery : IGallerySection
     [
         new PageEntry(new() { Scene = () => Open(PourHeap) }).Shot("toys/Heap.png", heap => heap.Wait(6)),
         new PageEntry(new() { Scene = () => Open(LayOutGuide) }).Shot("toys/Guide.png", guide => guide.Wait(3)),
+        new PageEntry(new() { Scene = () => Open(SetOutFixtures) }).Shot("toys/Fixtures.png", set => set.Wait(1)),
     ];
 
     private static void Open(Action fill)
@@ -81,6 +82,41 @@ internal sealed class ArenaGallery : IGallerySection
             var pose = name == "sheep" ? Euler.Rotation(-90, 0, 180) : Euler.Rotation(90, 0, 0);
             Drop(kind, ToyCatalogue.GuideModelOf(kind, pose), new Vector3(side * ColumnX, GuideHeight, z), pose)
                 .AddImpulse(Vector3.UnitZ);
+        }
+    }
+
+    /// <summary>The basin with its doors shut, opening and open, and the magnet at rest with a pair on its poles.</summary>
+    private static void SetOutFixtures()
+    {
+        const float BasinScale = 2;
+        (Vector3 Scale, Vector3 At)[] doors =
+        [
+            (new(1.22f, 1.2f, 1), new(-3.3f, 0, -9.5f)), (new(0.6f, 0.95f, 1), new(3.3f, 0, -9.5f)),
+            (new(0, 0.68f, 1), new(0, 0, -4.5f)),
+        ];
+        foreach (var (doorScale, place) in doors)
+        {
+            var basin = new SceneObject("Basin");
+            (basin.Transform.Position, basin.Transform.LocalScale) = (place, new(BasinScale));
+            basin.Add(new MeshRenderer(Basin.Rim));
+            foreach (var (side, mesh) in new[] { (-1, Basin.LeftDoor), (1, Basin.RightDoor) })
+            {
+                var door = new MeshRenderer(mesh).Owner.Spawn(basin.Transform).Transform;
+                door.LocalPosition = new Vector3(side * Basin.DoorHinge, 0.04f, 0);
+                (door.LocalRotation, door.LocalScale) = (Euler.Rotation(90, 0, 0), doorScale);
+            }
+
+            basin.Spawn();
+        }
+
+        var magnet = new MeshRenderer(MagnetModel.Mesh).Owner.Spawn().Transform;
+        magnet.Position = new Vector3(0, 8, -2);
+        var kind = ConfObject.Data.Values.Single(kind => kind.Name == "duck");
+        foreach (var pole in new[] { MagnetModel.LeftPole, MagnetModel.RightPole })
+        {
+            var toy = new MeshRenderer(ToyCatalogue.ModelOf(kind).Mesh).Owner.Spawn().Transform;
+            toy.Position = magnet.Position + pole + new Vector3(0, -0.4f, 0.9f);
+            toy.Rotation = Euler.Rotation(-50, 0, 180);
         }
     }
 
