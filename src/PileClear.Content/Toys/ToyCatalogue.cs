@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Collections.Concurrent;
+using System.Numerics;
 using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys.Recipes;
 using PileClear.Engine.Maths;

@@ -32,8 +32,8 @@ public sealed record Model(Mesh Mesh, Vector3[] Hull)
 
         down = Vector3.Normalize(down);
         var points = Array.ConvertAll(Mesh.Vertices.ToArray(), vertex => vertex.Position);
-        var (lowest, highest) = (points.Max(point => Vector3.Dot(point, down)), points.Min(point => Vector3.Dot(point, down)));
-        var cut = lowest - share * (lowest - highest);
+        var lowest = points.Max(point => Vector3.Dot(point, down));
+        var cut = lowest - share * (lowest - points.Min(point => Vector3.Dot(point, down)));
         var foot = new List<Vector3>();
         for (var i = 0; i < points.Length; i++)
         {
@@ -45,7 +45,8 @@ public sealed record Model(Mesh Mesh, Vector3[] Hull)
             }
         }
 
-        // The simplified hull keeps only a few corners of the foot, so its outline is added in full.
+        // Simplifying keeps only a few corners of the foot, which could leave it too narrow to stand on, so points
+        // of its outline all round are added.
         var across = Vector3.Normalize(Vector3.Cross(down, MathF.Abs(down.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var outline = Enumerable.Range(0, FootPoints)
             .Select(k => Quaternion.CreateFromAxisAngle(down, k * MathF.Tau / FootPoints).Rotate(across))

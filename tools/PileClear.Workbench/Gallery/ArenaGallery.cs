@@ -85,7 +85,7 @@ internal sealed class ArenaGallery : IGallerySection
         }
     }
 
-    /// <summary>The basin with its doors shut, opening and open, and the magnet at rest with a pair on its poles.</summary>
+    /// <summary>The basin with its doors shut, opening and open; the magnet at rest with a pair on its poles.</summary>
     private static void SetOutFixtures()
     {
         const float BasinScale = 2;
