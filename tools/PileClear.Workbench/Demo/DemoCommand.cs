@@ -56,7 +56,7 @@ internal sealed class DemoCommand : Command
         demo.Quit();
     }
 
-    /// <summary>Builds every kind's model once, on as many threads as the game's loading would use.</summary>
+    /// <summary>Builds every kind's model once, spread over all cores.</summary>
     private static void MeasureModelling()
     {
         var names = ToyCatalogue.Names.ToList();
