@@ -1,4 +1,5 @@
 using PileClear.Device.AbTest;
+using PileClear.Device.Ads;
 using PileClear.Device.Analytics;
 using PileClear.Device.Facts;
 
@@ -19,5 +20,6 @@ public static class DesktopDevice
         CrashReports.Install();
         SocialNetwork.Install();
         RunMark.Install();
+        AdSdk.Install();
     }
 }
