@@ -1,5 +1,9 @@
 using PileClear.Device.AbTest;
 using PileClear.Device.Ads;
+using PileClear.Device.Consent;
+using PileClear.Device.Identity;
+using PileClear.Device.Notifications;
+using PileClear.Device.Support;
 using PileClear.Device.Analytics;
 using PileClear.Device.Facts;
 
@@ -21,5 +25,9 @@ public static class DesktopDevice
         SocialNetwork.Install();
         RunMark.Install();
         AdSdk.Install();
+        ConsentDialog.Install();
+        DeviceIdentity.Install();
+        SupportDesk.Install();
+        LocalNotifications.Install();
     }
 }
