@@ -1,4 +1,5 @@
 using PileClear.Game.Level.State;
+using PileClear.Game.World.Spawning;
 
 namespace PileClear.Game.World.Zone;
 
@@ -6,6 +7,8 @@ namespace PileClear.Game.World.Zone;
 public sealed class LevelWorld : Component
 {
     public static LevelWorld Instance { get; private set; } = null!;
+
+    public Spawn Spawn { get; } = new();
 
     public void StartGame(LevelStartOptions options)
     {
