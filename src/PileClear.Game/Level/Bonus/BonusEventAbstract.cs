@@ -1,4 +1,4 @@
-using PileClear.Game.World.Spawning;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.Bonus;
 
@@ -10,8 +10,8 @@ public abstract class BonusEventAbstract(ExecutorAbstract executor, int targetEx
     private readonly int _targetExecuteCount = targetExecuteCount;
     private int _executeCount = executeCount;
 
-    /// <summary>Where the living pairs are counted.</summary>
-    public Func<Spawn?> SpawnSource { get; init; } = () => World.Zone.LevelWorld.Instance?.Spawn;
+    /// <summary>The living items of a kind, or of all kinds for none; the arena's spawner unless told otherwise.</summary>
+    public Func<int?, int> LivingItems { get; init; } = CountInArena;
 
     public ExecutorAbstract Executor => _executor;
 
@@ -70,7 +70,11 @@ public abstract class BonusEventAbstract(ExecutorAbstract executor, int targetEx
     {
     }
 
-    protected int LivingPairs() => (SpawnSource()?.GetLivingObjectCount() ?? 0) / 2;
+    protected int LivingPairs() => LivingItems(null) / 2;
 
-    protected int LivingPairs(int id) => (SpawnSource()?.GetLivingObjectCountByID(id) ?? 0) / 2;
+    protected int LivingPairs(int id) => LivingItems(id) / 2;
+
+    private static int CountInArena(int? id) => LevelWorld.Instance?.Spawn is not { } spawn ? 0
+        : id is { } kind ? spawn.GetLivingObjectCountByID(kind)
+        : spawn.GetLivingObjectCount();
 }
