@@ -1,4 +1,5 @@
 using PileClear.Game.Level.State;
+using PileClear.Game.World.Magnet;
 using PileClear.Game.World.Spawning;
 
 namespace PileClear.Game.World.Zone;
@@ -9,6 +10,8 @@ public sealed class LevelWorld : Component
     public static LevelWorld Instance { get; private set; } = null!;
 
     public Spawn Spawn { get; } = new();
+
+    public MagnetManager MagnetManager { get; } = new();
 
     public void StartGame(LevelStartOptions options)
     {
