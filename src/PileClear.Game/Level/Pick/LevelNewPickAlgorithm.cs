@@ -148,7 +148,7 @@ public static partial class LevelNewPickAlgorithm
         source.ForEach(kind => buckets[kind.Size].Add(kind));
         if (log)
         {
-            Log.Info($"{LogTag} unlocked kinds of no look-alike group by size (s0,s1,s2,s3) = " +
+            Log.Info($"{LogTag} 剩余已解锁不相似物品按大小分类(s0,s1,s2,s3) =" +
                 $" ({buckets[WidgetSize.s0].Count},{buckets[WidgetSize.s1].Count}," +
                 $"{buckets[WidgetSize.s2].Count},{buckets[WidgetSize.s3].Count})");
         }
@@ -159,7 +159,7 @@ public static partial class LevelNewPickAlgorithm
             var take = Math.Min(needed, quota);
             if (log)
             {
-                Log.Info($"{LogTag} size {size}: pool={bucket.Count}, require={Math.Max(take, 0)}");
+                Log.Info($"{LogTag} 处理{size} pool={bucket.Count}个, require={Math.Max(take, 0)}个");
             }
 
             // A quota of 0 asks for nothing, and one below 0 would raise what is still needed.
