@@ -1,4 +1,3 @@
-using PileClear.Content.Toys.Recipes;
 using PileClear.Game.Analytics.Events;
 
 namespace PileClear.Game.Analytics.Tabs;
@@ -29,6 +28,7 @@ public static class MainPageShowAnalyze
         {
             case AnalyzeMainTab.Team: ScrTeam.Show(AnlDefine.CurrentLevel); break;
             case AnalyzeMainTab.Rank: ScrLeaderBoard.Show(AnlDefine.CurrentLevel); break;
+            case not AnalyzeMainTab.Shop: return;
         }
 
         ShownSince.TryAdd(tab, Time.Now);
