@@ -41,6 +41,63 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
+    public void Past_midnight_of_the_install_day_the_banner_and_interstitial_load_and_may_show()
+    {
+        using var device = new TestDevice(record: InstallDay, options: new() { Now = new DateTime(2027, 1, 5, 23, 58, 0) });
+        device.Launch(static game =>
+        {
+            game.Started().Wait(3).Do(() => GameBannerManager.Instance.TryToShow()).Wait(0.5f);
+            Assert.False(Shows("Banner"));
+
+            // The day-change watch looks once a minute; the new day's loads come 2 s after it.
+            game.Wait(125).Do(() => GameBannerManager.Instance.TryToShow()).Wait(0.5f);
+            Assert.Equal(1, StoreRoot.Inst.Common.LiveDays);
+            Assert.True(Shows("Banner"));
+        });
+    }
+
+    [Fact]
+    public void A_tap_while_the_video_is_still_loading_shows_it_once_it_is_ready()
+    {
+        using var device = new TestDevice(record: InstallDay);
+        device.Launch(static game =>
+        {
+            var button = new WatchButton();
+            var controller = new RewardLoadUIController();
+            game.Started().Wait(3).Do(() => controller.Prepare(new SceneObject("WatchButton").Spawn(), button))
+                .Do(() => GameRewardManager.Instance.SafeTryToShow(null, null, AdFrom.LevelRevive, false)).Wait(0.5f)
+                .Click("DeviceClose").Frames(2)
+                .Do(() => controller.TryToShow(null, AdFrom.LevelRevive)).Frames(2);
+            Assert.Equal([false, true], button.Loading);
+
+            var start = Time.Now;
+            game.Until(() => Shows("Video"), 10);
+            Assert.InRange(Time.Now - start, 1.5f, 4);
+            Assert.Equal([false, true, false], button.Loading);
+
+            game.Wait(FullScreenAdSeconds.Video + 0.5f).Click("DeviceClose").Frames(2);
+            Assert.Equal(["success"], button.Outcomes);
+        });
+    }
+
+    [Fact]
+    public void A_page_closed_while_its_video_loads_hears_nothing_more()
+    {
+        using var device = new TestDevice(options: new() { NoFill = true });
+        device.Launch(static game =>
+        {
+            var button = new WatchButton();
+            var controller = new RewardLoadUIController();
+            var host = new SceneObject("WatchButton").Spawn();
+            game.Started().Do(() => controller.Prepare(host, button))
+                .Do(() => controller.TryToShow(null, AdFrom.LevelRevive)).Wait(3).Do(controller.Clear).Wait(10);
+            Assert.Equal([false, true], button.Loading);
+            Assert.Null(host.TryGet<RewardLoadTimer>());
+            Assert.False(game.Sees("No video is available right now. Please try again later."));
+        });
+    }
+
+    [Fact]
     public void No_ads_stops_the_banner_and_the_interstitials_but_leaves_the_videos()
     {
         using var device = new TestDevice(record: LaterDay);
