@@ -24,14 +24,31 @@ public sealed class NotificationTests
             Assert.Equal(FullAt, (long?)lives["fireDate"]);
             Assert.Equal("Lives refilled!", (string?)lives["alertTitle"]);
 
-            // The weekly reminders go out too: on Sunday, Wednesday and Saturday evenings, and two days at noon.
+            // The weekly reminders go out too, at their next times from this Tuesday morning on.
             Assert.Equal(
-                [10, 13, 16, 30, 42, 45],
-                planned.Select(notification => (int)notification["id"]!).Order());
+                [(10, "01-10 19:30", true), (13, "01-06 19:30", true), (16, "01-09 19:30", true),
+                    (30, "01-05 11:30", false), (42, "01-05 12:30", true), (45, "01-08 12:30", true)],
+                planned.Select(notification => (
+                    (int)notification["id"]!,
+                    DateTimeOffset.FromUnixTimeMilliseconds((long)notification["fireDate"]!).ToString("MM-dd HH:mm"),
+                    (long)notification["repeatInterval"]! == 604_800_000)).OrderBy(entry => entry.Item1));
+            Assert.All(planned, notification => Assert.Equal(
+                (int)notification["id"]! / 10 == 4, (bool)notification["isBigStyle"]!));
 
             game.Restore();
             Assert.Empty(Scheduled());
         });
+    }
+
+    [Fact]
+    public void A_tapped_notification_is_reported_with_its_rule_and_its_text()
+    {
+        using var device = new TestDevice();
+        device.Launch(static game => game.Started().Do(() => PileClear.Engine.Bridge.NativeBridge.SendMessage(
+            "MobileNotification", "OnNewNotification", """{"id":31,"userData":{"ContentId":"9011"}}""")).Frames(2));
+
+        var tap = Assert.Single(PileClear.Game.Tests.Analytics.Journal.Read(device.Folder), line => line.Name == "act_click_noti");
+        Assert.Equal(("3", "9011", "20270105"), (tap.Pairs["id"], tap.Pairs["txt_key"], tap.Pairs["data"]));
     }
 
     [Fact]
