@@ -66,6 +66,10 @@ internal static class DeviceOverlay
         return label.Sized(width, height);
     }
 
+    /// <summary>Pins a node that was placed for left-to-right reading to the mirrored place for Arabic.</summary>
+    public static T PinnedByReading<T>(this T node, Vector2 anchor, float x, float y) where T : Component =>
+        OverlayTexts.IsArabic ? node.Pinned(anchor with { X = 1 - anchor.X }, -x, y) : node.Pinned(anchor, x, y);
+
     public static T Solid<T>(this T graphic) where T : Graphic
     {
         graphic.RaycastTarget = true;
