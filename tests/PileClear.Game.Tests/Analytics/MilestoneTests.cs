@@ -1,5 +1,6 @@
 using PileClear.Game.Analytics.Conversion;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Services.Ads;
 
 namespace PileClear.Game.Tests.Analytics;
 
@@ -47,6 +48,44 @@ public sealed class MilestoneTests
             game.Started().Do(() => AEOAnalyze.HandleGameLevelPass(level));
         });
         Assert.Equal(names, string.Join(' ', Journal.Names(device.Folder, "grt_")));
+    }
+
+    [Fact]
+    public void The_lifetime_value_milestone_goes_out_once_at_its_threshold_in_the_first_week_in_the_united_states()
+    {
+        using var device = new TestDevice(options: new() { Country = "US" });
+        device.Launch(static game =>
+        {
+            game.UntilSeen("Accept").Click("Accept").Started().Do(() =>
+            {
+                AEOAnalyze.HandUserLtvUpgrade(1.49);
+                AEOAnalyze.HandUserLtvUpgrade(1.5);
+                AEOAnalyze.HandUserLtvUpgrade(2);
+            });
+            Assert.True(StoreRoot.Inst.Common.AEOLtvSend);
+        });
+
+        Assert.Equal(
+            [("grt_ltv7_top15_us", 15)],
+            Journal.Read(device.Folder).Where(line => line.Name.StartsWith("grt_ltv")).Select(line => (line.Name, line.Mask)));
+    }
+
+    [Fact]
+    public void The_seventieth_interstitial_in_the_first_week_in_the_united_states_is_a_milestone()
+    {
+        using var device = new TestDevice(options: new() { Country = "US" }, record: """
+            {"Common":{"IsFirstSession":false,"InstallTime":"2027-01-02T09:00:00","InterShowCount":69},
+             "GameLife":{"LastFinishedLevel":8}}
+            """);
+        device.Launch(static game =>
+        {
+            game.UntilSeen("Accept").Click("Accept").Started().Wait(3)
+                .Do(() => GameInterManager.Instance.TryToShow(null, null, AdFrom.LevelPass, "level_pass")).Wait(4)
+                .Click("DeviceClose");
+            Assert.Equal(70, StoreRoot.Inst.Common.InterShowCount);
+        });
+
+        Assert.Equal(["grt_show_35inter_each_7d"], Journal.Names(device.Folder, "grt_show"));
     }
 
     [Fact]
