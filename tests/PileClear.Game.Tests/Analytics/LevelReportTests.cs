@@ -2,6 +2,7 @@ using PileClear.Game.Analytics.Levels;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
+using PileClear.Game.World.Items;
 
 namespace PileClear.Game.Tests.Analytics;
 
@@ -53,6 +54,50 @@ public sealed class LevelReportTests
         Assert.Equal(("2", "1", "2"),
             (secondStart["level_round"], secondStart["restart_daily_num"], secondStart["round_daily_num"]));
         Assert.Equal(("2", "success", "angel"), (secondEnd["level_round"], secondEnd["status"], secondEnd["role"]));
+    }
+
+    [Theory]
+    [InlineData(3, "match1 match25 success match50 success match75 success success fail")]
+    [InlineData(11, "match1 match25 match50 match75")]
+    public void Early_levels_report_each_match_and_every_level_its_progress_milestones(int level, string reported)
+    {
+        using var device = new TestDevice(finishedLevels: level - 1);
+        device.Launch(game =>
+        {
+            var state = new LevelStartState { Level = level, LevelPairCount = 4, LevelRemainTime = 60 };
+            var toy = new SceneObject("duck_07").Spawn().Add(new MatchWidget());
+            game.Started().Do(() =>
+            {
+                _ = LevelGamePlayingDataManager.Instance ?? NewPlayingData();
+                TQLevelAnlHandler.HandleLevelBeginSuccessPart1(false, state);
+                TQLevelAnlHandler.HandleLevelBeginSuccessPart2(LevelRole.None, null);
+            });
+            for (var pair = 0; pair < 4; pair++)
+            {
+                game.Wait(1.5f).Do(() =>
+                {
+                    TQLevelAnlHandler.HandleGameWidgetPress(toy);
+                    TQLevelAnlHandler.HandleWidgetMatch(toy);
+                    LevelGamePlayingDataManager.Instance.AddScore(1);
+                });
+            }
+
+            // Only the toy pressed last is reported when it bounces out, and only once.
+            game.Do(() =>
+            {
+                TQLevelAnlHandler.HandleGameWidgetPress(toy);
+                TQLevelAnlHandler.HandleGameWidgetReject(toy);
+                TQLevelAnlHandler.HandleGameWidgetReject(toy);
+            });
+        });
+
+        var events = Journal.Read(device.Folder).Where(line => line.Name is "match" || line.Pairs.Keys.Any(key => key.StartsWith("match"))).ToList();
+        Assert.Equal(reported, string.Join(' ', events.Select(line => line.Name == "match" ? line.Pairs["status"] : line.Pairs.Keys.Single())));
+
+        var matches = events.Where(line => line.Name == "match").ToList();
+        Assert.Equal(Enumerable.Range(0, matches.Count).Select(count => $"{count}"), matches.Select(line => line.Pairs["count"]));
+        Assert.All(matches.Take(4), line => Assert.InRange(int.Parse(line.Pairs["duration_ms"]), 1450, 1550));
+        Assert.All(matches, line => Assert.Equal(("duck_07", $"{level}"), (line.Pairs["object_name"], line.Pairs["level_id"])));
     }
 
     private static LevelGamePlayingDataManager NewPlayingData()
