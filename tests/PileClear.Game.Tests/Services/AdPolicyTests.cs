@@ -3,6 +3,7 @@ using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.Services.Ads.Rewards;
+using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.Services;
 
@@ -94,6 +95,23 @@ public sealed class AdPolicyTests
             Assert.Equal([false, true], button.Loading);
             Assert.Null(host.TryGet<RewardLoadTimer>());
             Assert.False(game.Sees("No video is available right now. Please try again later."));
+        });
+    }
+
+    [Fact]
+    public void A_full_screen_ad_takes_every_touch_until_it_is_closed()
+    {
+        using var device = new TestDevice(record: InstallDay);
+        device.Launch(static game =>
+        {
+            game.Open(UIType.Message, "Hello", "A message under the ad").Wait(3);
+            Assert.True(game.CanClick("OK"));
+
+            game.Do(() => GameRewardManager.Instance.SafeTryToShow(null, null, AdFrom.LevelRevive, true)).Wait(1);
+            Assert.False(game.CanClick("OK"));
+
+            game.Click("DeviceClose").Frames(2);
+            Assert.True(game.CanClick("OK"));
         });
     }
 
