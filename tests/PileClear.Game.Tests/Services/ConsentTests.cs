@@ -70,6 +70,21 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void In_each_language_both_documents_are_links_in_the_consent_text(string language)
+    {
+        using var device = new TestDevice(options: new() { Language = language });
+        device.Launch(static game =>
+        {
+            game.Started();
+            var text = PPManager.GetFormatContent(out var privacy, out var service);
+            Assert.Contains($"<a href='{JumpUtil.PolicyUrl}'>{privacy}</a>", text);
+            Assert.Contains($"<a href='{JumpUtil.TermsUrl}'>{service}</a>", text);
+        });
+    }
+
+    [Theory]
     [InlineData("Read the Terms and the Privacy Policy.", "Read the <a href='T'>Terms</a> and the <a href='P'>Privacy Policy</a>.")]
     [InlineData("Read the Terms, then the Terms.", "Read the Terms, then the <a href='T'>Terms</a>.")]
     [InlineData("Nothing to link here.", "Nothing to link here.")]
