@@ -116,6 +116,22 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
+    public void After_an_interstitial_the_next_waits_out_the_interval_and_the_pages_that_break_off_a_level_never_get_one()
+    {
+        using var device = new TestDevice(record: LaterDay);
+        device.Launch(static game =>
+        {
+            var answers = new List<bool>();
+            void Ask(AdFrom from) => GameInterManager.Instance.TryToShow(answers.Add, null, from, "somewhere");
+            game.Started().Wait(3).Do(() => Ask(AdFrom.LevelPauseRestart)).Do(() => Ask(AdFrom.LevelFailClose))
+                .Do(() => Ask(AdFrom.LevelPass)).Wait(FullScreenAdSeconds.Interstitial + 0.5f).Click("DeviceClose")
+                .Wait(25).Do(() => Ask(AdFrom.PkResult)).Wait(6).Do(() => Ask(AdFrom.PkResult)).Wait(1);
+            Assert.Equal([false, false, true, false], answers);
+            Assert.True(Shows("Interstitial"));
+        });
+    }
+
+    [Fact]
     public void No_ads_stops_the_banner_and_the_interstitials_but_leaves_the_videos()
     {
         using var device = new TestDevice(record: LaterDay);
