@@ -194,14 +194,18 @@ public sealed class AdPolicyTests
         {
             var button = new WatchButton();
             var controller = new RewardLoadUIController();
-            game.Started().Do(() => controller.Prepare(new SceneObject("WatchButton").Spawn(), button))
+            var host = new SceneObject("WatchButton").Spawn();
+            game.Started().Do(() => controller.Prepare(host, button))
+                .Do(() => controller.LoadingProgressParent = host.Transform)
                 .Do(() => controller.TryToShow(null, AdFrom.LevelRevive)).Frames(2);
             Assert.Equal([false, true], button.Loading);
+            Assert.Contains(host.Transform.Children, child => child.Owner.IsActive);
 
             var start = Time.Now;
             game.Until(() => button.Loading.Count > 2, 15);
             Assert.InRange(Time.Now - start, 8.5f, 10);
             Assert.Equal([false, true, false], button.Loading);
+            Assert.DoesNotContain(host.Transform.Children, child => child.Owner.IsActive);
             Assert.True(game.Sees("No video is available right now. Please try again later."));
             Assert.Empty(button.Outcomes);
         });
