@@ -3,6 +3,7 @@ using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.Services.Ads.Rewards;
+using PileClear.Game.Services.Ads.Sdk;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.Services;
@@ -128,6 +129,24 @@ public sealed class AdPolicyTests
                 .Wait(25).Do(() => Ask(AdFrom.PkResult)).Wait(6).Do(() => Ask(AdFrom.PkResult)).Wait(1);
             Assert.Equal([false, false, true, false], answers);
             Assert.True(Shows("Interstitial"));
+        });
+    }
+
+    [Fact]
+    public void Each_ad_seen_is_reported_as_an_impression_and_adds_to_the_lifetime_value()
+    {
+        using var device = new TestDevice(record: InstallDay);
+        device.Launch(static game =>
+        {
+            var seen = new List<AdImpressionData>();
+            var values = new List<double>();
+            game.Started().Wait(3).Do(() => VorlixAd.Get().SetAdImpressionListener(seen.Add))
+                .Do(() => GameRewardManager.Instance.SafeTryToShow(null, null, AdFrom.LevelRevive, true)).Wait(1)
+                .Click("DeviceClose").Frames(2).Do(() => VorlixAd.Get().GetLtv(values.Add)).Frames(2);
+
+            var impression = Assert.Single(seen);
+            Assert.Equal((AdPlatform.HOUSE, "reward01", 11.0), (impression.Platform, impression.PlacementId, impression.Ecpm));
+            Assert.Equal([0.011], values);
         });
     }
 
