@@ -41,9 +41,10 @@ internal static class DeviceOverlay
         return panel;
     }
 
-    public static Button Button(OverlayTone tone, string text, float width = 460, float height = 150)
+    /// <param name="name">A name that stays the same in every language, for scripts to find the button by.</param>
+    public static Button Button(string name, OverlayTone tone, string text, float width = 460, float height = 150)
     {
-        var button = new Button().Sized(width, height).Named(text);
+        var button = new Button().Sized(width, height).Named(name);
         return button.With(
             Art(OverlayArt.Button(tone), width, height).Stretched(),
             Caption(text, height * 0.4f, tone.Lip).Stretched(24, 0, 24, height * 0.1f));

@@ -39,7 +39,7 @@ internal sealed class FeedbackForm : Component
         _field.TextLabel.FontSize = _field.Placeholder.FontSize = 44;
         _field.Placeholder.Text = OverlayTexts.Get("feedback_hint");
 
-        var send = Button(OverlayTone.Go, OverlayTexts.Get("send"), 420, 150);
+        var send = Button("DeviceSend", OverlayTone.Go, OverlayTexts.Get("send"), 420, 150);
         var close = CloseButton();
         send.Clicked += Send;
         close.Clicked += Owner.Destroy;

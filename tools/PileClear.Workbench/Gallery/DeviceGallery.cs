@@ -20,7 +20,7 @@ internal sealed class DeviceGallery : IGallerySection
             .Shot("device/Video-rewarded.png", game => game.Wait(4.5f))
             .Shot("device/Feedback.png", game => game.Click("DeviceClose").Do(JumpUtil.StartFeedbackNew).Frames(2)
                 .Type("The magnet missed a pair on level 12.").Wait(0.5f))
-            .Shot("device/Feedback-saved.png", game => game.Click("Send").Wait(0.5f))
+            .Shot("device/Feedback-saved.png", game => game.Click("DeviceSend").Wait(0.5f))
             .Shot("TermsPrivacy", game => game.Wait(3).Open(UIType.TermsPrivacy).Wait(0.5f)),
         new PageEntry(new DriverOptions { Country = "DE" })
             .Shot("device/Consent.png", game => game.Wait(3)),
