@@ -14,10 +14,10 @@ internal sealed class BannerBar : Component
         var icon = height * 0.78f;
         canvas.With(button.With(
             Art(OverlayArt.Bar, Screen.Width, height).Stretched().Solid(),
-            Art(OverlayArt.Showcase, icon, icon).Pinned(Anchor.Left, 40 + icon / 2, 0),
-            Art(OverlayArt.Pill, 110, 52).Pinned(Anchor.Left, 80 + icon + 55, 0).With(
+            Art(OverlayArt.Showcase, icon, icon).PinnedByReading(Anchor.Left, 40 + icon / 2, 0),
+            Art(OverlayArt.Pill, 110, 52).PinnedByReading(Anchor.Left, 80 + icon + 55, 0).With(
                 Caption(OverlayTexts.Get("ad"), 26, Shade).Stretched(8, 2, 8, 6)),
-            Caption(OverlayTexts.Get("banner"), height * 0.36f, Shade).Sized(560, height).Pinned(Anchor.Left, 620, 0)));
+            Caption(OverlayTexts.Get("banner"), height * 0.36f, Shade).Sized(560, height).PinnedByReading(Anchor.Left, 620, 0)));
         return canvas.Owner.Add(new BannerBar());
     }
 }

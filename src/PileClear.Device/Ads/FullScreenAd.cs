@@ -18,6 +18,7 @@ internal sealed class FullScreenAd : Component
     private Action? _onCompleted;
     private Action? _onClose;
     private Label _countdown = null!;
+    private Image _pill = null!;
     private Button _close = null!;
     private Widget _art = null!;
 
@@ -59,7 +60,7 @@ internal sealed class FullScreenAd : Component
         }
         else
         {
-            _countdown.Owner.SetActive(false);
+            _pill.Owner.SetActive(false);
         }
 
         _close.Owner.SetActive(true);
@@ -69,15 +70,15 @@ internal sealed class FullScreenAd : Component
     {
         var isVideo = _kind == AdKind.Rewarded;
         canvas.With(
-            new Image { Color = Color.Hex(0x3a1f7a).WithAlpha(0.9f), RaycastTarget = false }.Stretched(),
+            Art(OverlayArt.Backdrop, Screen.Width, Screen.Height).Stretched(),
             _art = new Widget().Sized(860, 860).At(0, 190).With(Art(OverlayArt.Showcase, 860, 860).Stretched()),
-            Art(OverlayArt.Pill, 360, 86).Pinned(Anchor.TopLeft, 220, -110).With(
+            Art(OverlayArt.Pill, 360, 86).PinnedByReading(Anchor.TopLeft, 220, -110).With(
                 Caption(OverlayTexts.Get("ad"), 44, Shade).Stretched(20, 4, 20, 10)),
             Caption(OverlayTexts.Get(isVideo ? "video" : "ad"), 96, Color.Hex(0x5026a8)).At(0, -330),
             Body(OverlayTexts.Get("placeholder"), 44, 820, 140).At(0, -470).Tinted(Color.White),
-            Art(OverlayArt.Pill, 560, 110).At(0, -700).With(
+            _pill = Art(OverlayArt.Pill, 560, 110).At(0, -700).With(
                 _countdown = Caption("", 56, Shade).Stretched(20, 6, 20, 14)),
-            _close = CloseButton(128).Pinned(Anchor.TopRight, -110, -110));
+            _close = CloseButton(128).PinnedByReading(Anchor.TopRight, -110, -110));
         _close.Clicked += Close;
         _close.Owner.SetActive(isVideo);
         ShowCountdown();

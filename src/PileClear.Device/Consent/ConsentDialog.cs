@@ -29,7 +29,7 @@ internal sealed partial class ConsentDialog : Component
         text.RichText = true;
         text.RaycastTarget = true;
         text.Owner.Add(new LinkOpener(text));
-        var accept = Button(OverlayTone.Go, button, 520, 164);
+        var accept = Button("DeviceAccept", OverlayTone.Go, button, 520, 164);
         accept.Clicked += dialog.Accept;
         canvas.With(Panel(Width, 980).At(0, 40).With(
             Art(OverlayArt.Shield, 200, 220).Pinned(Anchor.Top, 0, 60),

@@ -20,8 +20,11 @@ internal static class DeviceIdentity
         var folder = Application.DataFolder;
         NativeBridge.Class("com.obrant.uniqueid.PlexaBridge").Define(
             "GetUniqueId", (Action<string, string> callback, bool _) =>
-                // Like the phone's service it answers from a thread of its own.
-                Task.Run(() => callback(ReadOrMake(Path.Combine(folder, IdFile)), IdType)));
+            {
+                // The file is read off the frame's path; the answer comes back once it is done.
+                var reading = new Job<string>(() => ReadOrMake(Path.Combine(folder, IdFile)));
+                new SceneObject("DeviceUniqueId").Spawn().Add(new Answer(reading, id => callback(id, IdType)));
+            });
 
         var isInitialised = false;
         NativeBridge.Class("com.obrant.plexa.tamid.TamidHelper")
@@ -33,6 +36,19 @@ internal static class DeviceIdentity
                     NativeBridge.SendMessage(listener, "OnGenerate", Tamid());
                 }
             });
+    }
+
+    /// <summary>Hands the id over in the first frame after it has been read.</summary>
+    private sealed class Answer(Job<string> reading, Action<string> callback) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (reading.IsDone)
+            {
+                Owner.Destroy();
+                callback(reading.Result);
+            }
+        }
     }
 
     private static string Tamid()

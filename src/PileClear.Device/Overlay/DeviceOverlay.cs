@@ -13,11 +13,14 @@ internal static class DeviceOverlay
     public static readonly Color Ink = Color.Hex(0x7a4a22);
     public static readonly Color Shade = Color.Hex(0x121838);
 
-    /// <summary>A canvas of its own for one sheet, which goes when its object is destroyed.</summary>
+    private const float ArrivalSeconds = 0.25f;
+
+    /// <summary>A canvas of its own for one sheet, which fades in and goes when its object is destroyed.</summary>
     public static Canvas Open(string name, bool coversScreen, int order = 0)
     {
         var canvas = Canvas.CreateScreen($"Device{name}", SortingOrder + order);
         canvas.Owner.Get<Raycaster>().IsOverlay = true;
+        canvas.Owner.Add(new CanvasGroup { Alpha = 0 }).FadeTo(1, ArrivalSeconds).Unscaled();
         if (coversScreen)
         {
             canvas.With(new Image { Color = Shade.WithAlpha(0.72f) }.Stretched());
@@ -29,11 +32,19 @@ internal static class DeviceOverlay
     public static Image Art(Sprite sprite, float width, float height) =>
         new Image(sprite) { RaycastTarget = false }.Sized(width, height);
 
-    public static Image Panel(float width, float height) => Art(OverlayArt.Frame, width, height).Solid();
-
-    public static Button Button(OverlayTone tone, string text, float width = 460, float height = 150)
+    /// <summary>A cream panel in a blue frame, which springs up as it arrives.</summary>
+    public static Image Panel(float width, float height)
     {
-        var button = new Button().Sized(width, height).Named(text);
+        var panel = Art(OverlayArt.Frame, width, height).Solid();
+        panel.Transform.LocalScale = new Vector3(0.85f);
+        panel.Transform.ScaleTo(1, ArrivalSeconds).Eased(Ease.OutBack).Unscaled();
+        return panel;
+    }
+
+    /// <param name="name">A name that stays the same in every language, for scripts to find the button by.</param>
+    public static Button Button(string name, OverlayTone tone, string text, float width = 460, float height = 150)
+    {
+        var button = new Button().Sized(width, height).Named(name);
         return button.With(
             Art(OverlayArt.Button(tone), width, height).Stretched(),
             Caption(text, height * 0.4f, tone.Lip).Stretched(24, 0, 24, height * 0.1f));
@@ -65,6 +76,10 @@ internal static class DeviceOverlay
         var label = new Label(text, size) { Wrap = true, Color = Ink, RaycastTarget = false };
         return label.Sized(width, height);
     }
+
+    /// <summary>Pins a node that was placed for left-to-right reading to the mirrored place for Arabic.</summary>
+    public static T PinnedByReading<T>(this T node, Vector2 anchor, float x, float y) where T : Component =>
+        OverlayTexts.IsArabic ? node.Pinned(anchor with { X = 1 - anchor.X }, -x, y) : node.Pinned(anchor, x, y);
 
     public static T Solid<T>(this T graphic) where T : Graphic
     {

@@ -31,18 +31,32 @@ internal static class OverlayArt
     public static Sprite Showcase => Get("showcase", () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 600">
           <defs>
-            <radialGradient id="sky" cx=".5" cy=".45" r=".6"><stop offset="0" stop-color="#fff3a8"/><stop offset=".45" stop-color="#ffb84a"/><stop offset="1" stop-color="#ff6a3d" stop-opacity="0"/></radialGradient>
+            <radialGradient id="sky" cx=".5" cy=".5" r=".5"><stop offset="0" stop-color="#fff3a8"/><stop offset=".5" stop-color="#ffb84a"/><stop offset=".85" stop-color="#ff7a3d" stop-opacity=".55"/><stop offset="1" stop-color="#ff6a3d" stop-opacity="0"/></radialGradient>
+            <clipPath id="disc"><circle cx="300" cy="300" r="290"/></clipPath>
             {Gradient("box", "#c79bff", "#8a4dff")}{Gradient("lid", "#ff8a8a", "#f0384a")}{Gradient("ball", "#8ff05a", "#36b52f")}{Gradient("star", "#ffe25a", "#ffa51f")}
           </defs>
-          <circle cx="300" cy="280" r="300" fill="url(#sky)"/>
-          <g fill="#fff" opacity=".22">{string.Concat(Enumerable.Range(0, 12).Select(ray => $"<path d=\"M300,280 L{Ray(ray, -0.12)} L{Ray(ray, 0.12)} Z\"/>"))}</g>
-          <circle cx="170" cy="250" r="62" fill="url(#ball)" stroke="#1d6f22" stroke-width="8"/>
-          <ellipse cx="150" cy="222" rx="22" ry="13" fill="#fff" opacity=".7"/>
-          <path d="M430,150 l22,46 50,6 -37,34 10,50 -45,-25 -45,25 10,-50 -37,-34 50,-6z" fill="url(#star)" stroke="#b86200" stroke-width="8" stroke-linejoin="round"/>
-          <rect x="150" y="330" width="300" height="190" rx="30" fill="url(#box)" stroke="#5026a8" stroke-width="10"/>
-          <rect x="130" y="290" width="340" height="74" rx="26" fill="url(#lid)" stroke="#a01830" stroke-width="10"/>
-          <rect x="272" y="290" width="56" height="230" fill="#ffe25a" stroke="#b86200" stroke-width="8"/>
-          <rect x="170" y="300" width="120" height="20" rx="10" fill="#fff" opacity=".45"/>
+          <circle cx="300" cy="300" r="290" fill="url(#sky)"/>
+          <g fill="#fff" opacity=".2" clip-path="url(#disc)">{string.Concat(Enumerable.Range(0, 12).Select(ray => $"<path d=\"M300,300 L{Ray(ray, -0.12)} L{Ray(ray, 0.12)} Z\"/>"))}</g>
+          <circle cx="170" cy="270" r="62" fill="url(#ball)" stroke="#1d6f22" stroke-width="8"/>
+          <ellipse cx="150" cy="242" rx="22" ry="13" fill="#fff" opacity=".7"/>
+          <path d="M430,170 l22,46 50,6 -37,34 10,50 -45,-25 -45,25 10,-50 -37,-34 50,-6z" fill="url(#star)" stroke="#b86200" stroke-width="8" stroke-linejoin="round"/>
+          <rect x="150" y="350" width="300" height="190" rx="30" fill="url(#box)" stroke="#5026a8" stroke-width="10"/>
+          <rect x="130" y="310" width="340" height="74" rx="26" fill="url(#lid)" stroke="#a01830" stroke-width="10"/>
+          <rect x="272" y="310" width="56" height="230" fill="#ffe25a" stroke="#b86200" stroke-width="8"/>
+          <rect x="170" y="320" width="120" height="20" rx="10" fill="#fff" opacity=".45"/>
+          <g fill="#fff"><circle cx="110" cy="150" r="7" opacity=".8"/><circle cx="500" cy="420" r="9" opacity=".7"/><circle cx="470" cy="110" r="5" opacity=".9"/><circle cx="90" cy="420" r="6" opacity=".6"/></g>
+        </svg>
+        """);
+
+    /// <summary>The backdrop of a full-screen advertisement: deep violet with a glow behind the picture.</summary>
+    public static Sprite Backdrop => Get("backdrop", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 270 480">
+          <defs>
+            <linearGradient id="deep" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2a1768"/><stop offset=".55" stop-color="#4a2394"/><stop offset="1" stop-color="#1c1150"/></linearGradient>
+            <radialGradient id="glow" cx=".5" cy=".38" r=".5"><stop offset="0" stop-color="#b784ff" stop-opacity=".55"/><stop offset="1" stop-color="#b784ff" stop-opacity="0"/></radialGradient>
+          </defs>
+          <rect width="270" height="480" fill="url(#deep)"/>
+          <rect width="270" height="480" fill="url(#glow)"/>
         </svg>
         """);
 
@@ -94,7 +108,7 @@ internal static class OverlayArt
     private static string Ray(int ray, double spread)
     {
         var angle = (ray + spread) * Math.PI / 6;
-        return FormattableString.Invariant($"{300 + 420 * Math.Cos(angle):0},{280 + 420 * Math.Sin(angle):0}");
+        return FormattableString.Invariant($"{300 + 420 * Math.Cos(angle):0},{300 + 420 * Math.Sin(angle):0}");
     }
 
     private static string Gradient(string id, string top, string bottom) =>

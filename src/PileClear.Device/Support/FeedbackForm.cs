@@ -30,7 +30,7 @@ internal sealed class FeedbackForm : Component
 
     private void Build(Canvas canvas)
     {
-        _field = new InputField { CharacterLimit = LongestMessage }.Sized(760, 480).Named("DeviceFeedbackField");
+        _field = new InputField { CharacterLimit = LongestMessage }.Sized(760, 420).Named("DeviceFeedbackField");
         _field.Owner.Add(new Image { Color = Color.Hex(0xf3e2bd) });
         _field.SetPadding(new Insets(32, 28));
         _field.TextLabel.Wrap = true;
@@ -39,16 +39,16 @@ internal sealed class FeedbackForm : Component
         _field.TextLabel.FontSize = _field.Placeholder.FontSize = 44;
         _field.Placeholder.Text = OverlayTexts.Get("feedback_hint");
 
-        var send = Button(OverlayTone.Go, OverlayTexts.Get("send"), 420, 150);
+        var send = Button("DeviceSend", OverlayTone.Go, OverlayTexts.Get("send"), 420, 150);
         var close = CloseButton();
         send.Clicked += Send;
         close.Clicked += Owner.Destroy;
-        canvas.With(Panel(940, 1040).With(
-            Caption(OverlayTexts.Get("feedback"), 72, OverlayTone.Neutral.Lip).Pinned(Anchor.Top, 0, -70),
-            close.Pinned(Anchor.TopRight, -40, -40),
-            _field.At(0, 60),
-            _note = Body("", 40, 760, 110).At(0, -260),
-            send.Pinned(Anchor.Bottom, 0, 130)));
+        canvas.With(Panel(940, 1120).With(
+            Caption(OverlayTexts.Get("feedback"), 72, OverlayTone.Neutral.Lip).Pinned(Anchor.Top, 0, -120),
+            close.PinnedByReading(Anchor.TopRight, -40, -40),
+            _field.At(0, 70),
+            _note = Body("", 40, 760, 110).At(0, -250),
+            send.Pinned(Anchor.Bottom, 0, 160)));
         _note.Align = TextAlign.Center;
         _field.Focus();
     }

@@ -1,3 +1,5 @@
+using PileClear.Engine.Text;
+using PileClear.Game.Foundation.Links;
 using PileClear.Game.Foundation.Splash;
 using PileClear.Game.Services.Consent;
 using PileClear.Game.UI.Pages;
@@ -18,6 +20,18 @@ public sealed class ConsentTests
             Assert.True(IsAsked);
             Assert.False(StartupManager.IsShowing);
             Assert.Null(UIManager.Instance);
+
+            // Both documents open in the browser from their names in the text.
+            var opened = new List<string>();
+            Stage.Current.LinkOpener = opened.Add;
+            var text = SceneObject.Find("DeviceConsent")!.AllBelow<Label>().Single(label => label.Text.Contains("<a href"));
+            foreach (var link in (string[])[JumpUtil.TermsUrl, JumpUtil.PolicyUrl])
+            {
+                game.Tap(PointOn(text, link));
+            }
+
+            Assert.Equal([JumpUtil.TermsUrl, JumpUtil.PolicyUrl], opened);
+            Assert.True(IsAsked);
 
             // The acceptance is on disk at once, so even a game killed straight after remembers it.
             game.Click("Accept").Frames(2);
@@ -56,6 +70,21 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void In_each_language_both_documents_are_links_in_the_consent_text(string language)
+    {
+        using var device = new TestDevice(options: new() { Language = language });
+        device.Launch(static game =>
+        {
+            game.Started();
+            var text = PPManager.GetFormatContent(out var privacy, out var service);
+            Assert.Contains($"<a href='{JumpUtil.PolicyUrl}'>{privacy}</a>", text);
+            Assert.Contains($"<a href='{JumpUtil.TermsUrl}'>{service}</a>", text);
+        });
+    }
+
+    [Theory]
     [InlineData("Read the Terms and the Privacy Policy.", "Read the <a href='T'>Terms</a> and the <a href='P'>Privacy Policy</a>.")]
     [InlineData("Read the Terms, then the Terms.", "Read the Terms, then the <a href='T'>Terms</a>.")]
     [InlineData("Nothing to link here.", "Nothing to link here.")]
@@ -83,6 +112,41 @@ public sealed class ConsentTests
                 : (int?)null;
             Assert.Equal(kept, stored);
         }));
+    }
+
+    [Fact]
+    public void The_terms_page_opens_each_document_and_its_close_goes_back()
+    {
+        using var device = new TestDevice(options: new()
+        {
+            Settings = new Dictionary<string, string> { ["TermsUrl"] = "https://t.example/terms", ["PrivacyUrl"] = "https://t.example/privacy" },
+        });
+        device.Launch(static game =>
+        {
+            var opened = new List<string>();
+            game.Started().Do(() => Stage.Current.LinkOpener = opened.Add).Open(UIType.TermsPrivacy)
+                .Click("Terms of Service").Click("Privacy Policy").Wait(0.2f);
+            Assert.Equal(["https://t.example/terms", "https://t.example/privacy"], opened);
+
+            game.Click("CloseButtonBtn").Wait(1);
+            Assert.DoesNotContain(UIType.TermsPrivacy, game.Pages());
+        });
+    }
+
+    private static Vector2 PointOn(Label text, string link)
+    {
+        for (var y = 0f; y < Screen.Height; y += 12)
+        {
+            for (var x = 0f; x < Screen.Width; x += 12)
+            {
+                if (text.LinkAt(new Vector2(x, y)) == link)
+                {
+                    return new Vector2(x, y);
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"No link to {link}");
     }
 
     private static void Verdict(int? verdict)

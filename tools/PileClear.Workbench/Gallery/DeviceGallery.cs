@@ -1,4 +1,5 @@
 using PileClear.Engine.Bridge;
+using PileClear.Game.Foundation.Links;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Workbench.Gallery;
@@ -17,7 +18,10 @@ internal sealed class DeviceGallery : IGallerySection
             .Shot("device/Video.png", game => game.Click("DeviceClose").Do(() => Ads("load", "reward01")).Wait(2)
                 .Do(() => Ads("show", "reward01", "revive", "gallery")).Wait(1.5f))
             .Shot("device/Video-rewarded.png", game => game.Wait(4.5f))
-            .Shot("TermsPrivacy", game => game.Click("DeviceClose").Open(UIType.TermsPrivacy).Wait(0.5f)),
+            .Shot("device/Feedback.png", game => game.Click("DeviceClose").Do(JumpUtil.StartFeedbackNew).Frames(2)
+                .Type("The magnet missed a pair on level 12.").Wait(0.5f))
+            .Shot("device/Feedback-saved.png", game => game.Click("DeviceSend").Wait(0.5f))
+            .Shot("TermsPrivacy", game => game.Wait(3).Open(UIType.TermsPrivacy).Wait(0.5f)),
         new PageEntry(new DriverOptions { Country = "DE" })
             .Shot("device/Consent.png", game => game.Wait(3)),
     ];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PileClear.Engine.Input;
 using PileClear.Game.Analytics.Client;
 
@@ -31,7 +32,11 @@ internal readonly struct AnalyticsEvent(string name)
     private static string? AsText(object? value) => value switch
     {
         bool flag => flag ? "1" : "0",
-        float fraction => fraction.ToString("G7"),
+        float fraction => AnlDefine.GeneralForm(fraction),
+        double fraction => AnlDefine.GeneralForm(fraction),
+
+        // Whole numbers never carry a culture's separators or signs.
+        IFormattable number and (int or long) => number.ToString(null, CultureInfo.InvariantCulture),
         _ => value?.ToString(),
     };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PileClear.Game.Foundation.Records;
 
 namespace PileClear.Game.Analytics.Events;
@@ -13,7 +14,25 @@ public static class AnlDefine
 
     internal static int Milliseconds(float seconds) => (int)(seconds * 1000);
 
-    internal static string TwoDecimals(float value) => value.ToString("#0.00");
+    /// <summary>At least one digit before the point and exactly two after, in the device's culture unless invariant.</summary>
+    internal static string TwoDecimals(float value, bool invariant = false) =>
+        value.ToString("#0.00", invariant ? CultureInfo.InvariantCulture : CultureInfo.CurrentCulture);
+
+    /// <summary>
+    /// The shortest plain decimal with at most seven significant digits, such as 12, 0.5 or 1.333333; never with an
+    /// exponent.
+    /// </summary>
+    internal static string GeneralForm(double value, bool invariant = false)
+    {
+        var culture = invariant ? CultureInfo.InvariantCulture : CultureInfo.CurrentCulture;
+        if (value == 0 || !double.IsFinite(value))
+        {
+            return value.ToString(culture);
+        }
+
+        var rounded = double.Parse(value.ToString("G7", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        return rounded.ToString("0.############################", culture);
+    }
 }
 
 /// <summary>How a remembered value is cleared, so that later events leave its key out.</summary>

@@ -74,8 +74,9 @@ public static class AnlPerfLevelStartFps
     private static readonly AnalyticsEvent Event = new("perf_levelstart_fps");
 
     public static void Send(int level, int timeMs, bool isNew, string status, float fps, float minFps, float maxFps) => Event.Send(
-        ("level", level), ("time", timeMs), ("is_new", isNew), ("status", status), ("fps", fps), ("min_fps", minFps),
-        ("max_fps", maxFps));
+        ("level", level), ("time", timeMs), ("is_new", isNew), ("status", status),
+        ("fps", AnlDefine.GeneralForm(fps, invariant: true)), ("min_fps", AnlDefine.GeneralForm(minFps, invariant: true)),
+        ("max_fps", AnlDefine.GeneralForm(maxFps, invariant: true)));
 }
 
 /// <summary>The frame rate over a whole level.</summary>
@@ -84,5 +85,5 @@ public static class AnlPerfFrameRate
     private static readonly AnalyticsEvent Event = new("perf_level_fps");
 
     public static void SendLevel(int level, float fps, int targetFps) =>
-        Event.Send(("level", level), ("fps", AnlDefine.TwoDecimals(fps)), ("target", targetFps));
+        Event.Send(("level", level), ("fps", AnlDefine.TwoDecimals(fps, invariant: true)), ("target", targetFps));
 }

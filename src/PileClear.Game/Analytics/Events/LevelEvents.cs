@@ -7,7 +7,7 @@ public static class LevelPass
 
     public static void Pause(int levelId, int levelRound, int collectCount, int remainCount, float matchClickCount) => Event.Send(
         ("pause", AnlDefine.EmptyValue), ("level_id", levelId), ("level_round", levelRound), ("count", collectCount),
-        ("object_remain", remainCount), ("proportion_of_click_match", matchClickCount));
+        ("object_remain", remainCount), ("proportion_of_click_match", AnlDefine.GeneralForm(matchClickCount, invariant: true)));
 
     public static void Resume(int levelId, int levelRound, int collectCount, int remainCount) => Event.Send(
         ("resume", AnlDefine.EmptyValue), ("level_id", levelId), ("level_round", levelRound), ("count", collectCount),

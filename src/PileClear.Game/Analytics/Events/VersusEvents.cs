@@ -52,7 +52,7 @@ public static class DlgPvpQuit
 
     public static void Show(int pairsLeft) => Event.Send("show", pairsLeft);
 
-    public static void ClkLeave(float shareLeft) => Event.Send("leave", AnlDefine.TwoDecimals(shareLeft));
+    public static void ClkLeave(float shareLeft) => Event.Send("leave", AnlDefine.TwoDecimals(shareLeft, invariant: true));
 }
 
 /// <summary>A match's result page.</summary>

@@ -93,9 +93,18 @@ public sealed class AnalyzeManager
 
     private void OnReceiveLogMessage(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Exception && _crashReportAvailable)
+        if (entry.Level != LogLevel.Exception || !_crashReportAvailable)
+        {
+            return;
+        }
+
+        // A report that cannot be made must not raise another exception from inside the log.
+        try
         {
             CrashReporter.RecordException($"Msg:{entry.Message},Stack:{entry.Exception?.StackTrace}");
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
         }
     }
 }

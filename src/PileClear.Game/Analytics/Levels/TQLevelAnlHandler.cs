@@ -44,6 +44,7 @@ public static partial class TQLevelAnlHandler
         {
             Counts.RoleRewardTypeStr = command?.GetRewardStr() ?? AnlDefine.EmptyValue;
             LevelStart.LevelId(CurrentLevel, role, Counts.RoleRewardTypeStr);
+            _attempt.IsFresh = false;
         }
 
         ReportResume(_attempt, _attempt.PairsAtStart);
@@ -138,5 +139,9 @@ public static partial class TQLevelAnlHandler
         LevelPass.Resume(attempt.Level, Counts.CurLevelRound, Playing.GetScore(), remaining);
     }
 
-    private sealed record Attempt(int Level, int PairCount, int PairsAtStart, bool IsFresh, PlayTimer Timer);
+    private sealed record Attempt(int Level, int PairCount, int PairsAtStart, bool IsFresh, PlayTimer Timer)
+    {
+        /// <summary>Whether the start is fresh and its "level_start" still to be sent.</summary>
+        public bool IsFresh { get; set; } = IsFresh;
+    }
 }

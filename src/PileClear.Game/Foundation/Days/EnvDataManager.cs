@@ -59,6 +59,7 @@ public sealed class EnvDataManager
         var passed = today - LastDayTime.TotalOfDays();
         LastDayTime = now;
         Saved.PlayDays = today - InstallTime.TotalOfDays() + 1;
+        Saved.LiveDays = today - InstallTime.TotalOfDays();
         Saved.LastDayTime = today;
         Saved.TodayOpenGameCount = 0;
         Messager.Dispatch(MessageCmd.OnCrossDay, passed);

@@ -1,5 +1,6 @@
 using PileClear.Game.Analytics.Levels;
 using PileClear.Game.Analytics.SceneTags;
+using PileClear.Game.Analytics.Tabs;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Pass;
@@ -47,6 +48,7 @@ public sealed partial class GameManager : Component
 
         TQOnlineAnlHandler.HandleAppPaused(paused);
         TQLevelAnlHandler.HandleAppPaused(paused);
+        MainPageShowAnalyze.HandleAppBackgroundEnter(paused);
         DevAnalyze.HandleAppPaused(paused);
         if (!paused)
         {

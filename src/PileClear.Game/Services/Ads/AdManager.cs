@@ -136,8 +136,7 @@ public sealed partial class AdManager
             .SetInitListener(new AdInitListener(OnInitSuccess, onError: null))
             .SetCampaignId(campaign)
             .SetInstallTime(FirstInstallTime())
-            .SetStatsAdImpression(true)
-            .SetAppStoreUrl("", "");
+            .SetStatsAdImpression(true);
         AnrOpt.OptAdPlatformAndroid();
         AndroidAnalyzeDelegateHelper.SetAdImpressionEventCountryUS();
         VorlixAd.Get().Init(settings);

@@ -24,17 +24,16 @@ public sealed class NotificationManager
     private const long WeekMs = 7L * 24 * 3600 * 1000;
     private const double SlowScheduleMs = 100;
 
-    private DateTime _createdAt;
-
     public static NotificationManager Instance { get; private set; } = null!;
 
     /// <summary>Notifications share the vibration switch; there is no switch of their own.</summary>
     public static bool IsNotifyOn => StoreRoot.Inst.Settings.IsVibrateOn;
 
+    /// <param name="time">When the game started; the plans are made from the clock at each trip to the background.</param>
     public static void Create(DateTime time)
     {
         Instance = new NotificationManager();
-        Instance.Init(time);
+        Instance.Init();
     }
 
     public void DoApplicationPause(bool paused)
@@ -54,13 +53,11 @@ public sealed class NotificationManager
         }
     }
 
-    private void Init(DateTime time)
+    private void Init()
     {
-        _createdAt = time;
         MobileNotifications.Create();
         NotificationCallback.Set(AndroidNotifyCallback);
         MobileNotifications.GetInstance().CancelNotification(LocalNotification.IDAll);
-        Log.Info($"Notifications are ready since {_createdAt:HH:mm:ss}");
     }
 
     private static void Reschedule()

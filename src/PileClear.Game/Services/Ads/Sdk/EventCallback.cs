@@ -37,6 +37,9 @@ public sealed class EventCallback : Component, IMessageReceiver
 
     public static EventCallback Shared() => Get(ListenerName, ListenerName);
 
+    /// <summary>Makes sure that the shared object exists, for the SDK to send its events to.</summary>
+    public static string GetEventListenerNotifyName() => Shared().Owner.Name;
+
     /// <summary>Drops a placement's object, and with it the answers that it still waits for.</summary>
     public static void Forget(string placementId)
     {

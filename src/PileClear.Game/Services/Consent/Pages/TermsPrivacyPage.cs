@@ -11,8 +11,8 @@ public sealed class TermsPrivacyPage : GamePage<TermsPrivacyUI>
         base.Init();
         View.TitleTextText.Text = LocaleManager.Translate(TextKey.TermsPrivacyTitle);
         BindOnce(View.CloseButtonBtn, Close);
-        BindOnce(View.PrivacyPolicyBtnBtn, JumpUtil.JumpPolicyUrl);
-        BindOnce(View.TermsBtnBtn, JumpUtil.JumpTermsUrl);
+        View.PrivacyPolicyBtnBtn.AddListener(JumpUtil.JumpPolicyUrl);
+        View.TermsBtnBtn.AddListener(JumpUtil.JumpTermsUrl);
     }
 
     public override void Prepare(object?[] args)

@@ -6,8 +6,8 @@ public sealed class TermsPrivacyUI : BaseUI
     public TermsPrivacyUI() => Build(
         Dialog(TitleTextText = Title(), CloseButtonBtn = CloseButton(),
             Body(Say(TextKey.TermsPrivacyNote)),
-            TermsBtnBtn = TextButton(Tone.Neutral, width: 600, icon: "glyph_page"),
-            PrivacyPolicyBtnBtn = TextButton(Tone.Neutral, width: 600, icon: "glyph_info")));
+            TermsBtnBtn = TextButton(Tone.Neutral, width: 680, icon: "glyph_page"),
+            PrivacyPolicyBtnBtn = TextButton(Tone.Neutral, width: 680, icon: "glyph_info")));
 
     public Label TitleTextText { get; }
     public Button CloseButtonBtn { get; }
