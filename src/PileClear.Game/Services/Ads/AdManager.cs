@@ -19,4 +19,8 @@ public sealed class AdManager
     public static string IntFromToStrPosition(AdFrom from) => "unknown";
 
     public void IsRewardValid(Action<bool> callback, AdFrom from) => callback(false);
+
+    // STUB: the placeholder video is watched to its end at once.
+    public void ShowRewardAd(Action<AdShowType> callback, string? showId, AdFrom from, bool reportTryToShow) =>
+        callback(AdShowType.ShowSuccess);
 }
