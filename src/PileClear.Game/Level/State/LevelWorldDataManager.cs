@@ -14,4 +14,10 @@ public sealed class LevelWorldDataManager
     public float UIRemainTime => 0;
 
     public int GetCurrentComboState() => 0;
+
+    // STUB: whether the level's clock and toys stand still.
+    public bool IsPaused { get; private set; }
+
+    // STUB
+    public void SetPaused(bool paused, bool notify) => IsPaused = paused;
 }
