@@ -1,5 +1,7 @@
 using PileClear.Game.Economy.Lives.Pages;
 using PileClear.Game.Economy.PiggyBank.Pages;
+using PileClear.Game.Economy.Shop;
+using PileClear.Game.Economy.Shop.Pages;
 
 namespace PileClear.Game.Economy;
 
@@ -12,5 +14,8 @@ public static class EconomyTemplates
         PageTable.Register<FreeLivesPage, FreeLivesUI>(UIType.FreeLives);
         PageTable.Register<PiggyBankPage, PiggyBankUI>(UIType.PiggyBank);
         PageTable.Register<PiggyBankOpenPage, PiggyBankOpenUI>(UIType.PiggyBankOpen);
+        PageTable.Register<ShopPage, ShopUI>(UIType.Shop);
+        PageTable.Register<RewardConfirmPage, RewardConfirmUI>(UIType.RewardConfirmDialog);
+        PageTable.Register<BuyBoosterItemPage, BuyBoosterItemUI>(UIType.BuyBoosterItemPanel);
     }
 }

@@ -1,4 +1,6 @@
+using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Economy.Lives;
+using PileClear.Game.Economy.Shop;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Workbench.Gallery;
@@ -23,7 +25,19 @@ internal sealed class EconomyGallery : IGallerySection
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12},"UserHp":{"HP":5}}"""))
             .Shot("FreeLives-full", game => game.Started()
                 .Do(() => LifeRecoverPageManager.OpenLifeDialog(null, null, true, "main")).Wait(1)),
+        new PageEntry(Player(Veteran))
+            .Shot("Shop", game => game.Started().Open(UIType.Shop, ShopFromType.home).Wait(1.5f))
+            .Shot("Shop-scrolled", game => game.Drag(540, 500, 540, 1700, 0.4f).Wait(1))
+            .Shot("RewardConfirmDialog", game => game.Do(() => ShopHandler.DoBuyGoods(7)).Wait(1))
+            .Shot("Shop-taken", game => game.Do(() => UIManager.Instance.ClosePage(UIType.RewardConfirmDialog))
+                .Do(() => { ShopHandler.DoBuyGoods(1); ShopDataManager.Instance.AdGoodsNumToday = 0; }).Wait(1.5f)),
+        new PageEntry(Player(Veteran))
+            .Shot("BuyBoosterItemPanel", game => game.Started().Open(UIType.BuyBoosterItemPanel, PropsType.Magnet).Wait(1)),
     ];
+
+    /// <summary>Past level 12, installed days ago, with banners seen: every offer of the shop can show.</summary>
+    private const string Veteran =
+        """{"GameLife":{"LastFinishedLevel":12,"UserCoin":1240},"Common":{"InstallTime":"2026-12-30T09:00:00","IsFirstSession":false,"HasAdShowed":true}}""";
 
     private static DriverOptions Player(string record) => new() { Record = record };
 }
