@@ -2,6 +2,7 @@ using PileClear.Game.Economy.Lives.Pages;
 using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.Economy.Shop.Pages;
+using PileClear.Game.Economy.SpecialOffer.Pages;
 
 namespace PileClear.Game.Economy;
 
@@ -17,5 +18,7 @@ public static class EconomyTemplates
         PageTable.Register<ShopPage, ShopUI>(UIType.Shop);
         PageTable.Register<RewardConfirmPage, RewardConfirmUI>(UIType.RewardConfirmDialog);
         PageTable.Register<BuyBoosterItemPage, BuyBoosterItemUI>(UIType.BuyBoosterItemPanel);
+        PageTable.Register<SpecialOfferBundlePage, SpecialOfferBundleUI>(UIType.SpecialOfferBundle);
+        PageTable.Register<SpecialOfferAdsPage, SpecialOfferAdsUI>(UIType.SpecialOfferAds);
     }
 }

@@ -33,6 +33,12 @@ internal sealed class EconomyGallery : IGallerySection
                 .Do(() => { ShopHandler.DoBuyGoods(1); ShopDataManager.Instance.AdGoodsNumToday = 0; }).Wait(1.5f)),
         new PageEntry(Player(Veteran))
             .Shot("BuyBoosterItemPanel", game => game.Started().Open(UIType.BuyBoosterItemPanel, PropsType.Magnet).Wait(1)),
+        new PageEntry(Player(Veteran))
+            .Shot("SpecialOfferBundle", game => game.Started().Open(UIType.SpecialOfferBundle).Wait(1)),
+        new PageEntry(Player(Veteran.Replace("\"Common\"", $$$"""
+            "SpecialOffer":{"OnlineType":1,"StartTime":{{{Now - 200000}}},"EndTime":{{{Now - 27200}}},"RecentShowedType":1},"Common"
+            """)))
+            .Shot("SpecialOfferAds", game => game.Started().Open(UIType.SpecialOfferAds).Wait(1)),
     ];
 
     /// <summary>Past level 12, installed days ago, with banners seen: every offer of the shop can show.</summary>
