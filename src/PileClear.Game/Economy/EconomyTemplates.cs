@@ -1,3 +1,4 @@
+using PileClear.Game.Economy.Chests.Pages;
 using PileClear.Game.Economy.Lives.Pages;
 using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.Economy.Shop;
@@ -20,5 +21,7 @@ public static class EconomyTemplates
         PageTable.Register<BuyBoosterItemPage, BuyBoosterItemUI>(UIType.BuyBoosterItemPanel);
         PageTable.Register<SpecialOfferBundlePage, SpecialOfferBundleUI>(UIType.SpecialOfferBundle);
         PageTable.Register<SpecialOfferAdsPage, SpecialOfferAdsUI>(UIType.SpecialOfferAds);
+        PageTable.Register<ChestOpenEffectPage, ChestOpenEffectUI>(UIType.ChestOpenEffect);
+        PageTable.Register<StarChestOpenEffectPage, StarChestOpenEffectUI>(UIType.StarChestOpenEffect);
     }
 }

@@ -1,4 +1,6 @@
 using PileClear.Content.Tables.Kinds;
+using System.Numerics;
+using PileClear.Game.Economy.Chests;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.UI.Pages;
@@ -39,6 +41,17 @@ internal sealed class EconomyGallery : IGallerySection
             "SpecialOffer":{"OnlineType":1,"StartTime":{{{Now - 200000}}},"EndTime":{{{Now - 27200}}},"RecentShowedType":1},"Common"
             """)))
             .Shot("SpecialOfferAds", game => game.Started().Open(UIType.SpecialOfferAds).Wait(1)),
+        new PageEntry(Player(Veteran))
+            .Shot("ChestOpenEffect", game => game.Started()
+                .Do(() => ChestManager.OpenLevelChest(new Vector3(2, 100, -6), null, withCoinAnim: true)).Wait(3))
+            .Shot("StarChestOpenEffect", game => game.Click("ConfirmButton").Wait(1.5f).Do(() =>
+                StarChestDataManager.OpenStarChest(new Vector3(-4, 100, 8), new StarReward(PropsType.Coin, 100),
+                    new StarReward(PropsType.Buff, 3600), null)).Wait(1.5f))
+            .Shot("StarChestOpenEffect-next", game => game.Click("ConfirmButton").Wait(0.9f)),
+        new PageEntry(Player(Veteran))
+            .Shot("ChestOpenEffect-team", game => game.Started().Do(() => ChestManager.OpenChest(
+                new Vector3(0, 100, 0), ChestType.Team,
+                new ChestReward(250, new() { [PropsType.Hint] = 5, [PropsType.Freeze] = 5 }), null, false)).Wait(3)),
     ];
 
     /// <summary>Past level 12, installed days ago, with banners seen: every offer of the shop can show.</summary>
