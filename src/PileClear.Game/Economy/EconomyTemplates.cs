@@ -1,4 +1,5 @@
 using PileClear.Game.Economy.Chests.Pages;
+using PileClear.Game.Economy.DailyBonus.Pages;
 using PileClear.Game.Economy.Lives.Pages;
 using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.Economy.Shop;
@@ -23,5 +24,6 @@ public static class EconomyTemplates
         PageTable.Register<SpecialOfferAdsPage, SpecialOfferAdsUI>(UIType.SpecialOfferAds);
         PageTable.Register<ChestOpenEffectPage, ChestOpenEffectUI>(UIType.ChestOpenEffect);
         PageTable.Register<StarChestOpenEffectPage, StarChestOpenEffectUI>(UIType.StarChestOpenEffect);
+        PageTable.Register<DailyRewardPage, DailyRewardUI>(UIType.DailyReward);
     }
 }

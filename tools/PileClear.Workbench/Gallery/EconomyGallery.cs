@@ -1,6 +1,7 @@
 using PileClear.Content.Tables.Kinds;
 using System.Numerics;
 using PileClear.Game.Economy.Chests;
+using PileClear.Game.Economy.DailyBonus;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.UI.Pages;
@@ -52,7 +53,16 @@ internal sealed class EconomyGallery : IGallerySection
             .Shot("ChestOpenEffect-team", game => game.Started().Do(() => ChestManager.OpenChest(
                 new Vector3(0, 100, 0), ChestType.Team,
                 new ChestReward(250, new() { [PropsType.Hint] = 5, [PropsType.Freeze] = 5 }), null, false)).Wait(3)),
+        new PageEntry(Player(Veteran))
+            .Shot("DailyReward", game => game.Started().Do(() => OpenDay(3)).Wait(1))
+            .Shot("DailyReward-gift", game => game.Wait(2.6f))
+            .Shot("DailyReward-opened", game => game.Click("OpenButton").Wait(2.5f)),
+        new PageEntry(Player(Veteran))
+            .Shot("DailyReward-day7", game => game.Started().Do(() => OpenDay(7)).Wait(4)),
     ];
+
+    private static void OpenDay(int day) => DailyBonusDataHandler.OpenDailyReward(
+        new DailyBonusResp(day, DailyBonusDataManager.Instance.GetRewardByContinueDay(day)));
 
     /// <summary>Past level 12, installed days ago, with banners seen: every offer of the shop can show.</summary>
     private const string Veteran =

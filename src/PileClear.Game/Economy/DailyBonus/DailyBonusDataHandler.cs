@@ -36,6 +36,9 @@ public static class DailyBonusDataHandler
         return signedIn;
     }
 
+    /// <summary>The turn of the day's pop-up: the reward is already credited, so the page only shows it.</summary>
+    public static void OpenDailyReward(DailyBonusResp resp) => UIManager.Instance.OpenPage(UIType.DailyReward, resp);
+
     public static void ClaimDailyBonus(ConfDailyBonus? reward, string anlSource)
     {
         if (reward is null)

@@ -55,7 +55,7 @@ public sealed class PiggyBankPage : GamePage<PiggyBankUI>
         View.BuyButton.SetActive(openable);
         View.CollectBtn.SetActive(!openable);
         var key = !openable ? "75" : coins >= PiggyBankDataManager.Capacity ? "77" : "76";
-        View.DescText.Text = Say(key).Replace("\\n", "\n");
+        View.DescText.Text = Foundation.Locale.LocaleManager.TranslateReplaceLine(key);
         Layout.Rebuild(View.Content);
     }
 
