@@ -1,5 +1,6 @@
 using PileClear.Game.Economy.Chests.Pages;
 using PileClear.Game.Economy.DailyBonus.Pages;
+using PileClear.Game.Economy.LevelOffer.Pages;
 using PileClear.Game.Economy.Lives.Pages;
 using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.Economy.Shop;
@@ -25,5 +26,6 @@ public static class EconomyTemplates
         PageTable.Register<ChestOpenEffectPage, ChestOpenEffectUI>(UIType.ChestOpenEffect);
         PageTable.Register<StarChestOpenEffectPage, StarChestOpenEffectUI>(UIType.StarChestOpenEffect);
         PageTable.Register<DailyRewardPage, DailyRewardUI>(UIType.DailyReward);
+        PageTable.Register<LevelOfferPage, LevelOfferUI>(UIType.LevelOffer);
     }
 }

@@ -2,6 +2,7 @@ using PileClear.Content.Tables.Kinds;
 using System.Numerics;
 using PileClear.Game.Economy.Chests;
 using PileClear.Game.Economy.DailyBonus;
+using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.UI.Pages;
@@ -59,6 +60,12 @@ internal sealed class EconomyGallery : IGallerySection
             .Shot("DailyReward-opened", game => game.Click("OpenButton").Wait(2.5f)),
         new PageEntry(Player(Veteran))
             .Shot("DailyReward-day7", game => game.Started().Do(() => OpenDay(7)).Wait(4)),
+        new PageEntry(Player(Veteran.Replace("\"Common\"", $$$"""
+            "SLevelOffer":{"IsUnlocked":true,"StartTimestamp":{{{Now - 90000}}},"LastClaimedLevel":1},"Common"
+            """)))
+            .Shot("LevelOffer", game => game.Started().Open(UIType.LevelOffer).Wait(1.5f))
+            .Shot("LevelOffer-claiming", game => game.Do(() => SLevelOfferHandler.TryClaim(2)).Wait(0.6f))
+            .Shot("LevelOffer-claimed", game => game.Wait(2)),
     ];
 
     private static void OpenDay(int day) => DailyBonusDataHandler.OpenDailyReward(
