@@ -63,15 +63,15 @@ public sealed class SOfferContentController : Widget
         Multi = 2,
     }
 
-    public ContentType Layout { get; private set; }
+    public ContentType CurrentLayout { get; private set; }
 
     public void Setup(ConfigIdCount[] configs)
     {
-        Layout = configs.Length switch { 1 => ContentType.Single, 2 => ContentType.Two, _ => ContentType.Multi };
-        _singleContent.SetActive(Layout == ContentType.Single);
-        _twoContent.SetActive(Layout == ContentType.Two);
-        _multiContent.SetActive(Layout == ContentType.Multi);
-        switch (Layout)
+        CurrentLayout = configs.Length switch { 1 => ContentType.Single, 2 => ContentType.Two, _ => ContentType.Multi };
+        _singleContent.SetActive(CurrentLayout == ContentType.Single);
+        _twoContent.SetActive(CurrentLayout == ContentType.Two);
+        _multiContent.SetActive(CurrentLayout == ContentType.Multi);
+        switch (CurrentLayout)
         {
             case ContentType.Single:
                 var one = configs[0];
@@ -100,13 +100,13 @@ public sealed class SOfferContentController : Widget
                     cell.Amount.Text = $"x{item.Count}";
                 }
 
-                UI.Layout.Rebuild((RectTransform)_multi[0].Transform.Parent!);
+                Layout.Rebuild((RectTransform)_multi[0].Transform.Parent!);
 
                 break;
         }
     }
 
-    public Widget GetCurrentContentGO() => Layout switch
+    public Widget GetCurrentContentGO() => CurrentLayout switch
     {
         ContentType.Two => _twoContent,
         ContentType.Single => _singleContent,
