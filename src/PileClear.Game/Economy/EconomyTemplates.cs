@@ -1,6 +1,7 @@
 using PileClear.Game.Economy.Chests.Pages;
 using PileClear.Game.Economy.DailyBonus.Pages;
 using PileClear.Game.Economy.LevelOffer.Pages;
+using PileClear.Game.Economy.Pass.Pages;
 using PileClear.Game.Economy.Lives.Pages;
 using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.Economy.Shop;
@@ -27,5 +28,8 @@ public static class EconomyTemplates
         PageTable.Register<StarChestOpenEffectPage, StarChestOpenEffectUI>(UIType.StarChestOpenEffect);
         PageTable.Register<DailyRewardPage, DailyRewardUI>(UIType.DailyReward);
         PageTable.Register<LevelOfferPage, LevelOfferUI>(UIType.LevelOffer);
+        PageTable.Register<PassDetailPage, PassDetailUI>(UIType.PassDetail);
+        PageTable.Register<PassClaimableRewardPage, PassRewardUI>(UIType.PassReward);
+        PageTable.Register<GoldPassPurchasePage, GoldPassPurchaseUI>(UIType.GoldPassPurchase);
     }
 }

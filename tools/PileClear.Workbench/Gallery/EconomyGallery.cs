@@ -4,6 +4,7 @@ using PileClear.Game.Economy.Chests;
 using PileClear.Game.Economy.DailyBonus;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.Lives;
+using PileClear.Game.Economy.Pass;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.UI.Pages;
 
@@ -66,6 +67,13 @@ internal sealed class EconomyGallery : IGallerySection
             .Shot("LevelOffer", game => game.Started().Open(UIType.LevelOffer).Wait(1.5f))
             .Shot("LevelOffer-claiming", game => game.Do(() => SLevelOfferHandler.TryClaim(2)).Wait(0.6f))
             .Shot("LevelOffer-claimed", game => game.Wait(2)),
+        new PageEntry(Player(Veteran))
+            .Shot("PassDetail", game => game.Started().Do(() => PassDataHandler.GainKeysFromLevel(3)).Open(UIType.PassDetail).Wait(6))
+            .Shot("PassDetail-claimed", game => game.Do(() => PassDataHandler.ClickClaim(1, PassType.Free)).Open(UIType.PassDetail).Wait(1))
+            .Shot("GoldPassPurchase", game => game.Do(() => PassDataHandler.OpenPurchaseGoldPage("goldpass")).Wait(1))
+            .Shot("PassDetail-gold", game => game.Click("BuyButtonBtn").Wait(2))
+            .Shot("PassReward", game => game.Do(() => UIManager.Instance.CloseAll()).Open(UIType.PassReward,
+                new List<PassRewardData> { new(PropsType.Coin, 300), new(PropsType.Hint, 2), new(PropsType.Buff, 7200) }).Wait(1)),
     ];
 
     private static void OpenDay(int day) => DailyBonusDataHandler.OpenDailyReward(
