@@ -159,7 +159,7 @@ public sealed class SLevelOfferDataManager
 
     public static long GetTomorrowZeroTime() => Clock.Now.Date.AddDays(1).TimestampSecond();
 
-    public void OnLevelPass(LevelPassState state) => SLevelOfferHandler.HandleLevelPass(state.Level);
+    public void OnLevelPass(LevelPassState state) => SLevelOfferHandler.HandleLevelPass(state.PassedLevel);
 
     public void OnCrossDay(int obj) => _record.IsTodayRedShow = false;
 

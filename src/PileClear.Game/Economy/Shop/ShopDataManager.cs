@@ -106,7 +106,7 @@ public sealed class ShopDataManager
         ShopReason.FreeSuccess, goodsId, () => NextFreeDateTime = Clock.Now + FreeGoodsPeriod);
 
     public void BuyOfWatchAd(int goodsId) => AdManager.Instance.ShowRewardAd(
-        type => WatchAdComplete(type, goodsId), showId: null, AdFrom.FreeCoinShop, reportTryToShow: false);
+        type => WatchAdComplete(type, goodsId), showId: null, AdFrom.FreeCoinShop, sendTryToShow: false);
 
     public void WatchAdComplete(AdShowType type, int goodsId)
     {

@@ -5,6 +5,7 @@ using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Sdk;
 
 namespace PileClear.Game.Economy.DailyBonus.Pages;
 
@@ -67,7 +68,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         AnlDlgDailyReward.Show();
         UpdateGiftStatus();
         StartRoutine(PlayAppearAnim());
-        _adShowId = VorlixAd.CreateAdShowId();
+        _adShowId = VorlixAd.Get().CreateAdShowId();
         AdShowTiming.Show(Offer);
     }
 
@@ -196,7 +197,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
             }
 
             release();
-        }, _adShowId, AdFrom.DailyReward, reportTryToShow: true);
+        }, _adShowId, AdFrom.DailyReward, sendTryToShow: true);
     }
 
     private void PlayDoubleAnim()

@@ -2,6 +2,7 @@ using PileClear.Game.Analytics.Events;
 using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.Online.Lives;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Sdk;
 using PileClear.Game.UI.Effects.Flights;
 
 namespace PileClear.Game.Economy.Lives.Pages;
@@ -71,7 +72,7 @@ public sealed class FreeLivesPage : GamePage<FreeLivesUI>
 
     private void NewAdShow()
     {
-        _adShowId = VorlixAd.CreateAdShowId();
+        _adShowId = VorlixAd.Get().CreateAdShowId();
         AdShowTiming.Show(Offer);
     }
 
@@ -141,7 +142,7 @@ public sealed class FreeLivesPage : GamePage<FreeLivesUI>
                 NewAdShow();
                 release();
             }
-        }, _adShowId, ChooseAdFrom(), reportTryToShow: true);
+        }, _adShowId, ChooseAdFrom(), sendTryToShow: true);
     }
 
     private void GetHp(int count)

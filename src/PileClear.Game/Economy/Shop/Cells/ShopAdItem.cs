@@ -4,6 +4,7 @@ using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Dates;
 using PileClear.Game.Foundation.Utilities;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Sdk;
 
 namespace PileClear.Game.Economy.Shop.Cells;
 
@@ -155,7 +156,7 @@ public sealed class ShopAdItem : ShopItemAbstract
             {
                 OnRewardResult(result == AdShowType.ShowSuccess);
             }
-        }, _adShowId, AdFrom.FreeCoinShop, reportTryToShow: true);
+        }, _adShowId, AdFrom.FreeCoinShop, sendTryToShow: true);
     }
 
     private void OnRewardResult(bool success)
@@ -173,7 +174,7 @@ public sealed class ShopAdItem : ShopItemAbstract
 
     private void CreateNewAdShowTiming()
     {
-        _adShowId = VorlixAd.CreateAdShowId();
+        _adShowId = VorlixAd.Get().CreateAdShowId();
         AdShowTiming.Show(Offer);
     }
 

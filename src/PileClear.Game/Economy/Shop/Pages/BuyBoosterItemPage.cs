@@ -32,7 +32,7 @@ public sealed class BuyBoosterItemPage : GamePage<BuyBoosterItemUI>
         SetupUI();
 
         // The level may already stand still behind a pause dialog; closing must leave it as it was found.
-        _wasPaused = LevelWorldDataManager.Instance.IsPaused;
+        _wasPaused = LevelWorldDataManager.Instance.UIIsPaused;
         LevelWorldDataManager.Instance.SetPaused(true, true);
         AnlDlgBuyProp.Show(_itemType);
     }
