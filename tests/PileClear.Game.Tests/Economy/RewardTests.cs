@@ -2,6 +2,8 @@ using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Economy.Chests;
 using PileClear.Game.Economy.DailyBonus;
 using PileClear.Game.Economy.LevelOffer;
+using PileClear.Game.Economy.PiggyBank;
+using PileClear.Game.UI.Pages;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Foundation.Store;
@@ -133,6 +135,24 @@ public sealed class RewardTests
 
         Assert.Equal((300, true), (stars, coins));
         Assert.True(draws >= 5);
+    }
+
+    [Theory]
+    [InlineData(299, false, 299, 0)]
+    [InlineData(300, true, 0, 300)]
+    [InlineData(600, true, 0, 600)]
+    public void The_piggy_bank_breaks_into_the_wallet_from_300_coins(int bank, bool breaks, int left, int gained)
+    {
+        using var device = new TestDevice(record: $$$"""{"GameLife":{"LastFinishedLevel":12,"UserCoin":0},"PiggyBank":{"CoinNumber":{{{bank}}}}}""");
+        var (shown, after, coins) = device.Launch(static game =>
+        {
+            game.Started().Open(UIType.PiggyBank, "main").Until(UIType.PiggyBank);
+            var shown = game.TryClick("BuyButton");
+            game.Wait(4);
+            return (shown, PiggyBankDataManager.Instance.CoinNumber, StoreRoot.Inst.GameLife.UserCoin);
+        });
+
+        Assert.Equal((breaks, left, gained), (shown, after, coins));
     }
 
     private static string Player(int finished) =>
