@@ -9,7 +9,7 @@ public sealed class LevelOfferUI : BaseUI
             Ribbon(TitleText = Title(), Tone.Reward, 800).Pinned(Anchor.Top, 0, -170),
             SubTitleText = Caption(size: 46).Sized(900, 70).Pinned(Anchor.Top, 0, -300),
             new Counter("icon_timer", 440, 84).With(TimeText = Caption(size: 48).Stretched(90, 0, 20, 0)).Pinned(Anchor.Top, 0, -400),
-            CloseBtn = CloseButton().Pinned(Anchor.TopRight, -90, -170),
+            CloseBtn = CloseButton().Pinned(Anchor.TopRight, -90, -170).Directed(),
             List = new ScrollView(ScrollDirection.Down).Stretched(0, 470, 0, 40),
             LockAnimArea = Group(0, 0, Icon("icon_lock", 120), Glow(260)).Hidden(),
             RewardAnimArea = Layer(),

@@ -7,7 +7,7 @@ public sealed class PassDetailUI : BaseUI
         Wallpaper(Tone.Neutral),
         Layer(
             Ribbon(Title(Say("6010")), Tone.Reward, 800).Pinned(Anchor.Top, 0, -170),
-            CloseBtnBtn = CloseButton().Pinned(Anchor.TopRight, -90, -170),
+            CloseBtnBtn = CloseButton().Pinned(Anchor.TopRight, -90, -170).Directed(),
             PassHeadArea = Card(1000, 250, Tone.Event).Pinned(Anchor.Top, 0, -400).With(
                 new Counter("icon_timer", 300, 76).With(RemainDaysTextText = Caption(size: 44).Stretched(80, 0, 16, 0))
                     .Pinned(Anchor.TopLeft, 200, -60).Directed(),
