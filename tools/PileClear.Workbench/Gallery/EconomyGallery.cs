@@ -1,3 +1,5 @@
+using PileClear.Content.Sprites;
+using PileClear.Engine.UI;
 using PileClear.Content.Tables.Kinds;
 using System.Numerics;
 using PileClear.Game.Economy.Chests;
@@ -6,7 +8,10 @@ using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Pass;
 using PileClear.Game.Economy.Shop;
+using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.UI.Pages;
+using PileClear.Game.UI.Themes;
+using static PileClear.Game.UI.Themes.Theme;
 
 namespace PileClear.Workbench.Gallery;
 
@@ -74,7 +79,28 @@ internal sealed class EconomyGallery : IGallerySection
             .Shot("PassDetail-gold", game => game.Click("BuyButtonBtn").Wait(2))
             .Shot("PassReward", game => game.Do(() => UIManager.Instance.CloseAll()).Open(UIType.PassReward,
                 new List<PassRewardData> { new(PropsType.Coin, 300), new(PropsType.Hint, 2), new(PropsType.Buff, 7200) }).Wait(1)),
+        new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))
+            .Shot("economy-lives-full.png", game => game.Started().Do(ShowCounter).Wait(1))
+            .Shot("economy-lives-counting.png", game => game.Do(() => UserHpDataManager.Instance.TryConsumeHp(3)).Wait(1.2f))
+            .Shot("economy-lives-hearts.png", game => game.Do(() =>
+            {
+                UserHpDataManager.Instance.AddUIPresentationData();
+                UserHpDataManager.Instance.AddHp(3);
+                HPLifeEffectManager.Instance.PlayHPLifeAnim(false, 3, [new Vector3(0, 100, -4), _counter!.Transform.Position], 3002);
+            }).Wait(0.75f))
+            .Shot("economy-lives-infinite.png", game => game.Wait(2).Do(() => UserHpDataManager.Instance.AddInfiniteBuf(5400, true)).Wait(1.2f)),
     ];
+
+    private static HpView? _counter;
+
+    /// <summary>The lives counter on a band of its own, as the top bar holds it.</summary>
+    private static void ShowCounter()
+    {
+        _counter = new HpView().At(0, 0);
+        Canvas.CreateScreen("Lives counter").With(Wallpaper(Tone.Neutral),
+            Band().Across(Anchor.Center, 150).With(_counter));
+        _counter.StartUpdate();
+    }
 
     private static void OpenDay(int day) => DailyBonusDataHandler.OpenDailyReward(
         new DailyBonusResp(day, DailyBonusDataManager.Instance.GetRewardByContinueDay(day)));

@@ -28,10 +28,10 @@ public sealed class HpView : Widget, IUserHpBehaviour
     {
         _bgSmall = Well(width, height).Stretched();
         _bgLarge = Well(width + 60, height).Stretched(0, 0, -60, 0).Hidden();
-        Icon = Theme.Icon("icon_heart", height * 1.4f).Pinned(Anchor.Left, height * 0.15f, 2);
-        _bufIcon = Theme.Icon("icon_infinite", height * 0.7f).Pinned(Anchor.Left, height * 0.5f, 4).Hidden();
-        NumberText = Caption(size: height * 0.55f).Sized(height, height).Pinned(Anchor.Left, height * 0.5f, 4);
-        _time = Caption(size: TextSizeBig * height / 100).Stretched(height * 1.3f, 0, height * 0.25f, 0);
+        Icon = Theme.Icon("icon_heart", height * 1.4f).Pinned(Anchor.Left, height * 0.2f, 2);
+        _bufIcon = Theme.Icon("icon_infinite", height * 0.8f).Pinned(Anchor.Left, height * 0.2f, 4).Hidden();
+        NumberText = Caption(size: height * 0.55f).Sized(height, height).Pinned(Anchor.Left, height * 0.2f, 6);
+        _time = Caption(size: TextSizeBig * height / 100).Stretched(height * 0.9f, 0, height * 0.25f, 0);
         Button = Hotspot(width, height);
         this.Sized(width, height).With(_bgSmall, _bgLarge, _time, Icon, _bufIcon, NumberText, Button.Stretched());
     }
