@@ -19,7 +19,9 @@ public sealed class DailyRewardItem : Widget
         GiftTransform = Group(Size, Size, Glow(Size), GiftImage = Icon("icon_gift", Size * 0.6f)).Hidden();
         GiftFlag = Icon("glyph_check", 70).Pinned(Anchor.BottomRight, -30, 30).Hidden();
         DayText = Caption(size: 40, on: tone).Sized(width, 56).Pinned(Anchor.Top, 0, -30);
-        this.Sized(width, Size + 20).With(Card(width, Size + 20, tone).Stretched(), BoxShadow, BoxTransform, GiftTransform, GiftFlag, DayText);
+        AmountText = Caption(size: 38, on: tone).Sized(width, 50).Pinned(Anchor.Bottom, 0, 34);
+        this.Sized(width, Size + 20).With(
+            Card(width, Size + 20, tone).Stretched(), BoxShadow, BoxTransform, GiftTransform, GiftFlag, DayText, AmountText);
     }
 
     public int DayNum { get; }
@@ -30,6 +32,14 @@ public sealed class DailyRewardItem : Widget
     public Image GiftImage { get; }
     public Image GiftFlag { get; }
     public Label DayText { get; }
+    public Label AmountText { get; }
+
+    /// <summary>What the day gives: the gift once it is opened, and its amount under the box.</summary>
+    public void ShowReward(string icon, string amount)
+    {
+        GiftImage.Sprite = SpriteLibrary.Get(icon);
+        AmountText.Text = amount;
+    }
 
     public void Init(bool open)
     {

@@ -84,9 +84,10 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
     /// <summary>"x50", or the minutes of infinite lives: "60m".</summary>
     public string GetClaimCountText(int claimDouble)
     {
-        var value = claimDouble * _resp.Reward.Count;
-        return _resp.Reward.Type == PropsType.Buff ? $"{value / 60}m" : $"x{value}";
+        return AmountOf(_resp.Reward.Type, claimDouble * _resp.Reward.Count);
     }
+
+    private static string AmountOf(PropsType type, int count) => type == PropsType.Buff ? $"{count / 60}m" : $"x{count}";
 
     private void UpdateGiftStatus()
     {
@@ -96,6 +97,8 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
             item.Transform.LocalScale = Vector3.One;
             item.SetActive(true);
             item.Init(item.DayNum < _resp.ContinueDay);
+            var reward = DailyBonusDataManager.Instance.GetRewardByContinueDay(item.DayNum);
+            item.ShowReward(Goods.IconOf(reward.Type), AmountOf(reward.Type, reward.Count));
         }
 
         _rewardItem = _items.FirstOrDefault(item => item.DayNum == Math.Min(_resp.ContinueDay, Days));
