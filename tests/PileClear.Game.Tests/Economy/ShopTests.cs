@@ -1,4 +1,9 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Economy.Shop;
+using PileClear.Game.Economy.Shop.Pages;
+using PileClear.Game.Level.State;
+using PileClear.Game.World.Zone;
 using PileClear.Game.Economy.SpecialOffer;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Foundation.Store;
@@ -112,6 +117,36 @@ public sealed class ShopTests
         Assert.Equal(SpecialOfferDef.TypeNoAds, second.CurrentOnlineType);
         Assert.InRange(second.CurrentRemainTime, 172790, 172800);
         Assert.Equal(SpecialOfferDef.TypeBundle, third);
+    }
+
+    [Theory]
+    [InlineData(true, 190, 0, 3)]
+    [InlineData(false, 190, 0, 3)]
+    [InlineData(true, 189, 189, 0)]
+    public void Buying_magnets_takes_their_price_once_and_leaves_the_level_as_paused_as_it_was(
+        bool pausedBefore, int coins, int coinsAfter, int magnets)
+    {
+        using var device = new TestDevice(record: $$$"""{"GameLife":{"LastFinishedLevel":12,"UserCoin":{{{coins}}},"GoodsMagnet":0}}""");
+        var (left, bought, paused, tag, shop) = device.Launch(game =>
+        {
+            game.Started();
+            WorldManager.Instance.InitWorld(WorldManager.GameType.Level);
+            LevelWorldDataManager.Instance.SetPaused(pausedBefore, false);
+            var tagBefore = DevAnalyze.SceneTag;
+            game.Open(UIType.BuyBoosterItemPanel, PropsType.Magnet).Until(UIType.BuyBoosterItemPanel);
+            var buy = UIManager.Instance.GetPage<BuyBoosterItemPage>(UIType.BuyBoosterItemPanel)!.View.BuyBtn;
+            game.Click(buy).Click(buy).Wait(1);
+            var shop = UIManager.Instance.IsOpen(UIType.Shop);
+            game.Do(() => UIManager.Instance.CloseAll()).Wait(1);
+            return (StoreRoot.Inst.GameLife.UserCoin, StoreRoot.Inst.GameLife.GoodsMagnet,
+                LevelWorldDataManager.Instance.UIIsPaused, DevAnalyze.SceneTag == tagBefore, shop);
+        });
+
+        Assert.Equal((coinsAfter, magnets, pausedBefore), (left, bought, paused));
+        Assert.Equal(coins < 190, shop);
+
+        // A purchase closes the page, which gives the crash reports their earlier scene back.
+        Assert.True(tag || shop);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.Economy.Wallet;
+using PileClear.Game.Main.Page;
 using PileClear.Game.UI.Effects.Flights;
 
 namespace PileClear.Game.Economy.Lives.Pages;
@@ -104,7 +105,7 @@ public sealed class LifeRecoverPage : GamePage<LifeRecoverUI>, IUserHpBehaviour
     {
         var success = _recoverSuccess;
         AnlHpLife.Get(false, count, "coin");
-        if (UIManager.Instance.IsOpen(UIType.MainUI))
+        if (UIManager.Instance.QueryTransform(MainPage.MainUICacheName) is not null)
         {
             UserHpDataManager.Instance.AddUIPresentationData();
         }

@@ -4,6 +4,7 @@ using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Level.Props;
 using PileClear.Game.Level.State;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Economy.Shop.Pages;
 
@@ -13,6 +14,7 @@ public sealed class BuyBoosterItemPage : GamePage<BuyBoosterItemUI>
     public const int BuyItemCount = 3;
 
     private PropsType _itemType;
+    private bool _inWorld;
     private bool _wasPaused;
     private bool _tagPushed;
 
@@ -32,15 +34,24 @@ public sealed class BuyBoosterItemPage : GamePage<BuyBoosterItemUI>
         SetupUI();
 
         // The level may already stand still behind a pause dialog; closing must leave it as it was found.
+        _inWorld = WorldManager.Instance.CurrentWorldType != WorldManager.GameType.None;
         _wasPaused = LevelWorldDataManager.Instance.UIIsPaused;
-        LevelWorldDataManager.Instance.SetPaused(true, true);
+        if (_inWorld)
+        {
+            LevelWorldDataManager.Instance.SetPaused(true, true);
+        }
+
         AnlDlgBuyProp.Show(_itemType);
     }
 
     public override void Clear()
     {
         base.Clear();
-        LevelWorldDataManager.Instance.SetPaused(_wasPaused, true);
+        if (_inWorld)
+        {
+            LevelWorldDataManager.Instance.SetPaused(_wasPaused, true);
+        }
+
         PopTag();
     }
 
