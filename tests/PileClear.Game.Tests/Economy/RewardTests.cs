@@ -138,6 +138,29 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(25, 1)]
+    public void A_chests_callback_runs_once_on_confirm_with_or_without_coins(int coins, int calls)
+    {
+        using var device = new TestDevice(record: Player(12));
+        var called = device.Launch(game =>
+        {
+            game.Started();
+            var called = 0;
+            ChestManager.OpenChest(Vector3.Zero, ChestType.Team,
+                new ChestReward(coins, new() { [PropsType.Hint] = 2 }), () => called++, withTopRect: false);
+            game.Until(UIType.ChestOpenEffect).Wait(5);
+            var confirm = UIManager.Instance.GetPage<Game.Economy.Chests.Pages.ChestOpenEffectPage>(UIType.ChestOpenEffect)!
+                .View.ConfirmButton;
+            game.Click(confirm).Click(confirm).Wait(8);
+            Assert.False(UIManager.Instance.IsOpen(UIType.ChestOpenEffect), string.Join(" ", game.Texts()));
+            return called;
+        });
+
+        Assert.Equal(calls, called);
+    }
+
+    [Theory]
     [InlineData(299, false, 299, 0)]
     [InlineData(300, true, 0, 300)]
     [InlineData(600, true, 0, 600)]
