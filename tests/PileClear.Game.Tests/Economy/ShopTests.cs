@@ -72,6 +72,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_video_watched_while_the_shop_list_is_rebuilt_still_pays()
+    {
+        using var device = new TestDevice(record: Veteran);
+        var coins = device.Launch(static game =>
+        {
+            game.Started().Wait(3).Open(UIType.Shop, ShopFromType.home).Until(UIType.Shop);
+            var cell = UIManager.Instance.GetPage<ShopPage>(UIType.Shop)!.View.ShopContentGo.Items
+                .OfType<Game.Economy.Shop.Cells.ShopAdItem>().Single();
+            game.Click(cell.Button).Wait(1);
+            UIManager.Instance.GetPage<ShopPage>(UIType.Shop)!.View.ShopContentGo.RefreshItems();
+            game.Wait(5).Tap(970, 1810).Wait(1);
+            return StoreRoot.Inst.GameLife.UserCoin;
+        });
+
+        Assert.Equal(30, coins);
+    }
+
+    [Fact]
     public void A_pack_is_given_once_and_its_mark_is_saved_with_its_coins()
     {
         using var device = new TestDevice(record: Veteran);

@@ -90,6 +90,9 @@ public sealed class ShopDataManager
             case GoodsType.Free:
                 BuyOfFree(goodsId);
                 break;
+            case GoodsType.Pass:
+                // The pass cell opens the gold pass page instead.
+                break;
             default:
                 ShopHandler.DoBuySuccess(ShopReason.PaidSuccess, goodsId, () =>
                 {

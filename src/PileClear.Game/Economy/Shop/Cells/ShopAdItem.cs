@@ -29,6 +29,8 @@ public sealed class ShopAdItem : ShopItemAbstract
     /// <summary>The tracking of a video cell, carried over a rebuild of the list.</summary>
     public readonly record struct SaveStat(bool IsVisibleInPage, bool IsFirstVisibleEventFired, string? AdShowId);
 
+    public ToneButton Button => _button;
+
     private Label ButtonText => _button.Label;
 
     private AdOffer Offer => AdOffer.Video(_adShowId, AdManager.IntFromToStrPosition(AdFrom.FreeCoinShop));
