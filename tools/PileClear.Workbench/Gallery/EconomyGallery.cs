@@ -51,7 +51,7 @@ internal sealed class EconomyGallery : IGallerySection
             .Shot("SpecialOfferAds", game => game.Started().Open(UIType.SpecialOfferAds).Wait(1)),
         new PageEntry(Player(Veteran))
             .Shot("ChestOpenEffect", game => game.Started()
-                .Do(() => ChestManager.OpenLevelChest(new Vector3(2, 100, -6), null, withCoinAnim: true)).Wait(3))
+                .Do(() => ChestManager.OpenLevelChest(new Vector3(2, 100, -6), null, withCoinAnim: true)).Wait(4.5f))
             .Shot("StarChestOpenEffect", game => game.Click("ConfirmButton").Wait(1.5f).Do(() =>
                 StarChestDataManager.OpenStarChest(new Vector3(-4, 100, 8), new StarReward(PropsType.Coin, 100),
                     new StarReward(PropsType.Buff, 3600), null)).Wait(1.5f))
