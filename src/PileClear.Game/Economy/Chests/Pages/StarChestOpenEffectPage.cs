@@ -82,10 +82,6 @@ public sealed class StarChestOpenEffectPage : GamePage<StarChestOpenEffectUI>
         yield return Wait.Seconds(0.7f);
         View.StarReward.SetActive(false);
         View.ItemPrefab.SetActive(true);
-        if (_nextReward is not null)
-        {
-            View.Note.Text = Say("6020");
-        }
 
         View.ConfirmButton.SetActive(true);
     }
@@ -121,6 +117,7 @@ public sealed class StarChestOpenEffectPage : GamePage<StarChestOpenEffectUI>
         }
 
         ShowFlying(_nextReward);
+        View.Note.Text = Say("6020");
         var flying = View.StarReward.Transform;
         flying.Position = View.NewRewardStartPos.Transform.Position;
         flying.LocalScale = new Vector3(0, 0, 1);
