@@ -15,6 +15,7 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
     private const int MostVisible = 5;
 
     private RecyclingList<LevelOfferItemInfo, LevelOfferListItemRowHolder> _adapter = null!;
+    private SOfferLockAnimController _lockAnimController = null!;
     private Action<LevelOfferListItemRowHolder, LevelOfferItemInfo>? _onItemClickListener;
     private int _initGrade = -1;
     private int _screenVisibleItemCount;
@@ -25,6 +26,7 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
         _adapter = new RecyclingList<LevelOfferItemInfo, LevelOfferListItemRowHolder>(View.List,
             new ListAdapter<LevelOfferItemInfo, LevelOfferListItemRowHolder>(
                 LevelOfferListItemRowHolder.Height, () => new LevelOfferListItemRowHolder(), BindRow));
+        _lockAnimController = new SOfferLockAnimController(View.LockAnimArea);
         View.CloseBtn.AddListener(ClosePage);
         View.TitleText.Text = Say("340");
         View.SubTitleText.Text = Say("341");
@@ -33,9 +35,9 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
     public override void Prepare(object?[] args)
     {
         base.Prepare(args);
+        _lockAnimController.Prepare(this);
         InitList();
         View.ClickBlocker.SetActive(false);
-        View.LockAnimArea.SetActive(false);
         View.TimeText.Text = "";
         SLevelOfferDataManager.Instance.AddOnTickListener(OnTickCallback);
         SLevelOfferDataManager.Instance.Reload(callback: true);
@@ -57,7 +59,7 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
     public override void Clear()
     {
         base.Clear();
-        View.LockAnimArea.SetActive(false);
+        _lockAnimController.Clear();
         SLevelOfferDataManager.Instance.RemoveOnTickListener(OnTickCallback);
         StopAllRoutines();
         _onItemClickListener = null;
@@ -140,12 +142,8 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
             first.AnimButtonToCheck(ShiftColours, () => done = true);
             if (_adapter.RowOf(1) is { } next)
             {
-                View.LockAnimArea.Transform.Position = next.ButtonLock.Transform.Position;
-                View.LockAnimArea.SetActive(true);
-                View.LockAnimArea.Transform.LocalScale = Vector3.One;
-                View.LockAnimArea.Transform.ScaleTo(1.6f, 0.4f);
+                _lockAnimController.PlayAnim(next.ButtonLock.Transform.Position);
                 next.ButtonLock.SetActive(false);
-                After(0.8f, () => View.LockAnimArea.SetActive(false));
             }
         }
         else

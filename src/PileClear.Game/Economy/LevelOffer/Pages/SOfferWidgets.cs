@@ -1,3 +1,4 @@
+using System.Collections;
 using PileClear.Content.Tables.Kinds;
 using PileClear.Content.Tables.Reading;
 using PileClear.Content.Tables.Rows;
@@ -124,4 +125,48 @@ public sealed class SOfferContentController : Widget
         PropsType.Magnet => MULTI_ITEM_INDEX_MAGNET,
         _ => MULTI_ITEM_INDEX_CLOCK,
     };
+}
+
+/// <summary>Plays the unlock over the next step once a step has been taken, and hides it again.</summary>
+public sealed class SOfferLockAnimController(Widget unlockAnimGo)
+{
+    private const float ShownFor = 0.8f;
+    private const int FeedbackOrder = 3100;
+
+    private GamePage? _uiPage;
+
+    public void Prepare(GamePage uiPage)
+    {
+        _uiPage = uiPage;
+        unlockAnimGo.SetActive(false);
+    }
+
+    public void Clear() => unlockAnimGo.SetActive(false);
+
+    /// <summary>The open lock rises and swells at the place, and the feedback sparkles there.</summary>
+    public void PlayAnim(Vector3 position)
+    {
+        var node = unlockAnimGo.Transform;
+        unlockAnimGo.SetActive(true);
+        node.Position = position;
+        node.LocalScale = Vector3.One;
+        node.KillTweens();
+        new Sequence(node).Append(node.ScaleTo(1.6f, 0.4f).Eased(Ease.OutBack)).Append(node.ScaleTo(0.2f, 0.4f));
+        _uiPage?.StartRoutine(HideAnimDelay(ShownFor));
+        PlayEffect(position);
+    }
+
+    public IEnumerator HideAnimDelay(float d)
+    {
+        yield return Wait.Seconds(d);
+        unlockAnimGo.SetActive(false);
+    }
+
+    public static void PlayEffect(Vector3 position) => UI.Effects.EffectManager.Instance.ShowEffect(
+        new UI.Effects.EffectInfo(UI.Effects.EffectType.CommonUIFeedBack)
+        {
+            OriginPos = position,
+            OriginScale = new Vector3(0.8f),
+            SoringOrder = FeedbackOrder,
+        });
 }
