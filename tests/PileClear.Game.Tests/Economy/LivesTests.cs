@@ -56,6 +56,22 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void A_video_watched_to_its_end_gives_one_life_and_closes_the_free_lives_dialog()
+    {
+        using var device = new TestDevice(finishedLevels: 5);
+        var (lives, open) = device.Launch(static game =>
+        {
+            game.Started().Wait(3).Do(() => UserHpDataManager.Instance.TryConsumeHp(2))
+                .Do(() => LifeRecoverPageManager.OnFreeLivesBtnClick(null, null, true, "main")).Until(UIType.FreeLives);
+            var watch = UIManager.Instance.GetPage<FreeLivesPage>(UIType.FreeLives)!.View.WatchAdBtn;
+            game.Click(watch).Wait(6).Tap(970, 1810).Wait(2);
+            return (UserHpDataManager.Instance.GetHp(false), UIManager.Instance.IsOpen(UIType.FreeLives));
+        });
+
+        Assert.Equal((4, false), (lives, open));
+    }
+
+    [Fact]
     public void Hearts_that_land_after_the_counter_has_left_still_end_the_presentation_copy()
     {
         using var device = new TestDevice(finishedLevels: 5);

@@ -2,6 +2,7 @@ using PileClear.Game.Analytics.Events;
 using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.Online.Lives;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Rewards;
 using PileClear.Game.Services.Ads.Sdk;
 using PileClear.Game.UI.Effects.Flights;
 
@@ -11,7 +12,7 @@ namespace PileClear.Game.Economy.Lives.Pages;
 /// The lives that team mates sent, one row each; or, with none, a video for a life and the way to a team.
 /// Arguments: the state, the success and fail callbacks, whether hearts fly, and where it was opened from.
 /// </summary>
-public sealed class FreeLivesPage : GamePage<FreeLivesUI>
+public sealed class FreeLivesPage : GamePage<FreeLivesUI>, RewardLoadUIController.IRewardLoadUI
 {
     private const int FlightOrder = 3002;
     private const int VideoLives = 1;
@@ -23,6 +24,7 @@ public sealed class FreeLivesPage : GamePage<FreeLivesUI>
     private string _showFrom = "";
     private bool _playFlyHpAnim;
     private string? _adShowId;
+    private RewardLoadUIController _rewardController = null!;
 
     public override void Init()
     {
@@ -37,7 +39,8 @@ public sealed class FreeLivesPage : GamePage<FreeLivesUI>
         View.RequestBtn.Label.Text = Say("376");
         View.JoinTeamBtn.Label.Text = Say("378");
         View.WatchAdBtn.Label.Text = Say("40");
-        BindOnce(View.WatchAdBtn, OnWatchAdClick);
+        _rewardController = new RewardLoadUIController();
+        View.WatchAdBtn.AddListener(OnWatchAdClick);
         BindOnce(View.JoinTeamBtn, OnJoinTeamClick);
         BindOnce(View.RequestBtn, OnRequestClick);
         BindOnce(View.CloseBtn, OnCloseClick);
@@ -50,12 +53,16 @@ public sealed class FreeLivesPage : GamePage<FreeLivesUI>
         (_recoverSuccess, _recoverFail) = (args[1] as Action, args[2] as Action);
         (_playFlyHpAnim, _showFrom) = (args[3] as bool? ?? false, args[4] as string ?? "");
         SetState();
+        _rewardController.Prepare(Owner, this);
+        (_rewardController.LoadingProgressParent, _rewardController.LoadingProgressScale) = (View.WatchAdBtn.Transform, 0.6f);
+        _rewardController.LoadingProgressSort = 3100;
         NewAdShow();
     }
 
     public override void Clear()
     {
         base.Clear();
+        _rewardController.Clear();
         (_recoverSuccess, _recoverFail) = (null, null);
     }
 
@@ -128,22 +135,19 @@ public sealed class FreeLivesPage : GamePage<FreeLivesUI>
         ReceivedLifeDataManager.Instance.FetchRemote();
     });
 
-    private void OnWatchAdClick(Action release)
+    private void OnWatchAdClick()
     {
         DlgGetLives.DlgClkAd(Offer);
-        AdManager.Instance.ShowRewardAd(result =>
-        {
-            if (result == AdShowType.ShowSuccess)
-            {
-                GetHp(VideoLives);
-            }
-            else
-            {
-                NewAdShow();
-                release();
-            }
-        }, _adShowId, ChooseAdFrom(), sendTryToShow: true);
+        _rewardController.TryToShow(_adShowId, ChooseAdFrom());
     }
+
+    public void SetUIAdLoadingState(bool loading)
+    {
+    }
+
+    public void OnRewardSuccess() => RunOnce(() => GetHp(VideoLives));
+
+    public void OnRewardFail() => NewAdShow();
 
     private void GetHp(int count)
     {
