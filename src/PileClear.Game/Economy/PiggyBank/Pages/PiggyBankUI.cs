@@ -12,7 +12,7 @@ public sealed class PiggyBankUI : BaseUI
                 new Counter("icon_coin", 260, 80).At(0, -140).With(CoinNumberText = Caption(size: 50).Stretched(80, 0, 20, 0))),
             DescText = Body(lines: 2).Wrapped(),
             Group(BarWidth, 130,
-                FillBar = new ProgressBar(Tone.Reward, BarWidth, 64).At(0, 20),
+                FillBar = Filling(new ProgressBar(Tone.Reward, BarWidth, 64).At(0, 20)),
                 Mark(0.5f, LabelText1 = Caption(size: 40)),
                 Mark(1, LabelText2 = Caption(size: 40))),
             BuyButton = TextButton(Tone.Go, icon: "icon_coins"),
@@ -32,6 +32,15 @@ public sealed class PiggyBankUI : BaseUI
 
     public Label PriceText => BuyButton.Label;
 
+    private static ProgressBar Filling(ProgressBar bar)
+    {
+        bar.Bar.FillMethod = Reading < 0 ? FillMethod.RightToLeft : FillMethod.LeftToRight;
+        return bar;
+    }
+
+    // The bank fills the way the player reads.
+    private static float Reading => Foundation.Locale.LocaleManager.IsRightToLeft ? -1 : 1;
+
     private static Widget Mark(float share, Label text) => Group(120, 60,
-        Icon("icon_coin", 50).At(0, 10), text.Sized(140, 54).At(0, -44)).At((share - 0.5f) * BarWidth, -30);
+        Icon("icon_coin", 50).At(0, 10), text.Sized(140, 54).At(0, -44)).At((share - 0.5f) * BarWidth * Reading, -30);
 }
