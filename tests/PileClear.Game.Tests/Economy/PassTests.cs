@@ -1,5 +1,7 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Economy.Pass;
+using PileClear.Game.Economy.Pass.Pages;
+using PileClear.Game.UI.Pages;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Foundation.Store;
@@ -115,6 +117,24 @@ public sealed class PassTests
 
         Assert.Equal(["Coin 40", "Freeze 1"], handed);
         Assert.Equal((2, 40), (version, coins));
+    }
+
+    [Fact]
+    public void The_season_reward_page_shows_only_this_openings_rewards_and_credits_nothing_itself()
+    {
+        using var device = new TestDevice(record: Player);
+        var (cells, coins) = device.Launch(static game =>
+        {
+            game.Started();
+            List<PassRewardData> first = [new(PropsType.Coin, 300), new(PropsType.Hint, 2)];
+            List<PassRewardData> second = [new(PropsType.Buff, 7200)];
+            game.Open(UIType.PassReward, first).Wait(1).Do(() => UIManager.Instance.ClosePage(UIType.PassReward)).Wait(1)
+                .Open(UIType.PassReward, second).Wait(1);
+            var view = UIManager.Instance.GetPage<PassClaimableRewardPage>(UIType.PassReward)!.View;
+            return (view.Cells.Transform.ChildCount, StoreRoot.Inst.GameLife.UserCoin);
+        });
+
+        Assert.Equal((1, 0), (cells, coins));
     }
 
     [Theory]
