@@ -1,6 +1,7 @@
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Lives.Pages;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Foundation.Store;
 using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.UI.Themes;
@@ -30,7 +31,10 @@ public sealed class LivesTests
             // Two taps before the page has gone: the second must not pay again.
             var button = Refill();
             game.Click(button).Click(button).Wait(2);
-            return (afterAnHour, StoreRoot.Inst.GameLife.UserCoin, UserHpDataManager.Instance.GetHp(false));
+
+            // What a crash would leave: the payment and the lives in one save.
+            var saved = StoreSerializer.Decode<StoreRoot>(StoreManager.OpenFile().Load());
+            return (afterAnHour, saved.GameLife.UserCoin, saved.UserHp.HP);
         });
 
         Assert.Equal(4, afterAnHour);

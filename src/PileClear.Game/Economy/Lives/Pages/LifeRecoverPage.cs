@@ -91,11 +91,17 @@ public sealed class LifeRecoverPage : GamePage<LifeRecoverUI>, IUserHpBehaviour
             return;
         }
 
-        if (UserWalletDataManager.Instance.TryConsumeCoin(RecoverCoinCost, "lives_refill", notifyChange: true, sound: true))
+        // The lives go into the save that takes the coins, which otherwise would hold the payment alone.
+        var paid = false;
+        UserWalletDataManager.Instance.Transact(() =>
         {
-            BuySuccess(missing);
-        }
-        else
+            paid = UserWalletDataManager.Instance.TryConsumeCoin(RecoverCoinCost, "lives_refill", true, true);
+            if (paid)
+            {
+                BuySuccess(missing);
+            }
+        });
+        if (!paid)
         {
             UIManager.Instance.OpenPage(UIType.Shop, ShopFromType.life);
         }
