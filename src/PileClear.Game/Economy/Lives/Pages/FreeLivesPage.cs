@@ -1,4 +1,5 @@
 using PileClear.Game.Analytics.Events;
+using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.Online.Lives;
 using PileClear.Game.Services.Ads;
@@ -152,7 +153,8 @@ public sealed class FreeLivesPage : GamePage<FreeLivesUI>, RewardLoadUIControlle
     private void GetHp(int count)
     {
         FlyHearts(count);
-        UserHpDataManager.Instance.AddHp(count);
+        // A life earned by a video is kept at once, as a paid one would be.
+        UserWalletDataManager.Instance.Transact(() => UserHpDataManager.Instance.AddHp(count));
         ClosePage();
         _recoverSuccess?.Invoke();
     }
