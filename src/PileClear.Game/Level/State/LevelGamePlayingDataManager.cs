@@ -1,9 +1,10 @@
 using PileClear.Game.Level.Roles;
+using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.State;
 
 // STUB
-public sealed class LevelGamePlayingDataManager
+public sealed class LevelGamePlayingDataManager : LevelWorldLifeCycle
 {
 
     public static LevelGamePlayingDataManager Instance { get; } = new();
@@ -21,4 +22,8 @@ public sealed class LevelGamePlayingDataManager
     public static float GetCurrentDifficultyRatio() => 0;
 
     public static float GetCurrentScatter() => 0;
+
+    public void RecordRoleProcessed()
+    {
+    }
 }

@@ -8,4 +8,6 @@ public static class WorldDataDefine
     }
 
     public static float LevelTimeScale => 0.9375f;
+
+    public static float LevelReviveGiftTime => 60.5f;
 }

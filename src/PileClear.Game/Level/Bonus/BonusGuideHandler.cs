@@ -1,0 +1,9 @@
+namespace PileClear.Game.Level.Bonus;
+
+// STUB
+public static class BonusGuideHandler
+{
+    public static bool ShouldShowBonusGuide() => false;
+
+    public static void ShowBonusGuide(Action end) => end();
+}

@@ -1,0 +1,25 @@
+using PileClear.Content.Toys;
+using PileClear.Game.World.Spawning;
+
+namespace PileClear.Game.Level.Generation;
+
+// STUB
+public static class Level2SpawnHelper
+{
+    public const int BiggerCount = 12;
+
+    public static bool IsBiggerOn { get; private set; }
+    public static bool IsOverlapOn { get; private set; }
+    public static float BiggerRate { get; private set; }
+    public static float OverlapRate { get; private set; }
+
+    public static void Init() => (IsBiggerOn, IsOverlapOn) = (false, false);
+
+    public static void TryToPatchSpawnParam(SpawnState state)
+    {
+        if (IsBiggerOn)
+        {
+            state.SizeDict = new() { [WidgetSize.s0] = 0, [WidgetSize.s1] = 0, [WidgetSize.s2] = 0, [WidgetSize.s3] = 12 };
+        }
+    }
+}
