@@ -34,4 +34,6 @@ public sealed class LevelWorld : Component
     public void SetWorldPanelUIVisible(bool visible)
     {
     }
+
+    protected override void OnCreated() => Instance = this;
 }
