@@ -1,8 +1,8 @@
 using PileClear.Engine.Graphics;
+using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
-using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 using PileClear.Workbench.Scripting;
 
@@ -37,11 +37,7 @@ public sealed partial class Driver
         if (!TryClick(LevelButton))
         {
             // Until the home tab has its level button, the level starts as that button would start it.
-            Do(() =>
-            {
-                Zone.InitWorld(WorldManager.GameType.Level);
-                Level!.StartGame(new LevelStartOptions());
-            });
+            Do(static () => LevelStartHandler.RealStartGame([], StartGameFrom.New));
         }
 
         return Until(() => CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0, what: "the toys to take a finger");

@@ -6,6 +6,10 @@ namespace PileClear.Game.Main.Page;
 public sealed class MainPage : GamePage<MainUI>
 {
     public const int StartFromLaunch = 1;
+    public const int StartFromFailPage = 2;
+    public const int StartFromPausePage = 3;
+    public const int StartFromLevelSuccess = 4;
+    public const string MainUICacheName = "Main";
 
     public override void Prepare(object?[] args)
     {

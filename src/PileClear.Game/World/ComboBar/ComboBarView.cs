@@ -52,21 +52,9 @@ public sealed class ComboBarView : Component
     private Button _hintBtn = null!;
     private Button _freezeBtn = null!;
     private bool _isProgressAnimating;
-    private IComboCounter? _comboDataManager;
+    private WorldComboDataManager? _comboDataManager;
     private bool _pauseStatWhenOpenShop;
     private ComboBarHintBreathManager? _breath;
-
-    /// <summary>The combo counter of the running world, as the bar reads it.</summary>
-    public interface IComboCounter
-    {
-        int GetComboIndex();
-
-        float GetComboTime(int index);
-
-        int GetComboLimit();
-
-        bool IsEnableCombo();
-    }
 
     public ComboBarViewItem HintItem => _hintItem;
     public ComboBarViewItem FreezeItem => _freezeItem;
@@ -219,7 +207,7 @@ public sealed class ComboBarView : Component
         _isProgressAnimating = false;
         _progress.FillAmount = TargetFillAmount;
         var isLevel = WorldManager.Instance.CurrentWorldType == WorldManager.GameType.Level;
-        _comboDataManager = LevelWorldDataManager.Instance.ComboCounter;
+        _comboDataManager = LevelWorldDataManager.Instance.ComboDataManager;
         _content.SetActive(!isLevel || LevelWorldDataManager.Instance.IsEnableCombo());
         foreach (var item in (ComboBarViewItem[])[_hintItem, _freezeItem])
         {

@@ -2,10 +2,10 @@ using System.Collections;
 using PileClear.Content.Tables.Reading;
 using PileClear.Game.Foundation.Cameras;
 using PileClear.Game.Foundation.Utilities;
-using PileClear.Game.Level.Generation;
+using PileClear.Game.Level.Pick;
 using PileClear.Game.World.Catalogue;
 using PileClear.Game.World.Items;
-using static PileClear.Game.Level.Generation.LevelNewPickAlgorithm;
+using static PileClear.Game.Level.Pick.LevelNewPickAlgorithm;
 
 namespace PileClear.Game.World.Spawning;
 
@@ -16,15 +16,14 @@ public sealed partial class Spawn
 
     private static readonly Bounds LandingSlab = new(new Vector3(-50, 12, -50), new Vector3(50, 13, 50));
 
-    /// <summary>The kinds a visitor shows on its page, from one step to the next.</summary>
-    public sealed record ExtraSpawnObjs(List<SceneObject> Widgets, List<GameWidgets.ObjInfo> Infos);
-
-    /// <summary>Shows a number of unused kinds as still copies on a page; none for a count of 0.</summary>
-    public ExtraSpawnObjs? PrepareExtraSpawnTemplatesOnUI(int count, Transform parent, IReadOnlyList<Vector3> positions)
+    /// <summary>Shows a number of unused kinds as still copies on a page; nothing for a count of 0.</summary>
+    public List<(Transform Copy, GameWidgets.ObjInfo Kind)> PrepareExtraSpawnTemplatesOnUI(
+        int count, Transform parent, IReadOnlyList<Vector3> positions)
     {
+        var shown = new List<(Transform Copy, GameWidgets.ObjInfo Kind)>(count);
         if (count == 0)
         {
-            return null;
+            return shown;
         }
 
         var picked = new List<GameWidgets.ObjInfo>();
@@ -32,7 +31,6 @@ public sealed partial class Spawn
         _remainUnlockNormalObjects.Clear();
         _remainUnlockNormalObjects.AddRange(remain);
         var scale = Camera.UI!.Size / Camera.World!.Size / parent.WorldScale.X;
-        var shown = new List<SceneObject>(count);
         for (var i = 0; i < picked.Count; i++)
         {
             var copy = picked[i].GetObj().Build();
@@ -45,21 +43,20 @@ public sealed partial class Spawn
             copy.Transform.LocalScale = new Vector3(scale);
             copy.Spawn(parent);
             copy.Transform.Position += positions[i] - item.Collider.Bounds.Center;
-            shown.Add(copy);
+            shown.Add((copy.Transform, picked[i]));
         }
 
-        return new ExtraSpawnObjs(shown, picked);
+        return shown;
     }
 
     /// <summary>Brings the shown copies down into the arena, each with a hidden partner.</summary>
-    public List<MatchWidget> PrepareExtraWidgetsWithTemplates(ExtraSpawnObjs extraSpawnObjs)
+    public List<MatchWidget> PrepareExtraWidgetsWithTemplates(List<(Transform Copy, GameWidgets.ObjInfo Kind)> extraSpawnObjs)
     {
         var scale = CameraManager.WidgetAdaptScale;
-        var result = new List<MatchWidget>(2 * extraSpawnObjs.Widgets.Count);
-        for (var i = 0; i < extraSpawnObjs.Widgets.Count; i++)
+        var result = new List<MatchWidget>(2 * extraSpawnObjs.Count);
+        foreach (var (copy, info) in extraSpawnObjs)
         {
-            var shown = extraSpawnObjs.Widgets[i];
-            var info = extraSpawnObjs.Infos[i];
+            var shown = copy.Owner;
             var item = shown.Get<MatchWidget>();
             var childTurn = item.MeshTrans.Rotation;
             var screen = Camera.UI!.WorldToScreenPoint(shown.Transform.Position).Xy();
@@ -70,6 +67,7 @@ public sealed partial class Spawn
             item.SetMatchWidgetInfo(info.Id, info.Type);
             item.AdaptScale = scale;
             item.MeshTrans.LocalScale = new Vector3(scale * item.InitScale);
+            item.Body.IsFrozen = false;
             (item.Body.Drag, item.Body.Mass, item.Body.IsKinematic) = (BodyDrag, BodyMass, true);
             shown.Transform.Position = landing;
             item.MeshTrans.LocalPosition = Vector3.Zero;
@@ -98,10 +96,7 @@ public sealed partial class Spawn
         var scale = CameraManager.WidgetAdaptScale;
         for (var i = 0; i < pickResult.Items.Count; i++)
         {
-            if (pickResult.Items[i] is not { } kind)
-            {
-                continue;
-            }
+            var kind = pickResult.Items[i];
 
             for (var pair = 0; pair < pickResult.ItemPairCounts[i]; pair++)
             {
@@ -148,7 +143,7 @@ public sealed partial class Spawn
         }
 
         var items = new List<MatchWidget>(GiftBoxRoom);
-        foreach (var kind in LevelNewPickAlgorithm.PickGiftBoxInnerWidgets(_gameWidgets, weights).OfType<GameWidgets.ObjInfo>())
+        foreach (var kind in LevelNewPickAlgorithm.PickGiftBoxInnerWidgets(_gameWidgets, weights))
         {
             var pair = new[] { NewCopy(kind), NewCopy(kind) };
             foreach (var item in pair)

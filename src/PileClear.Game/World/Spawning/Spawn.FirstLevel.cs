@@ -5,7 +5,7 @@ using PileClear.Game.Foundation.Cameras;
 using PileClear.Game.World.Catalogue;
 using PileClear.Game.World.Guides;
 using PileClear.Game.World.Items;
-using static PileClear.Game.Level.Generation.LevelNewPickAlgorithm;
+using static PileClear.Game.Level.Pick.LevelNewPickAlgorithm;
 
 namespace PileClear.Game.World.Spawning;
 
@@ -59,9 +59,7 @@ public sealed partial class Spawn
             var id = GuideItemNameIdMap[GuideTemplateNames[index]];
             if (kinds[index] is { } kind && !result.ItemIds.Contains(id))
             {
-                result.ItemIds.Add(id);
-                result.ItemPairCounts.Add(1);
-                result.Items.Add(new GameWidgets.ObjInfo { Id = id, Type = WidgetType.Normal, Path = GuideTemplateFolder + kind.Name });
+                result.Add(new GameWidgets.ObjInfo { Id = id, Type = WidgetType.Normal, Path = GuideTemplateFolder + kind.Name }, 1);
             }
         }
 

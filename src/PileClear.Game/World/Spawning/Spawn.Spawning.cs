@@ -4,11 +4,11 @@ using PileClear.Game.Foundation.AbTest;
 using PileClear.Game.Foundation.Cameras;
 using PileClear.Game.Foundation.Config;
 using PileClear.Game.Foundation.Device;
-using PileClear.Game.Level.Generation;
+using PileClear.Game.Level.Pick;
 using PileClear.Game.World.Catalogue;
 using PileClear.Game.World.Items;
 using PileClear.Game.World.Zone;
-using static PileClear.Game.Level.Generation.LevelNewPickAlgorithm;
+using static PileClear.Game.Level.Pick.LevelNewPickAlgorithm;
 
 namespace PileClear.Game.World.Spawning;
 
@@ -84,11 +84,7 @@ public sealed partial class Spawn
         var pairs = 0;
         for (var i = 0; i < result.Items.Count; i++)
         {
-            // A kind that the catalogue no longer knows, from an old save, is left out.
-            if (result.Items[i] is not { } kind)
-            {
-                continue;
-            }
+            var kind = result.Items[i];
 
             var isBigger = kind.Size == WidgetSize.s3 && bigger > 0;
             bigger -= isBigger ? 1 : 0;
@@ -131,24 +127,31 @@ public sealed partial class Spawn
             return null;
         }
 
-        return new PickResult(false)
-        {
-            Items = [.. kinds],
-            ItemPairCounts = [.. kinds.Select(static _ => 1)],
-            ItemIds = [.. kinds.Select(static kind => kind.Id)],
-            TotalPairCount = kinds.Count,
-            RemainUnlockNormalObjs = remain,
-        };
+        var result = new PickResult(false, kinds.Count) { TotalPairCount = kinds.Count, RemainUnlockNormalObjs = remain };
+        kinds.ForEach(kind => result.Add(kind, 1));
+        return result;
     }
 
-    private PickResult GenerateItemsSaved(SpawnState param) => new(param.SavedNewLevelFlag)
+    private PickResult GenerateItemsSaved(SpawnState param)
     {
-        ItemPairCounts = [.. param.SavedItemCounts],
-        ItemIds = [.. param.SavedItemIds!],
-        Items = [.. param.SavedItemIds!.Select(_gameWidgets.GetObjectById)],
-        TotalPairCount = param.SavedItemCounts.Sum(),
-        RemainUnlockNormalObjs = _gameWidgets.GetAllUnlockedNormalWithoutIds(param.SavedItemIds!),
-    };
+        var ids = param.SavedItemIds!;
+        var counts = param.SavedItemCounts ?? [];
+        var result = new PickResult(param.SavedNewLevelFlag, ids.Count)
+        {
+            RemainUnlockNormalObjs = _gameWidgets.GetAllUnlockedNormalWithoutIds(ids),
+        };
+        for (var i = 0; i < ids.Count && i < counts.Count; i++)
+        {
+            // A kind that the catalogue no longer knows, from an older save, is left out rather than failing the level.
+            if (_gameWidgets.GetObjectById(ids[i]) is { } kind)
+            {
+                result.Add(kind, counts[i]);
+            }
+        }
+
+        result.TotalPairCount = result.ItemPairCounts.Sum();
+        return result;
+    }
 
     private void SetBoxFromArena()
     {

@@ -1,5 +1,5 @@
 using PileClear.Engine.Resources;
-using PileClear.Game.Level.Generation;
+using PileClear.Game.Level.Pick;
 using PileClear.Game.World.Catalogue;
 using PileClear.Game.World.Items;
 
