@@ -1,4 +1,5 @@
 using PileClear.Engine.Graphics;
+using PileClear.Engine.UI;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
@@ -81,7 +82,7 @@ public sealed partial class Driver
         {
             var point = camera.WorldToScreenPoint(item.MeshTrans.Position + new Vector3(aim.X * half.X, 0, aim.Y * half.Z)).Xy();
             if (point.X > 0 && point.Y > 0 && point.X < Screen.Width && point.Y < Screen.Height
-                && input.ClickedMatchWidget(point, out _) == item)
+                && !EventSystem.Current.IsPointerOverUI(point) && input.ClickedMatchWidget(point, out _) == item)
             {
                 return point;
             }
