@@ -4,6 +4,7 @@ using PileClear.Content.Toys;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Level.Pass;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
@@ -106,14 +107,17 @@ public sealed class BoosterTests
     public void A_magnet_that_empties_the_arena_wins_the_level_once()
     {
         using var device = new TestDevice(finishedLevels: 1);
-        var passed = device.Launch(static game =>
+        var (wins, passed) = device.Launch(static game =>
         {
-            game.Started().Until(UIType.MainUI).Do(() => LevelStartHandler.RealStartGame([PropsType.Magnet], StartGameFrom.New));
-            game.Wait(8);
-            return StoreRoot.Inst.GameLife.LastFinishedLevel;
+            var wins = 0;
+            game.Started().Until(UIType.MainUI)
+                .Do(() => Messager.Add<LevelPassState>(MessageCmd.OnLevelSuccess, _ => wins++))
+                .Do(() => LevelStartHandler.RealStartGame([PropsType.Magnet], StartGameFrom.New))
+                .Wait(8);
+            return (wins, StoreRoot.Inst.GameLife.LastFinishedLevel);
         });
 
-        Assert.Equal(2, passed);
+        Assert.Equal((1, 2), (wins, passed));
     }
 
     [Fact]
