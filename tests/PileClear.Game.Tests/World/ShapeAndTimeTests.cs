@@ -75,7 +75,9 @@ public sealed class TimeCountTests : BareStageTest
         Assert.Equal(11.4f, shown[0], 3);
         Assert.Equal(70.5f, shown[^1]);
         Assert.False(_timer);
-        Count(0.4f);
+        Count(0.7f);
+        Assert.Equal(0, ended);
+        Count(0.3f);
         Assert.Equal(1, ended);
         Count(2);
         Assert.Equal(1, ended);
