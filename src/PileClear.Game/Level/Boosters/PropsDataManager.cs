@@ -1,3 +1,6 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Foundation.Records;
+
 namespace PileClear.Game.Level.Boosters;
 
 // STUB
@@ -6,4 +9,9 @@ public sealed class PropsDataManager
     public static PropsDataManager Instance { get; private set; } = null!;
 
     public static void Create() => Instance = new PropsDataManager();
+
+    public bool HasPropUnlockAnimPlayed(PropsType kind) =>
+        StoreRoot.Inst.GameLife.HasPropsUnlock.GetValueOrDefault(kind);
+
+    public void MarkUnlockPropAnimPlayed(PropsType kind) => StoreRoot.Inst.GameLife.HasPropsUnlock.TryAdd(kind, true);
 }

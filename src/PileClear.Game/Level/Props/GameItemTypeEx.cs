@@ -10,5 +10,8 @@ public static class GameItemTypeEx
 
     public static string GetPropsTypeStr(PropsType type) => "none";
 
+    public static string GetPropsIconName(PropsType type) =>
+        type == PropsType.Magnet ? "icon_booster_magnet" : "icon_booster_clock";
+
     public static int GetItemCoinPrice(PropsType type, int count) => 30 * count;
 }

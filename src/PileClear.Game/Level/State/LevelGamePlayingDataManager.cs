@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Roles;
 
 namespace PileClear.Game.Level.State;
@@ -21,4 +23,10 @@ public sealed class LevelGamePlayingDataManager
     public static float GetCurrentDifficultyRatio() => 0;
 
     public static float GetCurrentScatter() => 0;
+
+    public LevelType LevelType => StoreRoot.Inst.InGamePlaying.LevelType;
+
+    public bool HasDropEvent() => StoreRoot.Inst.InGamePlaying.BonusEventTriggerIds.Length > 0;
+
+    public void PrepareWillManualRestart() => StoreRoot.Inst.InGamePlaying.AFailCount = 0;
 }

@@ -1,3 +1,4 @@
+using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 
 namespace PileClear.Game.Level.State;
@@ -14,4 +15,23 @@ public sealed class LevelWorldDataManager
     public float UIRemainTime => 0;
 
     public int GetCurrentComboState() => 0;
+
+    public bool UIIsPaused { get; private set; }
+
+    public int UILevel => GetCurrentLevel();
+
+    public int ComboCount => 0;
+
+    public event Action<float>? UITimeCallbackEvent;
+
+    public void SetPaused(bool paused, bool notify)
+    {
+        UIIsPaused = paused;
+        if (notify)
+        {
+            Messager.Dispatch(MessageCmd.OnWorldPauseStateChange, paused);
+        }
+    }
+
+    public void RaiseUITime(float remainTime) => UITimeCallbackEvent?.Invoke(remainTime);
 }

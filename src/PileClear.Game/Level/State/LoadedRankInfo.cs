@@ -1,0 +1,4 @@
+namespace PileClear.Game.Level.State;
+
+// STUB
+public sealed record LoadedRankInfo(int CurRank, int NextRank);
