@@ -8,4 +8,8 @@ public sealed class GuideManager
     public static GuideManager Instance { get; } = new();
 
     public void SetApplyClick() => StoreRoot.Inst.Common.HasApplyPoint = true;
+
+    public void EndGuideExit()
+    {
+    }
 }
