@@ -17,14 +17,14 @@ public sealed class LevelReviveUI : BaseUI
     {
         Build(ContentGo = Layer(
             ShadowImg = Fill(Color.Black.WithAlpha(0.15f)).Stretched(),
-            LongPressBtnBtn = RoundButton(Tone.Neutral, "glyph_search", 130).Pinned(Anchor.Bottom, -300, 150)
+            LongPressBtnBtn = RoundButton(Tone.Neutral, "glyph_search", 130).Pinned(Anchor.Bottom, -300, 110)
                 .Directed(),
             SubContentGo = Layer(
                 DialogTrans = Dialog(TitleTextText = Title(), null,
                     Showcase(Tone.Neutral, 330,
                         Icon("icon_timer", 230).At(-60, 0).Pulsing(0.06f, 1),
-                        Headline("+60s", 96).Sized(300, 130).At(150, -80).Turned(8))).At(0, 360),
-                LongPressGuideText = Caption("", 38).Wrapped().Sized(520, 110).Pinned(Anchor.Bottom, 90, 150)
+                        Headline("+60s", 96).Sized(300, 130).At(150, -80).Turned(8))).At(0, 250),
+                LongPressGuideText = Caption("", 38).Wrapped().Sized(520, 110).Pinned(Anchor.Bottom, 90, 110)
                     .Leading().Directed(),
                 TopCoinViewBtn = Hotspot(320, 90,
                         TopCoin = new Counter("icon_coin", 320, 84)).Pinned(Anchor.Top, 0, -90),
@@ -35,12 +35,12 @@ public sealed class LevelReviveUI : BaseUI
                             VideoCoinImg = Icon("icon_coins", 130).At(40, 12).With(
                                 VideoCoinTextText = Caption("", 54, Tone.Event).Sized(200, 70).At(130, -4)),
                             VideoDot = new Badge("", Tone.Danger, 64, 68).At(-170, 56)),
-                        BottomAreaHiderImg = Plate(Color.Black.WithAlpha(0.45f), 40).Stretched(6)).At(0, -700)
+                        BottomAreaHiderImg = Plate(Color.Black.WithAlpha(0.45f), 40).Stretched(6)).At(0, -680)
                     .Directed()),
             ButtonContainer = Column(gap: 26,
                 AdFreeBtn = TextButton(Tone.Go, "", ButtonWidth, 170, icon: "icon_video"),
                 CoinBtn = TextButton(Tone.Go, "", ButtonWidth, 190),
-                GiveUpBtn = TextButton(Tone.Danger, "", 420, 130)).At(0, -270)));
+                GiveUpBtn = TextButton(Tone.Danger, "", 420, 130)).At(0, -310)));
 
         VideoDotCountText = VideoDot.Label;
         (AdFreeTextText, TopCoinText, CoinIconImg) = (AdFreeBtn.Label, TopCoin.Label, TopCoin.Image);
@@ -89,7 +89,7 @@ public sealed class LevelReviveUI : BaseUI
 
     // The dialog rises from three units below its place with a bounce; the buttons follow it in.
     private static AnimationClip Opening() => new AnimationClip(OpenClip)
-        .MoveY("DialogTrans", (0, 120), (0.3f, 390), (0.42f, 350), (0.5f, 360))
+        .MoveY("DialogTrans", (0, -240), (0.3f, 30), (0.42f, -10), (0.5f, 0))
         .Scale("DialogTrans", (0, 0.6f), (0.3f, 1.04f), (0.5f, 1))
         .Fade("SubContentGo", (0, 0), (0.2f, 1))
         .Scale("ButtonContainer", (0, 0.3f), (0.2f, 0.3f), (0.42f, 1.08f), (0.55f, 1))
