@@ -127,7 +127,7 @@ internal sealed class LevelPagesGallery : IGallerySection
 
     private static List<GameWidgets.ObjInfo> Toys(int count) =>
         [.. ConfObject.Data.Values.Where(kind => kind.Type == WidgetType.Normal).Take(count)
-            .Select(kind => new GameWidgets.ObjInfo(kind))];
+            .Select(kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size })];
 
     // Plays a visit as far as the gift, which the character then shows.
     private static void Visit(LevelRole role, Action<NpcController> gift)

@@ -10,4 +10,8 @@ public static class PassDataHandler
     public static void RequestTimeUpdate()
     {
     }
+
+    public static void GainKeysFromLevel(int count)
+    {
+    }
 }

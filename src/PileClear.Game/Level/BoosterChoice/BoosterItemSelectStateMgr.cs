@@ -33,10 +33,10 @@ public sealed class BoosterItemSelectStateMgr
         _selectedItems.RemoveAll(type => UserWalletDataManager.Instance.GetGameItemCount(type) < 1);
 
     /// <summary>Whether a failed level suggests a booster: failed twice, nothing chosen, an unlocked one owned.</summary>
-    public bool ShouldShowPropsUseGuildDialog(out PropsType type)
+    public static bool ShouldShowPropsUseGuildDialog(out PropsType type)
     {
         type = PropsType.None;
-        if (StoreRoot.Inst.InGamePlaying.AFailCount < MinimumFailures || _selectedItems.Count > 0)
+        if (StoreRoot.Inst.InGamePlaying.AFailCount < MinimumFailures || Instance._selectedItems.Count > 0)
         {
             return false;
         }

@@ -92,7 +92,7 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
         View.TipContainerGo.SetActive(showTip);
         if (showTip)
         {
-            View.TipText.Text = LevelBoosterDataManager.GetGuideString(_level);
+            View.TipText.Text = LevelBoosterDataManager.Instance.GetGuideString(_level);
             View.WenhaoImg.Sprite = SpriteLibrary.Get(LevelBoosterDataManager.GetGuideIconName(_level));
             return;
         }
@@ -158,7 +158,7 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
         if (_isRestart)
         {
             _showInterTask = GameInterManager.Instance.TryToShow(
-                _ => Begin(begin, choice), null, AdFrom.LevelPauseRestart, null);
+                _ => Begin(begin, choice), null, (int)AdFrom.LevelPauseRestart, null);
         }
         else
         {
@@ -182,7 +182,7 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
         if (!_isRestart)
         {
             GameManager.Instance.After(InterDelay, () =>
-                GameInterManager.Instance.TryToShow(null, null, AdFrom.LevelBoosterClose, null));
+                GameInterManager.Instance.TryToShow(null, null, (int)AdFrom.LevelBoosterClose, null));
         }
     }
 }

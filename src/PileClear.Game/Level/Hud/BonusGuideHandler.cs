@@ -1,6 +1,5 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Foundation.Records;
-using PileClear.Game.Level.State;
 
 namespace PileClear.Game.Level.Hud;
 
@@ -8,7 +7,7 @@ namespace PileClear.Game.Level.Hud;
 public static class BonusGuideHandler
 {
     public static bool ShouldShowBonusGuide() =>
-        !StoreRoot.Inst.GameLife.BonusGuided && LevelGamePlayingDataManager.Instance.LevelType == LevelType.Bonus;
+        !StoreRoot.Inst.GameLife.BonusGuided && StoreRoot.Inst.InGamePlaying.LevelType == LevelType.Bonus;
 
     // Only once the guide has ended, so a level left in the middle of it shows it again.
     public static void MarkBonusGuideShown() => StoreRoot.Inst.GameLife.BonusGuided = true;

@@ -10,7 +10,8 @@ using PileClear.Game.Level.State;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.UI.Effects;
 using PileClear.Game.World.Items;
-using PileClear.Game.World.Level;
+using PileClear.Game.World.Levels;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.Hud;
 
@@ -231,11 +232,11 @@ public sealed class WorldPanelPage : GamePage<WorldPanelUI>
         (_starCount, _coinCount) = (record.Star, record.LevelCoin);
         View.StarCountText.Text = $"{_starCount}";
         View.CoinCountText.Text = $"{_coinCount}";
-        SetLevelTextAndStarAndCoinStyle(LevelGamePlayingDataManager.Instance.LevelType == LevelType.Bonus);
+        SetLevelTextAndStarAndCoinStyle(record.LevelType == LevelType.Bonus);
         OnLevelChanged(info.Level);
 
-        var remaining = BonusEventManager.Current?.GetEventTotalRemainExecuteCount() ?? 0;
-        var hasMascot = LevelGamePlayingDataManager.Instance.HasDropEvent() && remaining != 0;
+        var remaining = LevelWorld.Instance?.BonusEventManager?.GetEventTotalRemainExecuteCount() ?? 0;
+        var hasMascot = record.BonusEventTriggerIds is { Length: > 0 } && remaining != 0;
         View.MascotGo.SetActive(hasMascot);
         if (hasMascot)
         {
@@ -267,7 +268,7 @@ public sealed class WorldPanelPage : GamePage<WorldPanelUI>
 
     public void OnDropExtraItemsEnd()
     {
-        var count = BonusEventManager.Current?.GetEventTotalRemainExecuteCount() ?? 0;
+        var count = LevelWorld.Instance?.BonusEventManager?.GetEventTotalRemainExecuteCount() ?? 0;
         ResetMascotAnim();
         if (count is > 0 or -1)
         {
@@ -321,7 +322,7 @@ public sealed class WorldPanelPage : GamePage<WorldPanelUI>
                 SoringOrder = FlightOrder,
                 Callback = _ => OnStarArrived(),
             });
-            LevelAnimStateManager.Instance.RecordComboStarAnimStart();
+            LevelAnimStateManager.Instance?.RecordComboStarAnimStart();
         }
     }
 
@@ -458,7 +459,7 @@ public sealed class WorldPanelPage : GamePage<WorldPanelUI>
     private void OnStarArrived()
     {
         _starCountOffset++;
-        LevelAnimStateManager.Instance.RecordComboStarAnimEnd();
+        LevelAnimStateManager.Instance?.RecordComboStarAnimEnd();
         SquashIcon(View.StarIconTrans.Transform);
     }
 

@@ -11,7 +11,7 @@ using PileClear.Game.Level.Transition;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.World.Guides;
-using PileClear.Game.World.Level;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.Pause;
 
@@ -45,7 +45,7 @@ public sealed class PausePanelPage : GamePage<PausePanelUI>
 
     /// <summary>After a short wait, as the page is gone by then, asks for the advert of leaving a level.</summary>
     public static void ShowInterDelay(AdFrom showFrom) => GameManager.Instance.After(InterDelay, () =>
-        GameInterManager.Instance.TryToShow(null, null, showFrom, null));
+        GameInterManager.Instance.TryToShow(null, null, (int)showFrom, null));
 
     public static void OnExitToMain()
     {

@@ -1,4 +1,5 @@
 using PileClear.Content.Sounds;
+using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys;
 using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Foundation.Locale;
@@ -84,8 +85,13 @@ public sealed class UnlockWidgetPage : GamePage<UnlockWidgetUI>
         SoundManager.Instance.PlaySound(SoundIndex.WidgetUnlock);
         foreach (var (index, entry) in list.Index())
         {
-            var model = new MeshRenderer(ToyCatalogue.ModelOf(entry.Config).Mesh) { CastsShadow = false };
-            var diameter = ToyCatalogue.Diameter(entry.Config.Size);
+            if (ConfObject.Get(entry.Id) is not { } kind)
+            {
+                continue;
+            }
+
+            var model = new MeshRenderer(ToyCatalogue.ModelOf(kind).Mesh) { CastsShadow = false };
+            var diameter = ToyCatalogue.Diameter(kind.Size);
             model.Transform.LocalScale = new Vector3(UnitScale * GetWidgetScale(diameter));
             model.Transform.LocalRotation = Tilt;
             var place = GetWidgetPosition(list.Count, index);

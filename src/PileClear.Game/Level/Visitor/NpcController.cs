@@ -125,10 +125,10 @@ public sealed class NpcController : Widget
     }
 
     /// <summary>Shows the places of three or five toys, and gives them nearer the viewer than the page.</summary>
-    public Widget SetShowGameWidgets(int count, out Vector3[]? positions)
+    public Widget SetShowGameWidgets(int count, out List<Vector3> positions)
     {
         ShowOnly(_widgetArea);
-        positions = null;
+        positions = [];
         var layout = count switch { 5 => _widgetLoc5, 3 => _widgetLoc3, _ => null };
         if (layout is null)
         {
@@ -157,7 +157,7 @@ public sealed class NpcController : Widget
     public ShowedPropUI SetShowMagnet()
     {
         ShowOnly(_magnetArea);
-        return new ShowedPropUI { Parent = _magnetArea.Transform, ModelTrans = _magnetArea.Transform.Find("Icon") };
+        return new ShowedPropUI(_magnetArea.Transform, null, null, _magnetArea.Transform.Find("Icon"));
     }
 
     private static Widget GiftArea(string icon) => Group(520, 380,
@@ -175,12 +175,7 @@ public sealed class NpcController : Widget
         label.Owner.Get<Label>().Text = text;
         icon.Owner.SetActive(true);
         label.Owner.SetActive(true);
-        return new ShowedPropUI
-        {
-            Parent = area.Transform,
-            Image = icon.Owner.Get<Image>(),
-            Text = label.Owner.Get<Label>(),
-        };
+        return new ShowedPropUI(area.Transform, icon.Owner.Get<Image>(), label.Owner.Get<Label>(), null);
     }
 
     private void ShowOnly(Widget area)

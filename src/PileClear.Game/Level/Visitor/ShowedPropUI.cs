@@ -1,10 +1,4 @@
 namespace PileClear.Game.Level.Visitor;
 
-/// <summary>The gift area that the visit's view has shown, for a command to animate.</summary>
-public sealed class ShowedPropUI
-{
-    public Transform? Parent { get; set; }
-    public Image? Image { get; set; }
-    public Label? Text { get; set; }
-    public Transform? ModelTrans { get; set; }
-}
+/// <summary>The gift shown beside the visitor: its area, icon, text and, for the magnet, the model.</summary>
+public sealed record ShowedPropUI(Transform Parent, Image? Image, Label? Text, Transform? ModelTrans);

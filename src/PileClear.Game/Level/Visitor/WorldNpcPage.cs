@@ -7,7 +7,7 @@ public sealed class WorldNpcPage : GamePage<WorldNpcUI>
 {
     private NpcController _controller = null!;
 
-    public NpcController Controller => _controller;
+    public NpcController? Controller => _controller;
 
     public override void Init()
     {
@@ -32,8 +32,8 @@ public sealed class WorldNpcPage : GamePage<WorldNpcUI>
 
     public NpcController LoadDevil() => Load(LevelRole.Devil);
 
-    public Widget SetShowWidgets(int count, out Vector3[]? positions) =>
-        _controller.SetShowGameWidgets(count, out positions);
+    public Transform SetShowWidgets(int count, out List<Vector3> positions) =>
+        _controller.SetShowGameWidgets(count, out positions).Transform;
 
     public ShowedPropUI SetShowClock(int time) => _controller.SetShowClock(time);
 

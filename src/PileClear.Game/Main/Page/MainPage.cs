@@ -11,6 +11,7 @@ public sealed class MainPage : GamePage<MainUI>
     public const int StartFromLevelSuccess = 4;
     public const int StartFromPkComplete = 5;
     public const int StartFromPkExit = 6;
+    public const string MainUICacheName = "Main";
 
     public override void Prepare(object?[] args)
     {

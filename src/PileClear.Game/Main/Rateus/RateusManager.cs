@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace PileClear.Game.Main.Rateus;
 
 // STUB
@@ -6,4 +8,9 @@ public sealed class RateusManager
     public static RateusManager Instance { get; private set; } = null!;
 
     public static void Create() => Instance = new RateusManager();
+
+    public IEnumerator WaitRateusConfirm(int passedLevel)
+    {
+        yield break;
+    }
 }

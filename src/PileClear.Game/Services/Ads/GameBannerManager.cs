@@ -7,6 +7,10 @@ public sealed class GameBannerManager
 
     public static void Setup() => Instance = new GameBannerManager();
 
+    public void TryToShow()
+    {
+    }
+
     public static void Hide()
     {
     }

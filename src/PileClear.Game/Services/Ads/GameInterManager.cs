@@ -7,8 +7,7 @@ public sealed class GameInterManager
 
     public static void Setup() => Instance = new GameInterManager();
 
-    // The in-level codes never show an advert, and answer at once.
-    public IDisposable? TryToShow(Action<bool>? result, string? showId, AdFrom from, string? position)
+    public IDisposable? TryToShow(Action<bool>? result, string? showId, int showFrom, string? position)
     {
         result?.Invoke(false);
         return null;

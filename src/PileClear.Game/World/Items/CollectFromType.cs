@@ -1,5 +1,6 @@
 namespace PileClear.Game.World.Items;
 
+/// <summary>How a pair left the arena.</summary>
 // STUB
 public enum CollectFromType
 {

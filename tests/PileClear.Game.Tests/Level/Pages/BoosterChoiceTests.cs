@@ -84,13 +84,13 @@ public sealed class BoosterChoiceTests : IDisposable
             game.Started();
             var record = StoreRoot.Inst;
             (record.GameLife.LastFinishedLevel, record.InGamePlaying.AFailCount) = (11, 2);
-            Assert.True(Choice.ShouldShowPropsUseGuildDialog(out var suggested));
+            Assert.True(BoosterItemSelectStateMgr.ShouldShowPropsUseGuildDialog(out var suggested));
             Assert.Equal(PropsType.Magnet, suggested);
 
             record.InGamePlaying.AFailCount = 1;
-            Assert.False(Choice.ShouldShowPropsUseGuildDialog(out _));
+            Assert.False(BoosterItemSelectStateMgr.ShouldShowPropsUseGuildDialog(out _));
             (record.GameLife.LastFinishedLevel, record.InGamePlaying.AFailCount, record.GameLife.GoodsMagnet) = (7, 2, 0);
-            Assert.False(Choice.ShouldShowPropsUseGuildDialog(out _));
+            Assert.False(BoosterItemSelectStateMgr.ShouldShowPropsUseGuildDialog(out _));
 
             var closed = 0;
             record.GameLife.GoodsMagnet = 3;

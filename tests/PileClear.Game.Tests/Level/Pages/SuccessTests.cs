@@ -67,7 +67,7 @@ public sealed class SuccessTests : IDisposable
     {
         game.Started();
         var kinds = ConfObject.Data.Values.Where(static kind => kind.Type == WidgetType.Normal)
-            .Select(static kind => new GameWidgets.ObjInfo(kind)).ToList();
+            .Select(static kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size }).ToList();
         var ended = 0;
         game.Open(UIType.UnlockWidget, kinds.Take(8).ToList(), (Action)(() => ended++));
         var page = UIManager.Instance.GetPage<UnlockWidgetPage>(UIType.UnlockWidget)!;

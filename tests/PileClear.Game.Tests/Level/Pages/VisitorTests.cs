@@ -41,7 +41,7 @@ public sealed class VisitorTests : IDisposable
         page.SetShowWidgets(5, out var five);
         page.SetShowWidgets(4, out var none);
         page.SetShowWidgets(3, out var three);
-        Assert.Equal((5, null, 3), (five!.Length, none, three!.Length));
+        Assert.Equal((5, 0, 3), (five.Count, none.Count, three.Count));
         Assert.True(five.All(slot => slot.Y > npc.Transform.Position.Y));
 
         npc.PlayExitAnim(() => steps.Add("left"));

@@ -1,9 +1,9 @@
-namespace PileClear.Game.World.Level;
+namespace PileClear.Game.World.Levels;
 
 // STUB
 public sealed class LevelAnimStateManager
 {
-    public static LevelAnimStateManager Instance { get; } = new();
+    public static LevelAnimStateManager? Instance { get; private set; }
 
     public void RecordComboStarAnimStart()
     {

@@ -1,0 +1,7 @@
+namespace PileClear.Game.Main.Home;
+
+// STUB
+public sealed class LevelView
+{
+    public static string? ShowFrom { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace PileClear.Game.Main.Map;
+
+// STUB
+public sealed class TripLevelInfo
+{
+    public bool HasRandomRole { get; init; }
+}
