@@ -29,7 +29,7 @@ public sealed class HudTests : IDisposable
         {
             var hud = Start(game, LevelType.Normal);
             var clock = hud.View.TextTimeText;
-            var normal = clock.Color;
+            var normal = WorldPanelUI.TimeColor;
 
             hud.OnUITimeChanged(31);
             hud.OnUITimeChanged(29.5f);

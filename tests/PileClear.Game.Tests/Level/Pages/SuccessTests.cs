@@ -30,7 +30,7 @@ public sealed class SuccessTests : IDisposable
         Assert.Equal("You beat <color=#0BFF1C>92.5%</color> of players!",
             LevelSuccessAnimPage.GenerateBeatPercentStr(92.5f));
 
-        var (went, rank) = (0, new LoadedRankInfo(620, 480));
+        var (went, rank) = (0, new LoadedRankInfo(7, 620, 480));
         game.Open(UIType.LevelSuccessAnim, new LevelPassState { RankInfo = rank }, (Action)(() => went++));
         Assert.False(game.Sees("ConfirmBtnBtn"));
         game.Wait(3);
@@ -42,7 +42,7 @@ public sealed class SuccessTests : IDisposable
         Assert.Equal(1, went);
 
         // Closed, it is built anew; without a rank, or with a far one that did not rise, it tells the share instead.
-        game.Open(UIType.LevelSuccessAnim, new LevelPassState { RankInfo = new(900, 900), DValue = 0.4f }, null);
+        game.Open(UIType.LevelSuccessAnim, new LevelPassState { RankInfo = new(7, 900, 900), DValue = 0.4f }, null);
         game.Wait(2.5f);
         Assert.Contains("You beat 92.5% of players!", game.Texts());
         Assert.False(game.Sees("RnakAreaGo"));
