@@ -9,12 +9,15 @@ public sealed class MainPage : GamePage<MainUI>
     public const int StartFromFailPage = 2;
     public const int StartFromPausePage = 3;
     public const int StartFromLevelSuccess = 4;
+    public const int StartFromPkComplete = 5;
+    public const int StartFromPkExit = 6;
     public const string MainUICacheName = "Main";
 
     public override void Prepare(object?[] args)
     {
         base.Prepare(args);
         IsShowAnim = false;
+        PileClear.Game.Level.Transition.TransitionLevelPage.PlayCloseAnim(null);
         StartRoutine(StartupManager.NotifyMainUIStart());
     }
 }
