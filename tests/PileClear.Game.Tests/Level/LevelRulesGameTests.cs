@@ -1,11 +1,9 @@
-using PileClear.Engine.Resources;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Revive;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.State;
-using PileClear.Game.Tests.UI;
 using PileClear.Game.UI.Pages;
 using PileClear.Workbench;
 
@@ -27,9 +25,13 @@ public sealed class LevelRulesGameTests
             StartLevel(game, 7);
             StoreRoot.Inst.GameLife.FreeReviveUsed = usedToday;
             LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
-            return (Recorder.Args(UIType.LevelRevive)[0], StoreRoot.Inst.GameLife.FreeReviveUsed);
+            game.Wait(1);
+            var page = UIManager.Instance.GetPage<LevelRevivePage>(UIType.LevelRevive)!;
+            var video = page.View.AdFreeBtn.Owner.IsActive;
+            return (video ? LevelRevivePage.ReviveType.AdAndCoin : LevelRevivePage.ReviveType.Coin,
+                StoreRoot.Inst.GameLife.FreeReviveUsed);
         });
-        Assert.Equal((offer, usedAfter), ((LevelRevivePage.ReviveType)offered!, used));
+        Assert.Equal((offer, usedAfter), (offered, used));
     }
 
     [Fact]
@@ -66,8 +68,9 @@ public sealed class LevelRulesGameTests
         {
             StartLevel(game, level);
             LevelWorldHandler.LevelEnd(end);
+            game.Wait(1);
             return (UserHpDataManager.Instance.GetHp(false), StoreRoot.Inst.GameLife.LastFailedLevelWithRestartReset,
-                Recorder.Opened(UIType.LevelFailPanel));
+                UIManager.Instance.IsOpen(UIType.LevelFailPanel));
         });
         Assert.Equal(level > 3 ? 4 : 5, lives);
         Assert.Equal(noted == 0 ? 0 : level, failed);
@@ -107,38 +110,11 @@ public sealed class LevelRulesGameTests
         Assert.Equal((LevelRole.Angel, 50), (role, stars));
     }
 
-    // The current level, started as the home tab starts it; its in-level pages only note what they are given.
+    // The current level, started as the home tab starts it.
     private static void StartLevel(Driver game, int level)
     {
         game.Started();
-        Recorder.Install(UIType.LevelRevive, UIType.LevelFailPanel, UIType.LevelFailPropUseGuide);
         game.Play();
         Assert.Equal(level, LevelGamePlayingDataManager.Instance.CurLevel);
-    }
-
-    private sealed class Recorder : GamePage<ProbeUI>
-    {
-        private static readonly Dictionary<UIType, object?[]> Given = [];
-
-        public static void Install(params UIType[] types)
-        {
-            Given.Clear();
-            foreach (var type in types)
-            {
-                var row = new UIInfo(type, UILayer.Dialog, typeof(Recorder), typeof(ProbeUI));
-                Assets.RegisterTemplate(row.TemplatePath, () => new ProbeUI().Owner);
-                UIManager.Instance.AddInfo(row);
-            }
-        }
-
-        public static object?[] Args(UIType type) => Given[type];
-
-        public static bool Opened(UIType type) => Given.ContainsKey(type);
-
-        public override void Prepare(object?[] args)
-        {
-            base.Prepare(args);
-            Given[Info.UIType] = args;
-        }
     }
 }
