@@ -10,4 +10,10 @@ public static class PassDataHandler
     public static void RequestTimeUpdate()
     {
     }
+
+    // STUB
+    public static int _lastAddKeyCountFromLevel;
+
+    // STUB
+    public static void ClearLastAddKeyCountFromLevel() => _lastAddKeyCountFromLevel = 0;
 }

@@ -20,4 +20,10 @@ public sealed class TeamDataManager
     }
 
     public string? GetTeamId() => null;
+
+    // STUB
+    public bool IsLoginIn => false;
+
+    // STUB
+    public string GetLocalNickname() => StoreRoot.Inst.UserTeam.NickName ?? "";
 }
