@@ -1,13 +1,17 @@
+using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
+using PileClear.Game.Main.Top;
 
 namespace PileClear.Game.Main;
 
 /// <summary>Puts the templates of the main screen under their resource paths.</summary>
-// STUB
 public static class MainTemplates
 {
     public static void Register()
     {
         PageTable.Register<MainPage, MainUI>(UIType.MainUI);
+        PageTable.Register<TopRectPage, TopRectUI>(UIType.TopRect);
+        PageTable.Register<TopRectPage, TopRectUI>(UIType.TopRectAnim);
+        TripTemplates.Register();
     }
 }

@@ -65,6 +65,10 @@ internal static class TripTiles
         {
             _svg.Append(CultureInfo.InvariantCulture,
                 $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {N(W)} {N(H)}" stroke-linecap="round" stroke-linejoin="round">""");
+
+            // The road runs on past the edges; nothing may be painted beyond them.
+            _svg.Append(CultureInfo.InvariantCulture,
+                $"""<clipPath id="tile"><rect width="{N(W)}" height="{N(H)}"/></clipPath><g clip-path="url(#tile)">""");
             Ground();
             Patches();
             if (TripRoad.HasRiver(kind))
@@ -83,7 +87,7 @@ internal static class TripTiles
                 _svg.Append(prop);
             }
 
-            _svg.Append("</svg>");
+            _svg.Append("</g></svg>");
             return _svg.ToString();
         }
 
@@ -158,7 +162,8 @@ internal static class TripTiles
 
         private void Road()
         {
-            var path = RoadPath();
+            // Past both edges, so that where a slanted road meets the next tile it is cut straight across.
+            var path = RoadPath(-0.06f, 1.06f);
             var edge = SeasonAt(H / 2).IsWinter ? "#c9b48e" : "#d7a65a";
             var sand = SeasonAt(H / 2).IsWinter ? "#f4ead4" : "#f7dfa4";
             _svg.Append(CultureInfo.InvariantCulture, $"""
