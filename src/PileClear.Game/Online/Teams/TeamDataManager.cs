@@ -26,4 +26,13 @@ public sealed class TeamDataManager
 
     // STUB
     public string GetLocalNickname() => StoreRoot.Inst.UserTeam.NickName ?? "";
+
+    // STUB
+    public IDisposable? UpdateUserInfo(string nickname, Action<bool> done)
+    {
+        StoreRoot.Inst.UserTeam.NickName = nickname;
+        StoreRoot.Inst.UserTeam.IsNickNameEdit = true;
+        done(true);
+        return null;
+    }
 }
