@@ -53,10 +53,10 @@ public sealed class LevelNPC : Widget
     public static SceneObject Build()
     {
         var npc = new LevelNPC();
-        npc._avatar = Art("av_1").Sized(104).At(0, 123);
+        npc._avatar = Art("av_1").Sized(90).At(0, 18);
         npc._airplane = Icon("icon_balloon", 120).At(70, 150).Hidden();
-        var pin = Group(140, 171, Icon("trip_npc_pin", 171).At(0, 85), npc._avatar).Bobbing(10, 1.6f);
-        npc._button = Hotspot(140, 171).At(0, 85);
+        var pin = Group(140, 171, Icon("trip_npc_pin", 171), npc._avatar).Bobbing(10, 1.6f);
+        npc._button = Hotspot(140, 171);
         npc.Sized(140, 171).Pivoted(Anchor.Bottom).With(npc._airplane, pin, npc._button);
         (npc.Rect.AnchorMin, npc.Rect.AnchorMax) = (Vector2.Zero, Vector2.Zero);
         return npc.Owner;

@@ -1,5 +1,4 @@
 using PileClear.Game.Foundation.Locale;
-using PileClear.Game.Foundation.Resources;
 
 namespace PileClear.Game.Main.Page;
 
@@ -11,7 +10,7 @@ public sealed class MainPageTab : Widget
 {
     public const float SELECTED_FLEXIBLE_WIDTH = 1.5f;
     public const float TAB_ANIM_DURATION = 0.2f;
-    public const string SelectedBack = "public_btn_blue";
+    public const string SelectedBack = "btn_square_blue";
     public const string IdleBack = "public_btn_blue2";
 
     public static readonly Vector2 IconAnimOffset = new(0, 60);
@@ -146,7 +145,7 @@ public sealed class MainPageTab : Widget
     private void Dress(int tab, bool selected)
     {
         _texts[tab].SetActive(selected);
-        ResManager.LoadTripSprite(_tabIconBgs[tab], selected ? SelectedBack : IdleBack);
+        _tabIconBgs[tab].Sprite = SpriteLibrary.Get(selected ? SelectedBack : IdleBack);
         if (tab == MainPage.PAGE_LEVEL_INDEX)
         {
             _tabIconImgs[tab].Transform.LocalScale = new Vector3(selected ? _homeSelectScale : 1);

@@ -137,12 +137,12 @@ public sealed class MainUI : BaseUI
         PassKeyFlyStartPointTrans = Group(0, 0).Pinned(Anchor.Bottom, 0, 620).Named("PassKeyFlyStartPoint");
         CoinSpawn = Group(0, 0).Pinned(Anchor.Bottom, 0, 620).Named(nameof(CoinSpawn));
 
-        StarIconTrans = Icon("icon_star", 118).Pinned(Anchor.Left, 4, 2);
-        StarChestSlide = new ProgressBar(Tone.Reward, 430, 62).Pinned(Anchor.Left, 70, 0);
+        StarIconTrans = Icon("icon_star", 118).Pinned(Anchor.Left, 70, 2);
+        StarChestSlide = new ProgressBar(Tone.Reward, 430, 62).Pinned(Anchor.Left, 330, 0);
         StarRewardBoxImg = Icon("icon_chest3", 110);
         StarRewardNumText = Caption(size: 40).Sized(130, 50).At(0, -46);
-        StarRewardGo = Group(120, 120, StarRewardBoxImg, StarRewardNumText).Pinned(Anchor.Right, -40, 4);
-        StarChestGo = Group(640, 130, StarChestSlide, StarIconTrans, StarRewardGo)
+        StarRewardGo = Group(120, 120, StarRewardBoxImg, StarRewardNumText).Pinned(Anchor.Right, -70, 4);
+        StarChestGo = Group(700, 130, StarChestSlide, StarIconTrans, StarRewardGo)
             .Pinned(Anchor.Top, 0, -260).Named("StarChest");
 
         (PiggyBankBtn, CoinNumText) = Entry("icon_piggy", Tone.Event, "PiggyBank");
@@ -226,7 +226,7 @@ public sealed class MainUI : BaseUI
         var back = Icon(MainPageTab.IdleBack, 140).At(0, 10);
         var image = Icon(icon, TabIcon).At(0, 14);
         var iconGroup = Group(140, 140, back, image).At(0, 0);
-        var label = Caption(size: 40).Sized(220, 56).Pinned(Anchor.Bottom, 0, 14);
+        var label = Caption(size: 40).Sized(220, 56).Pinned(Anchor.Bottom, 0, 34);
         var button = new Button().Sized(200, MainUI.TabBarHeight).Pinned(Anchor.Left).With(iconGroup, label).Named(name);
         return new TabNodes(button, iconGroup.Rect, label, back, image, key);
     }

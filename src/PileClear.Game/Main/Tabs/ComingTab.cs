@@ -19,7 +19,7 @@ public sealed class ComingTab : Widget
         _line = Body(lines: 3).Tinted(Palette.PanelText).Sized(ContentWidth, 170);
         var card = Frame(DialogWidth, 720, tone).With(
             Showcase(tone, 380, Icon(emblem, 280).Bobbing(10)).Pinned(Anchor.Top, 0, -70),
-            _line.Pinned(Anchor.Bottom, 0, 110));
+            _line.Pinned(Anchor.Bottom, 0, 190));
         this.Stretched().With(card.At(0, -40));
     }
 

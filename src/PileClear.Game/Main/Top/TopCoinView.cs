@@ -23,7 +23,7 @@ public sealed class TopCoinView : Widget
         _bgNormal = counter;
         var plus = RoundButton(Tone.Go, "glyph_plus", 64);
         plus.Pinned(Anchor.Right, -10, 0);
-        AddIcon = plus.Face;
+        AddIcon = plus;
         Button = Hotspot(width, 90);
         this.Sized(width, 90).With(counter, plus, Button);
         _bgNormal.SetActive(true);
@@ -32,7 +32,8 @@ public sealed class TopCoinView : Widget
 
     public Button Button { get; }
     public Image Icon { get; }
-    public Image AddIcon { get; private set; }
+    /// <summary>The plus beside the count, a shortcut to the shop.</summary>
+    public Button AddIcon { get; }
     public Label CoinText => _coinText;
     public int ShownCount => _coinCount;
 

@@ -33,7 +33,7 @@ public sealed class TopRectUI : BaseUI
 
     public Image Container { get; }
     public TopCoinView TopCoinView { get; }
-    public Image CoinAdd { get; }
+    public Button CoinAdd { get; }
     public Widget HPView { get; }
     public Image HpIcon { get; }
     public Image BufIcon { get; }
