@@ -16,4 +16,8 @@ public static class PassDataHandler
 
     // STUB
     public static void ClearLastAddKeyCountFromLevel() => _lastAddKeyCountFromLevel = 0;
+
+    public static void GainKeysFromLevel(int count)
+    {
+    }
 }

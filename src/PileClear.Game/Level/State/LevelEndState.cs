@@ -1,8 +1,11 @@
 namespace PileClear.Game.Level.State;
 
-// STUB
+/// <summary>How a level ended.</summary>
 public enum LevelEndState
 {
-
-    Success, Fail, Reset, Quit, ErrOccured,
+    Success = 0,
+    Fail = 1,
+    Reset = 2,
+    Quit = 3,
+    ErrOccured = 4,
 }

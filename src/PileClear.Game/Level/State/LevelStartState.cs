@@ -1,13 +1,32 @@
+using PileClear.Game.Level.Roles;
+using PileClear.Game.World.Spawning;
+using PileClear.Game.World.Zone;
+
 namespace PileClear.Game.Level.State;
 
-// STUB
-public sealed class LevelStartState
+/// <summary>What a level is spawned and timed from: a new level, a restart or a resumed one.</summary>
+public sealed class LevelStartState : SpawnState
 {
-    public int Level { get; set; }
+    public LevelStartState() => GameType = WorldManager.GameType.Level;
 
-    public int LevelPairCount { get; set; }
+    public bool IsRestoredGame;
 
-    public int SavedScore { get; set; }
+    /// <summary>The pairs cleared before the level was left.</summary>
+    public int SavedScore;
 
-    public float LevelRemainTime { get; set; }
+    public float LevelTotalTime;
+    public float LevelRemainTime;
+    public int SavedStar;
+    public Dictionary<int, float> FailDifficulty = [];
+    public float[] ComboTimes = [];
+    public bool IsUnLimitTime;
+    public LevelRole Role;
+
+    /// <summary>The visitor has been this attempt already, so a resumed level does not bring it again.</summary>
+    public bool RoleProcessed;
+
+    /// <summary>
+    /// The saved level had lost its last pair but not yet been settled; it spawns nothing and counts as won.
+    /// </summary>
+    public bool IsClearedBeforeResume;
 }

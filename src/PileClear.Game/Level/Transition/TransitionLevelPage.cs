@@ -1,8 +1,16 @@
 namespace PileClear.Game.Level.Transition;
 
 // STUB
-public sealed class TransitionLevelPage
+public static class TransitionLevelPage
 {
+    public static void PlayOpenAnim(Action? callback) => callback?.Invoke();
+
     // STUB
     public static void PlayCloseAnim(Action? callback) => callback?.Invoke();
+
+    public static void OpenMainUIWithTransitionAnim(int from, Action? callback = null)
+    {
+        UIManager.Instance.OpenPage(UIType.MainUI, from);
+        callback?.Invoke();
+    }
 }

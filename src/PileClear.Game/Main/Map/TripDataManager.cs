@@ -1,6 +1,7 @@
 using PileClear.Content.Tables.Rows;
 using PileClear.Game.Economy.Chests;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.World.Catalogue;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Main.Map;
@@ -73,7 +74,7 @@ public sealed class TripDataManager
         level - _roleLevelStartPoint >= 0 && (level - _roleLevelStartPoint) % _roleLevelPeriod == 0;
 
     /// <summary>The items that passing a level unlocks, in the order of its row.</summary>
-    public List<ConfObject> GetLevelUnlockObjInfos(int level) =>
+    public List<GameWidgets.ObjInfo> GetLevelUnlockObjInfos(int level) =>
         WorldManager.Instance.GameWidgets.GetLevelUnlockObjInfos(level);
 
     private static int FinishedLevel() => StoreRoot.Inst.GameLife.LastFinishedLevel;

@@ -6,4 +6,7 @@ public sealed class MatchApiManager
     public static MatchApiManager Instance { get; private set; } = null!;
 
     public static void Create(SceneObject go) => Instance = new MatchApiManager();
+
+    /// <summary>Asks how the player ranks on a level; the answer is none when the request failed.</summary>
+    public IDisposable? LevelRank(int level, Action<LevelRankData?> callback) => null;
 }

@@ -6,4 +6,8 @@ public sealed class GameBannerManager
     public static GameBannerManager Instance { get; private set; } = null!;
 
     public static void Setup() => Instance = new GameBannerManager();
+
+    public void TryToShow()
+    {
+    }
 }

@@ -5,4 +5,6 @@ public sealed class MatchWidget : Component
 {
 
     public int clickGuideId;
+
+    public int MatchId { get; set; }
 }

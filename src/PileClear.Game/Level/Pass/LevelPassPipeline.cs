@@ -1,0 +1,212 @@
+using System.Collections;
+using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Analytics.Events;
+using PileClear.Game.Economy.Wallet;
+using PileClear.Game.Level.Hud;
+using PileClear.Game.Level.Transition;
+using PileClear.Game.Main.Page;
+using PileClear.Game.Main.Rateus;
+using PileClear.Game.Services.Ads;
+using PileClear.Game.World.Zone;
+
+namespace PileClear.Game.Level.Pass;
+
+/// <summary>
+/// What follows a won level, one step after another: the time turning into stars, the success animation, the star
+/// reward, rate-us, an interstitial, and the way home.
+/// </summary>
+public sealed class LevelPassPipeline
+{
+    public const string Tag = "[LevelPassPipe]";
+
+    private const int InitialCapacity = 6;
+    private const float TimeToStarSeconds = 2;
+    private const int LevelPassAd = 5;
+    private const string LevelPassPosition = "level_pass";
+
+    // Before this level the stars are credited without their page.
+    private const int FirstRewardPageLevel = 3;
+    private const int TeamGuideLevel = 5;
+    private const int PkGuideLevel = 6;
+
+    private readonly Queue<LevelPassProgram> _programs = new(InitialCapacity);
+    private LevelWorld _world = null!;
+    private LevelPassState _levelPassState = null!;
+    private Action? _finalEndAction;
+
+    public enum LevelPassProgram
+    {
+        DisplayTimeToStar = 0,
+        DisplaySuccessAnim = 1,
+        DisplaySuccessReward = 2,
+        DisplayRateus = 3,
+        ShowInterAndBackHome = 4,
+        BackHome = 5,
+        UnlockWidget = 6,
+        GuideJoinTeam = 7,
+        GuideJoinPK = 8,
+        ShowInterOnly = 9,
+    }
+
+    /// <summary>The steps are left in the queue, for a test or a tool to see.</summary>
+    public IReadOnlyCollection<LevelPassProgram> Programs => _programs;
+
+    public void BuildProgram(LevelWorld world, LevelPassState state)
+    {
+        (_world, _levelPassState) = (world, state);
+        _programs.Clear();
+        if (state.LevelType != LevelType.Bonus)
+        {
+            _programs.Enqueue(LevelPassProgram.DisplayTimeToStar);
+        }
+
+        _programs.Enqueue(LevelPassProgram.DisplaySuccessAnim);
+        _programs.Enqueue(LevelPassProgram.DisplaySuccessReward);
+        _programs.Enqueue(LevelPassProgram.DisplayRateus);
+        _programs.Enqueue(LevelPassProgram.ShowInterAndBackHome);
+    }
+
+    public void Start(Action? end)
+    {
+        _finalEndAction = end;
+        ExecutePopQueue();
+    }
+
+    public void ExecutePopQueue()
+    {
+        if (_programs.TryDequeue(out var program))
+        {
+            RunTargetProgram(program, Once(ExecutePopQueue));
+            return;
+        }
+
+        var final = _finalEndAction;
+        _finalEndAction = null;
+        final?.Invoke();
+    }
+
+    public void ClearRemainLevelPassPipeline() => _programs.Clear();
+
+    public void RunTargetProgram(LevelPassProgram program, Action? end)
+    {
+        var state = _levelPassState;
+        switch (program)
+        {
+            case LevelPassProgram.DisplayTimeToStar:
+                _world.StartRoutine(DisplayTimeToStar(end));
+                break;
+            case LevelPassProgram.DisplaySuccessAnim:
+                UIManager.Instance.OpenPage(UIType.LevelSuccessAnim, state, end);
+                break;
+            case LevelPassProgram.DisplaySuccessReward:
+                DisplaySuccessReward(end);
+                break;
+            case LevelPassProgram.DisplayRateus:
+                _world.StartRoutine(DisplayRateus(end));
+                break;
+            case LevelPassProgram.ShowInterAndBackHome:
+                GameInterManager.Instance.TryToShow(_ => BackHome(end), null, LevelPassAd, LevelPassPosition);
+                break;
+            case LevelPassProgram.BackHome:
+                BackHome(end);
+                break;
+            case LevelPassProgram.UnlockWidget when state.UnlockedObjects.Count > 0:
+                UIManager.Instance.OpenPage(UIType.UnlockWidget, state.UnlockedObjects, end);
+                break;
+            case LevelPassProgram.GuideJoinTeam when state.PassedLevel == TeamGuideLevel:
+                UIManager.Instance.OpenPage(UIType.JoinTeamQuestDialog, (Action)BackHomeJoinTeam, false, end);
+                break;
+            case LevelPassProgram.GuideJoinPK when state.PassedLevel == PkGuideLevel:
+                UIManager.Instance.OpenPage(UIType.GuidePk, (Action)BackHomeGuidPK, end);
+                break;
+            case LevelPassProgram.ShowInterOnly:
+                GameInterManager.Instance.TryToShow(_ => end?.Invoke(), null, LevelPassAd, LevelPassPosition);
+                break;
+            case LevelPassProgram.UnlockWidget or LevelPassProgram.GuideJoinTeam or LevelPassProgram.GuideJoinPK:
+                end?.Invoke();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(program), "Unknown LevelPass Program " + program);
+        }
+    }
+
+    // A step ends once, though a page or an advertisement may call back twice.
+    private static Action Once(Action action)
+    {
+        var done = false;
+        return () =>
+        {
+            if (!done)
+            {
+                done = true;
+                action();
+            }
+        };
+    }
+
+    private IEnumerator DisplayTimeToStar(Action? end)
+    {
+        if (_levelPassState.PassedLevel > 1)
+        {
+            if (UIManager.Instance.IsOpen(UIType.WorldPanel))
+            {
+                UIManager.Instance.GetPage<WorldPanelPage>(UIType.WorldPanel)?.PlayTimeToStars(
+                    _levelPassState.RemainTime, _levelPassState.TimeRewardStarCount);
+            }
+
+            yield return Wait.Seconds(TimeToStarSeconds);
+        }
+
+        end?.Invoke();
+    }
+
+    private void DisplaySuccessReward(Action? end)
+    {
+        var state = _levelPassState;
+        var stars = state.ComboRewardStarCount + state.TimeRewardStarCount;
+        if (state.PassedLevel < FirstRewardPageLevel)
+        {
+            UserWalletDataManager.Instance.AddStar(stars, true);
+            end?.Invoke();
+        }
+        else if (stars > 0 || state.LevelType == LevelType.Bonus)
+        {
+            UserWalletDataManager.Instance.AddStar(stars, true);
+            UIManager.Instance.OpenPage(UIType.LevelSuccessReward, state, stars, (Action<int>)(_ => end?.Invoke()));
+        }
+        else
+        {
+            end?.Invoke();
+        }
+    }
+
+    private IEnumerator DisplayRateus(Action? end)
+    {
+        yield return RateusManager.Instance.WaitRateusConfirm(_levelPassState.PassedLevel);
+        end?.Invoke();
+    }
+
+    private void BackHome(Action? end)
+    {
+        _world.StopGame();
+        TransitionLevelPage.OpenMainUIWithTransitionAnim(MainPage.StartFromLevelSuccess);
+        end?.Invoke();
+    }
+
+    // The guides' go buttons leave the pipeline for a tab of the main screen.
+    private void BackHomeJoinTeam()
+    {
+        _finalEndAction = null;
+        _programs.Clear();
+        ScrTeam.ShowFrom = "team_chest";
+        BackHome(null);
+    }
+
+    private void BackHomeGuidPK()
+    {
+        _finalEndAction = null;
+        _programs.Clear();
+        DlgPvpGuide.ClkGo(Foundation.Records.StoreRoot.Inst.GameLife.LastFinishedLevel);
+        BackHome(null);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections;
+using PileClear.Engine.Physics;
+using PileClear.Game.Level.Rules;
+using static PileClear.Game.World.Catalogue.GameWidgets;
+
+namespace PileClear.Game.Level.Roles.Receivers;
+
+/// <summary>The devil's new kinds: shown one by one beside it, then thrown into the heap, two of each.</summary>
+public sealed class NpcSpawnReceiver : AbsBoosterCommandReceiver
+{
+    private const float FirstScale = 0.1f;
+    private const float GrowSeconds = 0.3f;
+    private const float Stagger = 0.1f;
+    private const float LookSeconds = 0.8f;
+    private const float BeforeHiding = 0.2f;
+    private const float BeforeThrowing = 0.7f;
+    private const float LeastSpeed = 3;
+    private const float ExtraSpeed = 8;
+
+    private List<(Transform Copy, ObjInfo Kind)>? _extraSpawnObjs;
+    private Transform? _uiGameObject;
+
+    public override IEnumerator Show(BoosterCommand command)
+    {
+        var count = ((BoosterSpawn)command).Count;
+        if (Page?.SetShowWidgets(count, out var positions) is not { } area)
+        {
+            yield break;
+        }
+
+        _uiGameObject = area;
+        _extraSpawnObjs = _spawn.PrepareExtraSpawnTemplatesOnUI(count, area, positions);
+        for (var index = 0; index < _extraSpawnObjs.Count; index++)
+        {
+            var copy = _extraSpawnObjs[index].Copy;
+            var scale = copy.LocalScale;
+            copy.LocalScale = scale * FirstScale;
+            copy.ScaleTo(scale, GrowSeconds).Delayed(Stagger * (index + 1));
+        }
+
+        yield return Wait.Seconds((Stagger * (_extraSpawnObjs.Count + 1)) + LookSeconds);
+    }
+
+    public override void Cancel() => (_extraSpawnObjs, _uiGameObject) = (null, null);
+
+    public override IEnumerator PerformAct()
+    {
+        if (_extraSpawnObjs is not { } copies)
+        {
+            yield break;
+        }
+
+        LevelWorldHandler.RecordExtraSpawnedComplete(copies.Select(copy => copy.Kind));
+        yield return Wait.Seconds(BeforeHiding);
+        _uiGameObject?.Owner.SetActive(false);
+        yield return Wait.Seconds(BeforeThrowing);
+        var items = _spawn.PrepareExtraWidgetsWithTemplates(copies);
+        yield return null;
+
+        // Thrown out sideways, to alternate sides.
+        for (var index = 0; index < items.Count; index++)
+        {
+            var side = index % 2 == 0 ? 1 : -1;
+            var velocity = new Vector3(
+                side * (LeastSpeed + (ExtraSpeed * Rng.Value)), 0, side * (LeastSpeed + (ExtraSpeed * Rng.Value)));
+            items[index].Owner.SetActive(true);
+            if (items[index].Owner.FindBelow<RigidBody>() is { } body)
+            {
+                (body.IsKinematic, body.IsFrozen, body.Velocity) = (false, false, velocity);
+            }
+        }
+    }
+}
