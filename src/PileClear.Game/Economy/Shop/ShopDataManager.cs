@@ -1,3 +1,5 @@
+using PileClear.Game.Foundation.Records;
+
 namespace PileClear.Game.Economy.Shop;
 
 // STUB
@@ -5,14 +7,17 @@ public sealed class ShopDataManager
 {
     public static ShopDataManager Instance { get; private set; } = null!;
 
-    public static void Create() => Instance = new ShopDataManager();
+    public int AdGoodsNumToday => StoreRoot.Inst.Shop.AdGoodsNumToday;
 
-    // STUB
-    public int AdGoodsNumToday => 0;
+    public static void Create() => Instance = new ShopDataManager();
 
     // STUB
     public bool HasFreeGoods() => false;
 
     // STUB
     public bool HasAdGoods() => false;
+
+    public void BuyWithAdRewarded(int shopId)
+    {
+    }
 }

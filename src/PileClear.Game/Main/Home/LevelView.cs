@@ -237,7 +237,7 @@ public sealed partial class LevelView : MainSubPageView
         var piggy = PiggyBankDataManager.Instance;
         _ui.PiggyBankBtn.SetActive(piggy.IsPiggyBankUnlocked());
         _ui.CoinNumText.Text = piggy.CoinNumber >= PiggyBankDataManager.Capacity
-            ? LocaleManager.Translate(TextKey.PiggyFull)
+            ? LocaleManager.Translate(TextKey.PiggyBankFull)
             : $"{piggy.CoinNumber}";
     }
 
