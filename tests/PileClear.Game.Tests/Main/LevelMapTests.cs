@@ -52,18 +52,16 @@ public sealed class LevelMapTests
         using var device = new TestDevice(finishedLevels: 12);
         device.Launch(static game =>
         {
-            var starts = MainScreen.CountStarts();
             game.Home();
             Assert.Equal(13, MainScreen.Marker.CurrentLevel);
             foreach (var level in new[] { 12, 14 })
             {
                 game.Tap(MainScreen.NodeOnScreen(level)!.Value).Wait(0.3f);
+                Assert.False(MainScreen.IsStartingALevel);
             }
 
-            Assert.Equal(0, starts());
-            game.Tap(MainScreen.NodeOnScreen(13)!.Value).Wait(0.3f);
-            game.Click(MainScreen.Marker.Button).Wait(0.3f);
-            Assert.Equal(2, starts());
+            game.Tap(MainScreen.NodeOnScreen(13)!.Value).Until(() => MainScreen.IsStartingALevel, 1).LeaveBoosterChoice();
+            game.Click(MainScreen.Marker.Button).Until(() => MainScreen.IsStartingALevel, 1);
         });
     }
 

@@ -12,29 +12,25 @@ public sealed class MainPageTests
         using var device = new TestDevice(finishedLevels: 0);
         device.Launch(static game =>
         {
-            var starts = MainScreen.CountStarts();
             game.Home();
             Assert.False(game.Sees("PageTabs"));
             Assert.True(game.Sees("Home") && !game.Sees("AddIcon2"));
-            game.Click("Home").Wait(0.2f);
-            Assert.Equal(1, starts());
 
             // The coin counter is no shortcut yet.
             game.Click("TopCoinView").Wait(0.5f);
             Assert.Equal(MainPage.PAGE_LEVEL_INDEX, MainScreen.Page.PageScrollView.PageIndex);
+            game.Click("Home").Until(() => MainScreen.IsStartingALevel, 1);
             StoreRoot.Inst.GameLife.LastFinishedLevel = 3;
         });
 
         device.Launch(static game =>
         {
-            var starts = MainScreen.CountStarts();
             game.Home();
             Assert.True(game.Sees("PageTabs") && game.Sees("AddIcon2"));
             Assert.False(game.Sees("Home") || game.Sees("BlackMask"));
 
             // The chosen home tab plays; another tab only moves.
-            game.Click("HomeTab").Wait(0.2f);
-            Assert.Equal(1, starts());
+            game.Click("HomeTab").Until(() => MainScreen.IsStartingALevel, 1).LeaveBoosterChoice();
             game.Click("TopCoinView").Wait(0.5f);
             Assert.Equal(MainPage.PAGE_SHOP_INDEX, MainPage.LastPageIndex);
             Assert.True(game.Sees("ShopTitle"));

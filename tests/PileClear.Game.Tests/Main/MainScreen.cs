@@ -1,4 +1,3 @@
-using PileClear.Game.Level.Start;
 using PileClear.Game.Main.Home;
 using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
@@ -20,18 +19,21 @@ internal static class MainScreen
     /// <summary>Whether the main page takes the player's input.</summary>
     public static bool TakesInput => Page.View.Raycaster.Enabled;
 
-    /// <summary>Counts the level starts that the main screen asks for from now on.</summary>
-    public static Func<int> CountStarts()
-    {
-        var count = 0;
-        LevelStartHandler.Requested += () => count++;
-        return () => count;
-    }
+    /// <summary>Whether a level is on its way: its booster choice or its curtain is up, or it runs.</summary>
+    public static bool IsStartingALevel =>
+        new[] { UIType.LevelBoosterPanel, UIType.TransitionLevel, UIType.WorldPanel }.Any(UIManager.Instance.IsOpen);
+
+    /// <summary>Puts the booster choice away again, as a player who does not want to play yet.</summary>
+    public static Driver LeaveBoosterChoice(this Driver game) =>
+        game.Until(UIType.LevelBoosterPanel).Click("BoosterPanelUI/CloseBtn").Until(UIType.MainUI);
 
     /// <summary>Closes the main page and opens it again, as the end of a level does.</summary>
     public static Driver ReturnFromLevel(this Driver game) => game
         .Do(() => UIManager.Instance.ClosePage(UIType.MainUI)).Frames(2)
         .Do(() => UIManager.Instance.OpenPage(UIType.MainUI, MainPage.StartFromLevelSuccess));
+
+    /// <summary>Takes the toys that a house shows after a win, as the way back from a level asks.</summary>
+    public static Driver TakeNewToys(this Driver game) => game.Until(UIType.UnlockWidget).Click("Claim");
 
     /// <summary>Where a level's disc is on the screen, if its tile is alive.</summary>
     public static Vector2? NodeOnScreen(int level) =>

@@ -16,7 +16,6 @@ public sealed class ReturnChainTests
         using var device = new TestDevice(finishedLevels: 7);
         device.Launch(static game =>
         {
-            var starts = MainScreen.CountStarts();
             game.Home();
             Assert.Equal(8, MainScreen.Marker.CurrentLevel);
             Win(stars: 9);
@@ -26,6 +25,10 @@ public sealed class ReturnChainTests
 
             game.ReturnFromLevel().Frames(2);
             Assert.False(MainScreen.TakesInput);
+
+            // Level 8 unlocks toys: its house shows them before the marker moves on.
+            game.TakeNewToys();
+            Assert.Equal(8, MainScreen.Marker.CurrentLevel);
             game.Until(() => MainScreen.Marker.Status == NpcStatus.Moving, 5);
             Assert.Equal("9/1000", MainScreen.Page.View.StarChestProgressTextText.Text);
             Assert.False(MainScreen.TakesInput);
@@ -36,7 +39,7 @@ public sealed class ReturnChainTests
             game.Click("SettingUI/CloseButton").Until(UIType.Message).Click("ConfirmBtn").Wait(1);
 
             // The queue had pages to show, so it did not add the next level's start.
-            Assert.Equal(0, starts());
+            Assert.False(MainScreen.IsStartingALevel);
             Assert.True(game.IsHomeIdle());
         });
     }
@@ -47,15 +50,16 @@ public sealed class ReturnChainTests
         using var device = new TestDevice(finishedLevels: 7);
         device.Launch(static game =>
         {
-            var starts = MainScreen.CountStarts();
             game.Home().ReturnFromLevel().Frames(2);
             Assert.True(MainScreen.TakesInput);
-            Assert.Equal((8, 0), (MainScreen.Marker.CurrentLevel, starts()));
+            Assert.Equal(8, MainScreen.Marker.CurrentLevel);
+            game.Wait(1);
+            Assert.False(MainScreen.IsStartingALevel);
 
             Win(stars: 0);
-            game.ReturnFromLevel().Until(() => starts() == 1, 10);
+            game.ReturnFromLevel().TakeNewToys().Until(() => MainScreen.IsStartingALevel, 10);
             Assert.Equal(9, MainScreen.Marker.CurrentLevel);
-            game.Wait(0.5f);
+            game.LeaveBoosterChoice();
             Assert.True(MainScreen.TakesInput);
         });
     }
@@ -68,7 +72,7 @@ public sealed class ReturnChainTests
         {
             game.Home();
             Win(stars: 14);
-            game.ReturnFromLevel().Until(() => MainScreen.Marker.CurrentLevel == 9, 10);
+            game.ReturnFromLevel().TakeNewToys().Until(() => MainScreen.Marker.CurrentLevel == 9, 10);
             Assert.Equal((4, 1), (StoreRoot.Inst.StarChest.StarsCount, StoreRoot.Inst.StarChest.CollectedCount));
             Assert.Equal("4/1000", MainScreen.Page.View.StarChestProgressTextText.Text);
         });
