@@ -16,6 +16,7 @@ public sealed partial class Driver
 
     private const float FlightPatience = 3;
     private const float LevelPatience = 600;
+    private const int SearchedToys = 40;
 
     // Around a toy's middle, for one that is partly covered.
     private static readonly Vector2[] ToyAims =
@@ -148,9 +149,24 @@ public sealed partial class Driver
             return;
         }
 
-        var seen = living.Where(item => AimAt(item) is not null).ToList();
-        var first = seen.FirstOrDefault(item => seen.Any(other => other != item && other.MatchId == item.MatchId))
-            ?? seen.FirstOrDefault();
+        // The highest toys first: a pair that can both be seen, or else any toy that can.
+        MatchWidget? first = null;
+        foreach (var item in living.Take(SearchedToys))
+        {
+            if (AimAt(item) is null)
+            {
+                continue;
+            }
+
+            first ??= item;
+            if (living.FirstOrDefault(other => other != item && other.MatchId == item.MatchId) is { } partner
+                && AimAt(partner) is not null)
+            {
+                first = item;
+                break;
+            }
+        }
+
         if (first is null)
         {
             Frames();

@@ -31,6 +31,7 @@ public sealed class ComboBarView : Component
     private const float Width = 1080;
     private const float Height = 760;
     private const float ButtonsUp = 300;
+    private const float ContentUp = 70;
     private const float ButtonsOut = 395;
     private const float FillSeconds = 0.15f;
     private const float ChimeDelay = 0.25f;
@@ -77,7 +78,7 @@ public sealed class ComboBarView : Component
         var content = Column(4, view._count, progress);
         view._content = content.Owner;
         view._comboArea = content.Transform;
-        content.Pinned(Anchor.Center, 0, -60);
+        content.Pinned(Anchor.Center, 0, ContentUp);
         view._hintItem = ComboBarViewItem.Build(PropsType.Hint, Tone.Go, "icon_prop_hint");
         view._freezeItem = ComboBarViewItem.Build(PropsType.Freeze, Tone.Neutral, "icon_prop_ice");
         var hintArea = Group(ComboBarViewItem.Size, ComboBarViewItem.Size, view._hintItem.Button).Pinned(Anchor.Center, -ButtonsOut, ButtonsUp);

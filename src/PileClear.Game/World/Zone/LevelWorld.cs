@@ -89,6 +89,9 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
         LevelWorldDataManager.Instance.SetPaused(false, notify: true);
         BonusEventManager.SetEvents(BonusEventGenerateUtil.CreateBonusEventsFromSavedData());
         Messager.Dispatch(MessageCmd.OnWorldStart, state);
+
+        // STUB: the curtain that covered the start lifts while the arena fills.
+        Level.Transition.TransitionLevelPage.PlayCloseAnim(null);
         GuideManager.Instance.Init(_inputController, _collectorView);
         _isBoosterPropsRunning = true;
         SetUserInputEnable(false);
