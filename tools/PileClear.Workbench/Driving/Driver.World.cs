@@ -41,6 +41,13 @@ public sealed partial class Driver
             Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
         }
 
+        // From the second level on, the booster choice comes first: play without any.
+        if (TryUntil(() => TakesInput(UIType.LevelBoosterPanel) || CanTouchToys, DefaultPatience)
+            && TakesInput(UIType.LevelBoosterPanel))
+        {
+            Click("BoosterPanelUI/StartBtn");
+        }
+
         return Until(() => CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0, what: "the toys to take a finger");
     }
 
