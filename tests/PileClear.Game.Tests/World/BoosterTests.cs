@@ -9,6 +9,7 @@ using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Tests.World;
@@ -29,7 +30,7 @@ public sealed class BoosterTests
     /// <summary>Into the next level with boosters chosen before it, until its pre-level flow has ended.</summary>
     private static Driver PlayWith(Driver game, params PropsType[] boosters) => game.Started().Until(UIType.MainUI)
         .Do(() => LevelStartHandler.RealStartGame(boosters, StartGameFrom.New))
-        .Until(() => game.CanTouchToys && LevelWorld.Instance.IsTimeRunning, what: "the level to be played");
+        .Until(() => game.CanTouchToys && LevelWorld.Instance!.IsTimeRunning, what: "the level to be played");
 
     /// <summary>A pair that the finger can reach, of a kind made special for the test.</summary>
     private static (MatchWidget, MatchWidget) ReachablePair(Driver game, WidgetType type)

@@ -1,6 +1,6 @@
 using PileClear.Game.Tests.Foundation;
 using PileClear.Game.World.Basin;
-using PileClear.Game.World.Lifecycle;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Tests.World;
@@ -110,7 +110,7 @@ public sealed class TimeCountTests : BareStageTest
     private sealed class Probe : Component;
 }
 
-public sealed class LifeCycleTests
+public sealed class LifeCycleTests : BareStageTest
 {
     private sealed class Witness : LevelWorldLifeCycle
     {

@@ -10,6 +10,8 @@ namespace PileClear.Game.Tests.World;
 /// <summary>The first level as a new player meets it, played by tapping.</summary>
 public sealed class TapTests
 {
+    private const int BigHeapLevel = 29;
+
     private static CollectorView Basin => WorldManager.Instance.CollectorView;
 
     private static List<MatchWidget> Toys => WorldManager.Instance.Spawn.getLivingObjectsDebug();
@@ -108,13 +110,15 @@ public sealed class TapTests
     [InlineData(3)]
     public void A_heap_of_144_pairs_is_cleared_by_taps_alone(int seed)
     {
-        using var device = new TestDevice(finishedLevels: 29, options: new DriverOptions { Seed = seed });
+        using var device = new TestDevice(finishedLevels: BigHeapLevel, options: new DriverOptions { Seed = seed });
         var (before, left, passed) = device.Launch(static game =>
         {
             game.Play();
             var before = game.ShowItems();
             game.Solve();
-            return (before, game.ShowItems(), StoreRoot.Inst.GameLife.LastFinishedLevel);
+            var left = game.ShowItems();
+            game.TryUntil(static () => StoreRoot.Inst.GameLife.LastFinishedLevel > BigHeapLevel, 10);
+            return (before, left, StoreRoot.Inst.GameLife.LastFinishedLevel);
         });
 
         Assert.Equal(("288", "0", 30), (before, left, passed));

@@ -4,6 +4,7 @@ using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 using PileClear.Workbench.Scripting;
 
@@ -23,13 +24,17 @@ public sealed partial class Driver
     private static readonly Vector2[] ToyAims =
         [new(0, 0), new(0.3f, 0.3f), new(-0.3f, 0.3f), new(0.3f, -0.3f), new(-0.3f, -0.3f), new(0, 0.45f), new(0, -0.45f)];
 
+    // Across the middle of the arena, where nothing of the pages may lie once a level takes a finger.
+    private static readonly Vector2[] ArenaMiddle = [new(0.25f, 0.5f), new(0.5f, 0.5f), new(0.75f, 0.5f)];
+
     private static WorldManager Zone => WorldManager.Instance;
 
     private static LevelWorld? Level => LevelWorld.Instance;
 
     /// <summary>Whether a level is on and its toys take a finger.</summary>
     public bool CanTouchToys => Level is { IsInputEnabled: true } && Zone.InputController.IsTouchEnabled
-        && Zone.Spawn is { IsSpawning: false } && Zone.Spawn.Owner.IsActive;
+        && Zone.Spawn is { IsSpawning: false } && Zone.Spawn.Owner.IsActive
+        && Array.TrueForAll(ArenaMiddle, static share => !EventSystem.Current.IsPointerOverUI(Screen.Size * share));
 
     /// <summary>From the home tab into the next level, until its toys can be touched.</summary>
     [ScriptWord("play")]
@@ -38,8 +43,15 @@ public sealed partial class Driver
         Started().Until(UIType.MainUI);
         if (!TryClick(LevelButton))
         {
-            // Until the home tab has its level button, the level starts as that button would start it.
+            // Until the home tab has its level button, the level starts as a choice of no boosters would start it.
             Do(static () => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+        }
+
+        // From the second level on, the booster choice comes first: play without any.
+        if (TryUntil(() => TakesInput(UIType.LevelBoosterPanel) || CanTouchToys, DefaultPatience)
+            && TakesInput(UIType.LevelBoosterPanel))
+        {
+            Click("BoosterPanelUI/StartBtn");
         }
 
         return Until(() => CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0, what: "the toys to take a finger");

@@ -1,3 +1,5 @@
+using PileClear.Game.Foundation.Records;
+
 namespace PileClear.Game.Economy.Shop;
 
 // STUB
@@ -5,5 +7,17 @@ public sealed class ShopDataManager
 {
     public static ShopDataManager Instance { get; private set; } = null!;
 
+    public int AdGoodsNumToday => StoreRoot.Inst.Shop.AdGoodsNumToday;
+
     public static void Create() => Instance = new ShopDataManager();
+
+    // STUB
+    public bool HasFreeGoods() => false;
+
+    // STUB
+    public bool HasAdGoods() => false;
+
+    public void BuyWithAdRewarded(int shopId)
+    {
+    }
 }

@@ -19,4 +19,13 @@ public sealed class AdManager
     public static string IntFromToStrPosition(AdFrom from) => "unknown";
 
     public void IsRewardValid(Action<bool> callback, AdFrom from) => callback(false);
+
+    public void IsRewardReady(Action<bool>? callback, string? showId, AdFrom from) => callback?.Invoke(false);
+
+    public void ShowRewardAd(Action<AdShowType> callback, string? showId, AdFrom from, bool report) =>
+        callback(AdShowType.NoShow);
+
+    public void SendRewardTryToShow(AdFrom from)
+    {
+    }
 }

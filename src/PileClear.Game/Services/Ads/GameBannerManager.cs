@@ -10,4 +10,8 @@ public sealed class GameBannerManager
     public void TryToShow()
     {
     }
+
+    public static void Hide()
+    {
+    }
 }

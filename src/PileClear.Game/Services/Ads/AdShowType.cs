@@ -1,0 +1,9 @@
+namespace PileClear.Game.Services.Ads;
+
+// STUB
+public enum AdShowType
+{
+    ShowSuccess,
+    ShowFail,
+    NoShow,
+}
