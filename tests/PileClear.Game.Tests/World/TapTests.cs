@@ -104,6 +104,22 @@ public sealed class TapTests
         });
     }
 
+    [Fact]
+    public void A_toy_lifted_out_of_the_basin_and_let_go_where_it_lay_is_taken_again()
+    {
+        using var device = new TestDevice();
+        device.Launch(static game =>
+        {
+            game.Play();
+            var toy = Toys[0];
+            game.TapToy(toy).Wait(0.5f);
+            game.Press(game.AimAt(toy)!.Value).Wait(0.5f).Release();
+            Assert.Empty(Basin.Residents);
+            game.TryUntil(() => toy.UIState == MatchWidget.UIStateCollected, 2);
+            Assert.Equal([toy], Basin.Residents);
+        });
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
