@@ -30,6 +30,14 @@ internal sealed class BenchCommand : Command
     private static void Run(int pairs, int seed)
     {
         var level = Isolation.Sandbox.Run(() => LevelWith(pairs));
+
+        // The look-up's own launch is let go of, so that the peak is that of the level alone.
+        for (var pass = 0; pass < 3; pass++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
         using var game = new Driver(new DriverOptions { Seed = seed, FinishedLevels = level - 1 });
         game.Play();
         var toys = WorldManager.Instance.Spawn.getLivingObjectsDebug();
