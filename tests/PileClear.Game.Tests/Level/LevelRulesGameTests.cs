@@ -3,7 +3,9 @@ using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Revive;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.Rules;
+using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
+using PileClear.Game.World.Levels;
 using PileClear.Game.UI.Pages;
 using PileClear.Workbench;
 
@@ -108,6 +110,22 @@ public sealed class LevelRulesGameTests
             return (StoreRoot.Inst.InGamePlaying.Role, StoreRoot.Inst.InGamePlaying.Star);
         });
         Assert.Equal((LevelRole.Angel, 50), (role, stars));
+    }
+
+    [Fact]
+    public void A_level_stopped_during_the_angels_visit_ends_the_visit_without_its_gift()
+    {
+        using var device = new TestDevice(finishedLevels: 5);
+        var (open, processed, stars) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Do(LevelStartHandler.EnterCurrentLevelFromMain);
+            game.Until(() => game.CanClick("StartBtn")).Click("StartBtn").Until(UIType.WorldNpc);
+            LevelWorld.Instance!.StopGame();
+            game.Wait(5);
+            var record = StoreRoot.Inst.InGamePlaying;
+            return (UIManager.Instance.IsOpen(UIType.WorldNpc), record.RoleProcessed, record.Star);
+        });
+        Assert.Equal((false, false, 0), (open, processed, stars));
     }
 
     // The current level, started as the home tab starts it.
