@@ -8,9 +8,8 @@ using PileClear.Game.Level.State;
 using PileClear.Game.Level.Transition;
 using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
-using PileClear.Game.World.Zone;
-
 using PileClear.Game.World.Levels;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.Start;
 
