@@ -40,21 +40,35 @@ public sealed partial class Driver
     [ScriptWord("play")]
     public Driver Play()
     {
-        Started().Until(UIType.MainUI);
-        if (!TryClick(LevelButton))
+        Started();
+
+        // The home tab may offer the next level by itself, or its level button starts it. Without one yet, the level
+        // starts as a choice of no boosters would start it.
+        const string start = "StartBtn";
+        if (Sight.Find(LevelButton).Count == 0)
         {
-            // Until the home tab has its level button, the level starts as a choice of no boosters would start it.
-            Do(static () => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+            Until(UIType.MainUI).Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+        }
+        else
+        {
+            Until(() => CanClick(start) || CanClick(LevelButton), what: "the level button or the booster choice");
+            if (!CanClick(start))
+            {
+                Click(LevelButton);
+            }
         }
 
-        // From the second level on, the booster choice comes first: play without any.
-        if (TryUntil(() => TakesInput(UIType.LevelBoosterPanel) || CanTouchToys, DefaultPatience)
-            && TakesInput(UIType.LevelBoosterPanel))
+        // From the second level on, the booster choice comes first: play without any. A tap while the choice still
+        // opens is lost, so it is tapped until the level begins.
+        return Until(() =>
         {
-            Click("BoosterPanelUI/StartBtn");
-        }
+            if (CanClick(start))
+            {
+                Click(start).Wait(0.5f);
+            }
 
-        return Until(() => CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0, what: "the toys to take a finger");
+            return CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0;
+        }, what: "the toys to take a finger");
     }
 
     /// <summary>The number of toys alive in the arena.</summary>

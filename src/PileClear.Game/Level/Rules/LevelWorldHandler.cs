@@ -22,10 +22,9 @@ using PileClear.Game.Level.State;
 using PileClear.Game.Main.Home;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.World.Items;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 using static PileClear.Game.World.Catalogue.GameWidgets;
-
-using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Rules;
 

@@ -20,8 +20,7 @@ public sealed class LevelRoadTests : IDisposable
                 .Where(UIManager.Instance.IsOpen)));
         for (var level = 1; level <= 13; level++)
         {
-            game.Play().Solve();
-            game.Until(() => ClickOnwards(game), seconds: 120, what: $"level {level} to lead home");
+            game.Play().Solve().Home();
             Assert.Equal(level, StoreRoot.Inst.GameLife.LastFinishedLevel);
         }
 
@@ -29,19 +28,4 @@ public sealed class LevelRoadTests : IDisposable
         Assert.Contains(UIType.LevelSuccessReward, seen);
         Assert.Contains(UIType.WorldNpc, seen);
     });
-
-    // One step of a player who wants the next level: confirm, claim, and stop once home.
-    private static bool ClickOnwards(Driver game)
-    {
-        if (game.TakesInput(UIType.LevelSuccessAnim) && game.CanClick("ConfirmBtnBtn"))
-        {
-            game.Click("ConfirmBtnBtn");
-        }
-        else if (game.TakesInput(UIType.LevelSuccessReward) && game.CanClick("ClaimButtonBtn"))
-        {
-            game.Click("ClaimButtonBtn");
-        }
-
-        return game.TakesInput(UIType.MainUI) && !game.Pages().Contains(UIType.LevelSuccessReward);
-    }
 }
