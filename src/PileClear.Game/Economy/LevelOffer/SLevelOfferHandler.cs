@@ -90,4 +90,7 @@ public static class SLevelOfferHandler
             Chain.DoOffline(callback: true);
         }
     }
+
+    // STUB
+    public static bool HandleMainPagePrepare() => false;
 }

@@ -203,4 +203,7 @@ public sealed class SpecialOfferDataManager
         Record.RecentShowedType = type;
         return true;
     }
+
+    // STUB
+    public SpecialOfferDef OnMainPagePrepare() => SpecialOfferDef.TypeNone;
 }

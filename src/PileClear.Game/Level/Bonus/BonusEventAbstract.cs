@@ -1,4 +1,4 @@
-using PileClear.Game.World.Zone;
+using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Bonus;
 

@@ -2,7 +2,7 @@ using PileClear.Content.Tables.Kinds;
 using PileClear.Content.Tables.Rows;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Drops;
-using PileClear.Game.World.Zone;
+using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Bonus;
 
@@ -40,7 +40,7 @@ public static class BonusEventGenerateUtil
 
     public static ExecutorAbstract CreateBonusEventExecutor(int id, ConfTriggerRule rule) => rule.Event switch
     {
-        TriggerEvent.Drop => new DropStoryTask(id, rule, LevelWorld.Instance),
+        TriggerEvent.Drop => new DropStoryTask(id, rule, LevelWorld.Instance!),
         _ => new EmptyExecutor(),
     };
 }

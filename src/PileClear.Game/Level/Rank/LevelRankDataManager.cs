@@ -2,8 +2,7 @@ using System.Collections;
 using PileClear.Game.Foundation.Dates;
 using PileClear.Game.Level.State;
 using PileClear.Game.Online.Client;
-using PileClear.Game.World.Lifecycle;
-using PileClear.Game.World.Zone;
+using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Rank;
 

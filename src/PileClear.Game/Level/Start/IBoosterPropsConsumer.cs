@@ -1,4 +1,4 @@
-using PileClear.Game.Level.Props;
+using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Start;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using PileClear.Game.Level.Props;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Spawning;
 using PileClear.Game.World.Zone;
 

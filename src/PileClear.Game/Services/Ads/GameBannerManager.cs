@@ -105,4 +105,8 @@ public sealed class GameBannerManager
             Hide();
         }
     }
+
+    public static void Hide()
+    {
+    }
 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using PileClear.Game.Foundation.Cameras;
 using PileClear.Game.Level.Visitor;
-using PileClear.Game.World.Zone;
+using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Roles.Receivers;
 
@@ -60,7 +60,7 @@ public sealed class BoosterCollectReceiver : AbsBoosterCommandReceiver
         (model.Position, model.LocalScale, model.LocalRotation) = (position, scale, rotation);
 
         var ended = false;
-        magnet.PerformMagnetStyle2(() => ended = true, _count, true);
+        magnet.PerformMagnetStyle2(_ => ended = true, _count, true);
         yield return Wait.Until(() => ended);
     }
 
