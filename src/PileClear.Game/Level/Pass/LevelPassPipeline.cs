@@ -8,6 +8,7 @@ using PileClear.Game.Level.Transition;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.PopUps;
 using PileClear.Game.Main.Rateus;
+using PileClear.Game.Online.Teams;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.World.Levels;
 
@@ -117,6 +118,7 @@ public sealed class LevelPassPipeline
                 UIManager.Instance.OpenPage(UIType.UnlockWidget, state.UnlockedObjects, end);
                 break;
             case LevelPassProgram.GuideJoinTeam when state.PassedLevel == TeamGuideLevel:
+                TeamDataManager.Instance.MarkJoinGuideShowed();
                 UIManager.Instance.OpenPage(UIType.JoinTeamQuestDialog, (Action)BackHomeJoinTeam, false, end);
                 break;
             case LevelPassProgram.GuideJoinPK when state.PassedLevel == PkGuideLevel:
