@@ -7,5 +7,8 @@ public sealed class LevelChestDataManager
 
     public static void Create() => Instance = new LevelChestDataManager();
 
+    // STUB
+    public bool HasLevelChest(int level) => level % 5 == 0 && level > 0;
+
     public void GetLevelChestProgress(int level, out int total, out int progress) => (total, progress) = (5, level % 5);
 }

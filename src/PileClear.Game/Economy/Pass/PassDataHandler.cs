@@ -11,6 +11,12 @@ public static class PassDataHandler
     {
     }
 
+    // STUB
+    public static int _lastAddKeyCountFromLevel;
+
+    // STUB
+    public static void ClearLastAddKeyCountFromLevel() => _lastAddKeyCountFromLevel = 0;
+
     public static void GainKeysFromLevel(int count)
     {
     }

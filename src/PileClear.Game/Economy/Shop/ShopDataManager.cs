@@ -11,6 +11,12 @@ public sealed class ShopDataManager
 
     public static void Create() => Instance = new ShopDataManager();
 
+    // STUB
+    public bool HasFreeGoods() => false;
+
+    // STUB
+    public bool HasAdGoods() => false;
+
     public void BuyWithAdRewarded(int shopId)
     {
     }
