@@ -1,4 +1,5 @@
 using PileClear.Engine.UI;
+using PileClear.Game.Level.Transition;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.PopUps;
 using PileClear.Game.UI.Pages;
@@ -9,12 +10,13 @@ namespace PileClear.Workbench.Driving;
 // Getting back to the home tab, as a player who wants to play on and buys nothing.
 public sealed partial class Driver
 {
-    // What a player taps to get a page out of the way without buying: closing it, or going on.
-    private static readonly string[] WaysOut =
-        ["CloseBtn", "CloseButton", "ContinueBtn", "NextBtn", "ClaimBtn", "ConfirmBtn", "OkBtn", "HomeBtn"];
+    // What a player taps to get a page out of the way without buying: closing it, or going on; never a video or a price.
+    private static readonly string[] WaysOut = ["Close", "Claim", "Confirm", "Continue", "Next", "Ok"];
+    private static readonly string[] Costs = ["Double", "Video", "Buy", "Ad", "Coin", "Watch"];
 
-    // Pages that belong to the home screen itself.
-    private static readonly UIType[] HomeLayers = [UIType.MainUI, UIType.TopRect, UIType.TopRectAnim, UIType.Effect];
+    // Pages that belong to the home screen itself; the level's display stays open under it after a win.
+    private static readonly UIType[] HomeLayers =
+        [UIType.MainUI, UIType.TopRect, UIType.TopRectAnim, UIType.Effect, UIType.TransitionLevel, UIType.WorldPanel];
 
     private const float IdleSeconds = 1;
 
@@ -28,7 +30,8 @@ public sealed partial class Driver
     public bool IsHomeIdle() =>
         TakesInput(UIType.MainUI) && MainPage.IsCurrentIndexLevel()
         && UIManager.Instance.GetPage<MainPage>(UIType.MainUI)?.View.LevelView.IsChainPlaying == false
-        && Pages().All(HomeLayers.Contains) && MainPopUpsManager.Instance.PopUpsCount() == 0;
+        && Pages().All(HomeLayers.Contains) && MainPopUpsManager.Instance.PopUpsCount() == 0
+        && !(UIManager.Instance.GetPage<TransitionLevelPage>(UIType.TransitionLevel)?.IsCovering ?? false);
 
     private bool ClearedToHome()
     {
@@ -38,23 +41,27 @@ public sealed partial class Driver
             return TryUntil(() => !IsHomeIdle(), IdleSeconds) ? false : IsHomeIdle();
         }
 
-        if (OpenPages.LastOrDefault(page => !HomeLayers.Contains(page.Info.UIType)) is { IsClosing: false } top
-            && IsWithinReach(top))
+        foreach (var page in OpenPages.Reverse().Where(page => !HomeLayers.Contains(page.Info.UIType)))
         {
-            foreach (var name in WaysOut)
+            if (page.IsClosing || !IsWithinReach(page))
             {
-                if (top.Owner.AllBelow<Button>().Find(button => button.Owner.Name == name && Sight.IsVisible(button.Owner))
-                    is { } way && Sight.AimAt([way.Owner]) is { } point)
-                {
-                    Tap(point);
-                    break;
-                }
+                continue;
+            }
+
+            var buttons = page.Owner.AllBelow<Button>().FindAll(button =>
+                Sight.IsVisible(button.Owner) && !Costs.Any(cost => button.Owner.Name.Contains(cost)));
+            var way = WaysOut.SelectMany(word => buttons.Where(button => button.Owner.Name.StartsWith(word)))
+                .Select(button => Sight.AimAt([button.Owner])).FirstOrDefault(point => point is not null);
+            if (way is { } point)
+            {
+                Tap(point);
+                return false;
             }
         }
 
         if (TakesInput(UIType.MainUI) && !MainPage.IsCurrentIndexLevel())
         {
-            TryClick("HomeTab");
+            TryClick(LevelButton);
         }
 
         return false;

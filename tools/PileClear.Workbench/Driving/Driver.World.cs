@@ -1,8 +1,9 @@
-using PileClear.Engine.Graphics;
 using PileClear.Game.Level.Start;
+using PileClear.Engine.Graphics;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 using PileClear.Workbench.Scripting;
 
@@ -16,7 +17,6 @@ public sealed partial class Driver
 
     private const float FlightPatience = 3;
     private const float LevelPatience = 600;
-    private const int SearchedToys = 40;
 
     // Around a toy's middle, for one that is partly covered.
     private static readonly Vector2[] ToyAims =
@@ -34,14 +34,35 @@ public sealed partial class Driver
     [ScriptWord("play")]
     public Driver Play()
     {
-        Started().Until(UIType.MainUI);
-        if (!TryClick(LevelButton))
+        Started();
+
+        // The home tab may offer the next level by itself, or its level button starts it. Without one yet, the level
+        // starts as a choice of no boosters would start it.
+        const string start = "StartBtn";
+        if (Sight.Find(LevelButton).Count == 0)
         {
-            // Until the home tab has its level button, the level starts as that button would start it.
-            Do(static () => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+            Until(UIType.MainUI).Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+        }
+        else
+        {
+            Until(() => CanClick(start) || CanClick(LevelButton), what: "the level button or the booster choice");
+            if (!CanClick(start))
+            {
+                Click(LevelButton);
+            }
         }
 
-        return Until(() => CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0, what: "the toys to take a finger");
+        // From the second level on, the booster choice comes first: play without any. A tap while the choice still
+        // opens is lost, so it is tapped until the level begins.
+        return Until(() =>
+        {
+            if (CanClick(start))
+            {
+                Click(start).Wait(0.5f);
+            }
+
+            return CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0;
+        }, what: "the toys to take a finger");
     }
 
     /// <summary>The number of toys alive in the arena.</summary>
@@ -149,24 +170,9 @@ public sealed partial class Driver
             return;
         }
 
-        // The highest toys first: a pair that can both be seen, or else any toy that can.
-        MatchWidget? first = null;
-        foreach (var item in living.Take(SearchedToys))
-        {
-            if (AimAt(item) is null)
-            {
-                continue;
-            }
-
-            first ??= item;
-            if (living.FirstOrDefault(other => other != item && other.MatchId == item.MatchId) is { } partner
-                && AimAt(partner) is not null)
-            {
-                first = item;
-                break;
-            }
-        }
-
+        var seen = living.Where(item => AimAt(item) is not null).ToList();
+        var first = seen.FirstOrDefault(item => seen.Any(other => other != item && other.MatchId == item.MatchId))
+            ?? seen.FirstOrDefault();
         if (first is null)
         {
             Frames();

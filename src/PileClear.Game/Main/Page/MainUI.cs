@@ -14,6 +14,9 @@ public sealed class MainUI : BaseUI
     public const float TabBarHeight = 210;
     public const float TitleHeight = 170;
 
+    /// <summary>The name of what starts the next level.</summary>
+    public const string LevelButton = "LevelButton";
+
     private const float TabIcon = 124;
 
     public MainUI()
@@ -36,7 +39,9 @@ public sealed class MainUI : BaseUI
         BuildTitles();
         BuildTabs();
         BlackMaskImg = Fill(Color.Black.WithAlpha(0.55f)).Solid().Stretched().Named("BlackMask");
-        HomeBtn = TextButton(Tone.Go, width: 560, height: 170).Pinned(Anchor.Bottom, 0, 300).Named("Home");
+        // A player's way into the next level is called alike wherever it stands: this button until the tabs come,
+        // then the home tab.
+        HomeBtn = TextButton(Tone.Go, width: 560, height: 170).Pinned(Anchor.Bottom, 0, 300).Named(LevelButton);
         HomeText = HomeBtn.Label;
         Build(Wallpaper(Tone.Neutral), PageViewScroll, PageTabs, BlackMaskImg.Hidden(), HomeBtn.Hidden());
     }
@@ -196,7 +201,7 @@ public sealed class MainUI : BaseUI
         [
             ("ShopTab", "main_tab_shop", TextKey.ShopTab),
             ("LifeTab", "main_tab_pk", TextKey.VersusTab),
-            ("HomeTab", "main_tab_home", TextKey.HomeTab),
+            (LevelButton, "main_tab_home", TextKey.HomeTab),
             ("TeamTab", "main_tab_team", TextKey.TeamTab),
             ("RankTab", "main_tab_rank", TextKey.RankTab),
         ];

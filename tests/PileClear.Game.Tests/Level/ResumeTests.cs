@@ -1,0 +1,37 @@
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.World.Zone;
+
+namespace PileClear.Game.Tests.Level;
+
+public sealed class ResumeTests
+{
+    [Fact]
+    public void A_level_left_half_done_by_closing_the_window_resumes_with_the_same_toys_time_and_stars()
+    {
+        using var device = new TestDevice(finishedLevels: 9);
+        var left = device.Launch(static game =>
+        {
+            game.Play().Solve(pairs: 5).Wait(3);
+            return Snapshot();
+        });
+        var resumed = device.Launch(static game =>
+        {
+            game.Play();
+            return Snapshot();
+        });
+
+        Assert.Equal(left.Kinds, resumed.Kinds);
+        Assert.Equal((left.Stars, left.Score), (resumed.Stars, resumed.Score));
+        Assert.InRange(left.Remain - resumed.Remain, 0, 0.5f);
+        Assert.Equal(5, left.Score);
+        Assert.True(left.Stars >= 5);
+    }
+
+    private static (List<int> Kinds, float Remain, int Stars, int Score) Snapshot()
+    {
+        var record = StoreRoot.Inst.InGamePlaying;
+        var living = WorldManager.Instance.Spawn.GetCurrentLivingObjectIds().Distinct().Order().ToList();
+        Assert.Equal(record.LiveObjIdList!.Distinct().Order(), living);
+        return (living, record.LevelRemainTime, record.Star, record.Score);
+    }
+}
