@@ -105,8 +105,4 @@ public sealed class GameBannerManager
             Hide();
         }
     }
-
-    public static void Hide()
-    {
-    }
 }
