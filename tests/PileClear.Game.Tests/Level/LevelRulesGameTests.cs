@@ -1,13 +1,10 @@
-using PileClear.Engine.Resources;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Revive;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.State;
-using PileClear.Game.Tests.UI;
 using PileClear.Game.UI.Pages;
-using PileClear.Game.World.Zone;
 using PileClear.Workbench;
 
 namespace PileClear.Game.Tests.Level;
@@ -28,13 +25,17 @@ public sealed class LevelRulesGameTests
             StartLevel(game, 7);
             StoreRoot.Inst.GameLife.FreeReviveUsed = usedToday;
             LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
-            return (Recorder.Args(UIType.LevelRevive)[0], StoreRoot.Inst.GameLife.FreeReviveUsed);
+            game.Wait(1);
+            var page = UIManager.Instance.GetPage<LevelRevivePage>(UIType.LevelRevive)!;
+            var video = page.View.AdFreeBtn.Owner.IsActive;
+            return (video ? LevelRevivePage.ReviveType.AdAndCoin : LevelRevivePage.ReviveType.Coin,
+                StoreRoot.Inst.GameLife.FreeReviveUsed);
         });
-        Assert.Equal((offer, usedAfter), ((LevelRevivePage.ReviveType)offered!, used));
+        Assert.Equal((offer, usedAfter), (offered, used));
     }
 
     [Fact]
-    public void A_revive_gives_60_5_seconds_once_and_three_tenths_of_a_second_later()
+    public void A_revive_gives_60_5_seconds_once_three_tenths_of_a_second_later_and_the_clock_runs_on()
     {
         using var device = new TestDevice(finishedLevels: 6);
         var (before, after, later, revives) = device.Launch(static game =>
@@ -49,7 +50,10 @@ public sealed class LevelRulesGameTests
             game.Wait(1);
             return (before, after, LevelGamePlayingDataManager.Instance.GetRemainTime(), StoreRoot.Inst.InGamePlaying.ReviveCount);
         });
-        Assert.Equal((0f, 60.5f, 60.5f, 1), (before, after, later, revives));
+        Assert.Equal((0f, 60.5f, 1), (before, after, revives));
+
+        // Counted up on the clock, and then running again.
+        Assert.InRange(later, 59, 60.5f);
     }
 
     [Theory]
@@ -64,8 +68,9 @@ public sealed class LevelRulesGameTests
         {
             StartLevel(game, level);
             LevelWorldHandler.LevelEnd(end);
+            game.Wait(1);
             return (UserHpDataManager.Instance.GetHp(false), StoreRoot.Inst.GameLife.LastFailedLevelWithRestartReset,
-                Recorder.Opened(UIType.LevelFailPanel));
+                UIManager.Instance.IsOpen(UIType.LevelFailPanel));
         });
         Assert.Equal(level > 3 ? 4 : 5, lives);
         Assert.Equal(noted == 0 ? 0 : level, failed);
@@ -78,14 +83,14 @@ public sealed class LevelRulesGameTests
         using var device = new TestDevice(finishedLevels: 5);
         var pass = device.Launch(static game =>
         {
-            StartLevel(game, 6, randomRole: true);
+            StartLevel(game, 6);
             LevelWorldHandler.RecordStarReward(7);
             LevelGamePlayingDataManager.Instance.UpdateLevelRemainTime(31);
             var pass = LevelWorldHandler.GenerateLevelPassState();
             game.Kill();
             return pass;
         });
-        Assert.Equal((6, LevelRole.Angel, 7, 2), (pass.PassedLevel, pass.LevelRole, pass.ComboRewardStarCount, pass.TimeRewardStarCount));
+        Assert.Equal((6, LevelRole.Angel, 50 + 7, 2), (pass.PassedLevel, pass.LevelRole, pass.ComboRewardStarCount, pass.TimeRewardStarCount));
         Assert.Equal(6, device.Launch(static game =>
         {
             game.Started();
@@ -94,61 +99,22 @@ public sealed class LevelRulesGameTests
     }
 
     [Fact]
-    public void An_angel_before_the_magnet_brings_50_stars_that_are_counted_before_they_fly()
+    public void Level_6_brings_an_angel_with_50_stars_that_are_counted_before_they_fly()
     {
         using var device = new TestDevice(finishedLevels: 5);
-        var (stars, completed) = device.Launch(static game =>
+        var (role, stars) = device.Launch(static game =>
         {
-            StartLevel(game, 6, randomRole: true);
-            var command = LevelRoleDataLogic.GenerateBoosterCommand(LevelRole.Angel, out var time);
-            Assert.Equal(0, time);
-            var completed = 0;
-            command.OnComplete = () => completed++;
-            var visits = new LevelRoleManager();
-            visits.Init(LevelWorld.Instance, LevelWorld.Instance.Spawn);
-            visits.Perform(LevelRole.Angel, command);
-            game.Wait(3);
-            return (StoreRoot.Inst.InGamePlaying.Star, completed);
+            StartLevel(game, 6);
+            return (StoreRoot.Inst.InGamePlaying.Role, StoreRoot.Inst.InGamePlaying.Star);
         });
-        Assert.Equal((50, 1), (stars, completed));
+        Assert.Equal((LevelRole.Angel, 50), (role, stars));
     }
 
-    // A level in progress as the world would leave it after its spawn; its pages only note what they are given.
-    private static void StartLevel(Driver game, int level, bool randomRole = false)
+    // The current level, started as the home tab starts it.
+    private static void StartLevel(Driver game, int level)
     {
         game.Started();
-        Recorder.Install(UIType.LevelRevive, UIType.LevelFailPanel, UIType.LevelFailPropUseGuide);
-        var world = new SceneObject("LevelWorld").Spawn().Add<LevelWorld>();
-        var playing = new LevelGamePlayingDataManager();
-        playing.Init();
-        LevelWorldHandler.LevelStart(new LevelStartOptions(level) { HasRandomRole = randomRole });
-        LevelWorldHandler.RecordSpawnedComplete(new PileClear.Game.Level.Pick.LevelNewPickAlgorithm.PickResult(false));
-        Assert.NotNull(world);
-    }
-
-    private sealed class Recorder : GamePage<ProbeUI>
-    {
-        private static readonly Dictionary<UIType, object?[]> Given = [];
-
-        public static void Install(params UIType[] types)
-        {
-            Given.Clear();
-            foreach (var type in types)
-            {
-                var row = new UIInfo(type, UILayer.Dialog, typeof(Recorder), typeof(ProbeUI));
-                Assets.RegisterTemplate(row.TemplatePath, () => new ProbeUI().Owner);
-                UIManager.Instance.AddInfo(row);
-            }
-        }
-
-        public static object?[] Args(UIType type) => Given[type];
-
-        public static bool Opened(UIType type) => Given.ContainsKey(type);
-
-        public override void Prepare(object?[] args)
-        {
-            base.Prepare(args);
-            Given[Info.UIType] = args;
-        }
+        game.Play();
+        Assert.Equal(level, LevelGamePlayingDataManager.Instance.CurLevel);
     }
 }

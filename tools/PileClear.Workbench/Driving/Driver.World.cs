@@ -1,8 +1,9 @@
-using PileClear.Engine.Graphics;
 using PileClear.Game.Level.Start;
+using PileClear.Engine.Graphics;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 using PileClear.Workbench.Scripting;
 
@@ -16,7 +17,6 @@ public sealed partial class Driver
 
     private const float FlightPatience = 3;
     private const float LevelPatience = 600;
-    private const int SearchedToys = 40;
 
     // Around a toy's middle, for one that is partly covered.
     private static readonly Vector2[] ToyAims =
@@ -37,8 +37,8 @@ public sealed partial class Driver
         Started().Until(UIType.MainUI);
         if (!TryClick(LevelButton))
         {
-            // Until the home tab has its level button, the level starts as that button would start it.
-            Do(static () => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+            // Until the home tab has its level button, the level starts as a choice of no boosters would start it.
+            Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
         }
 
         // From the second level on, the booster choice comes first: play without any.
@@ -156,24 +156,9 @@ public sealed partial class Driver
             return;
         }
 
-        // The highest toys first: a pair that can both be seen, or else any toy that can.
-        MatchWidget? first = null;
-        foreach (var item in living.Take(SearchedToys))
-        {
-            if (AimAt(item) is null)
-            {
-                continue;
-            }
-
-            first ??= item;
-            if (living.FirstOrDefault(other => other != item && other.MatchId == item.MatchId) is { } partner
-                && AimAt(partner) is not null)
-            {
-                first = item;
-                break;
-            }
-        }
-
+        var seen = living.Where(item => AimAt(item) is not null).ToList();
+        var first = seen.FirstOrDefault(item => seen.Any(other => other != item && other.MatchId == item.MatchId))
+            ?? seen.FirstOrDefault();
         if (first is null)
         {
             Frames();

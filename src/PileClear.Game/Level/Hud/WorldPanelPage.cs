@@ -10,7 +10,7 @@ using PileClear.Game.Level.State;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.UI.Effects;
 using PileClear.Game.World.Items;
-using PileClear.Game.World.Lifecycle;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.Hud;

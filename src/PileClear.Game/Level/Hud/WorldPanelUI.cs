@@ -38,7 +38,7 @@ public sealed class WorldPanelUI : BaseUI
                     .Directed(),
                 MascotGo = Group(260, 260,
                         Mascot = new DropMascot(new Vector2(-260, -520)).Scaled(0.36f),
-                        MascotTextGo = new Badge().Pinned(Anchor.BottomRight, -40, 40))
+                        MascotTextGo = new Badge().Pinned(Anchor.BottomRight, -70, 80))
                     .Pinned(Anchor.TopRight, -130, -360).Directed(),
                 LoadingAnim = new WorldLoadingPage().Stretched(),
                 GuideAreaBtn = Hotspot(0, 0,

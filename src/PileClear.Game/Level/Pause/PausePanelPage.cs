@@ -11,6 +11,7 @@ using PileClear.Game.Level.Transition;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.World.Guides;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.Pause;

@@ -7,7 +7,7 @@ using PileClear.Game.Level.State;
 using PileClear.Game.UI.Effects;
 using PileClear.Game.World.Guides;
 using PileClear.Game.World.Items;
-using PileClear.Game.World.Zone;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Spawning;
 
 namespace PileClear.Game.World.Basin;

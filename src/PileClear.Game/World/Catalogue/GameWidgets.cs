@@ -3,7 +3,6 @@ using PileClear.Content.Toys;
 using PileClear.Engine.Resources;
 using PileClear.Game.Foundation.Pools;
 using PileClear.Game.Foundation.Utilities;
-using PileClear.Game.Level.Pick;
 
 namespace PileClear.Game.World.Catalogue;
 
@@ -11,7 +10,7 @@ namespace PileClear.Game.World.Catalogue;
 /// The kinds of toys by id, theme and look-alike group, and which of them the player has unlocked. Kinds unlock when
 /// the key levels of the level-progress table are passed.
 /// </summary>
-public sealed partial class GameWidgets : IWidgetCatalogue
+public sealed partial class GameWidgets
 {
     private const int SimilarGroupsRoom = 10;
     private const int RecentRoom = 8;
@@ -30,6 +29,8 @@ public sealed partial class GameWidgets : IWidgetCatalogue
 
     public void Init()
     {
+        // The resources are registered before the tables are read, when no toy rows are known yet.
+        Items.ToyTemplates.Register();
         _allObjects = new Dictionary<int, ObjInfo>(ConfObject.Data.Count);
         for (var theme = 0; theme < GameWidgetsDefine.WidgetThemeCount; theme++)
         {
@@ -183,7 +184,7 @@ public sealed partial class GameWidgets : IWidgetCatalogue
         [.. UnlockListOf(level).Select(id => _allObjects.GetValueOrDefault(id)).OfType<ObjInfo>()];
 
     /// <summary>Up to a number of kinds of the given themes, whole themes first, at random from the last.</summary>
-    public List<ObjInfo> GetTargetThemeUnlockObjects(IReadOnlyList<WidgetTheme> themes, int count)
+    public List<ObjInfo> GetTargetThemeUnlockObjects(IEnumerable<WidgetTheme> themes, int count)
     {
         var result = new List<ObjInfo>();
         foreach (var theme in themes)

@@ -31,7 +31,6 @@ public sealed class ComboBarView : Component
     private const float Width = 1080;
     private const float Height = 760;
     private const float ButtonsUp = 300;
-    private const float ContentUp = 70;
     private const float ButtonsOut = 395;
     private const float FillSeconds = 0.15f;
     private const float ChimeDelay = 0.25f;
@@ -53,9 +52,21 @@ public sealed class ComboBarView : Component
     private Button _hintBtn = null!;
     private Button _freezeBtn = null!;
     private bool _isProgressAnimating;
-    private WorldComboDataManager? _comboDataManager;
+    private IComboCounter? _comboDataManager;
     private bool _pauseStatWhenOpenShop;
     private ComboBarHintBreathManager? _breath;
+
+    /// <summary>The combo counter of the running world, as the bar reads it.</summary>
+    public interface IComboCounter
+    {
+        int GetComboIndex();
+
+        float GetComboTime(int index);
+
+        int GetComboLimit();
+
+        bool IsEnableCombo();
+    }
 
     public ComboBarViewItem HintItem => _hintItem;
     public ComboBarViewItem FreezeItem => _freezeItem;
@@ -78,7 +89,7 @@ public sealed class ComboBarView : Component
         var content = Column(4, view._count, progress);
         view._content = content.Owner;
         view._comboArea = content.Transform;
-        content.Pinned(Anchor.Center, 0, ContentUp);
+        content.Pinned(Anchor.Center, 0, -60);
         view._hintItem = ComboBarViewItem.Build(PropsType.Hint, Tone.Go, "icon_prop_hint");
         view._freezeItem = ComboBarViewItem.Build(PropsType.Freeze, Tone.Neutral, "icon_prop_ice");
         var hintArea = Group(ComboBarViewItem.Size, ComboBarViewItem.Size, view._hintItem.Button).Pinned(Anchor.Center, -ButtonsOut, ButtonsUp);

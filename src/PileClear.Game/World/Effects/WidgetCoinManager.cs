@@ -1,5 +1,6 @@
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Level.Rules;
+using PileClear.Game.Level.State;
 using PileClear.Game.World.Items;
 
 namespace PileClear.Game.World.Effects;

@@ -1,5 +1,5 @@
 using PileClear.Game.UI.Effects;
-using PileClear.Game.World.Lifecycle;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.World.Effects;

@@ -22,18 +22,12 @@ public static class ToyTemplates
     // How a toy faces the camera: its front up and back along the camera's tilt.
     private static readonly Quaternion FacingCamera = Euler.Rotation(-115, 0, 0);
 
-    /// <summary>Where the object table finds each toy's template.</summary>
-    public const string Folder = "Prefab/Widget/";
-
-    /// <summary>
-    /// Registers a template for every recipe; the tables are read later, so each looks its kind up when it is loaded.
-    /// </summary>
     public static void Register()
     {
-        foreach (var name in ToyCatalogue.Names)
+        foreach (var kind in ConfObject.Data.Values)
         {
-            var recipe = name;
-            Assets.Register(Folder + recipe, () => Of(recipe, ToyCatalogue.ModelOf(KindOf(recipe)), Upright));
+            var row = kind;
+            Assets.Register(row.Path, () => Of(row.Name, ToyCatalogue.ModelOf(row), Upright));
         }
 
         // The first level's toys lie still in a fixed pose; their models are turned so that it shows their fronts.
@@ -42,16 +36,12 @@ public static class ToyTemplates
             var guide = name;
             Assets.Register(Spawn.GuideTemplateFolder + guide, () =>
             {
-                var kind = KindOf(guide);
+                var kind = ConfObject.Data.Values.First(row => row.Name == guide);
                 var pose = guide == "sheep" ? Euler.Rotation(-90, 0, 180) : Euler.Rotation(90, 0, 0);
                 return Of(guide, Turned(ToyCatalogue.ModelOf(kind), Quaternion.Inverse(pose) * FacingCamera), Upright);
             });
         }
     }
-
-    private static ConfObject KindOf(string name) =>
-        ConfObject.Data.Values.FirstOrDefault(row => row.Name == name)
-        ?? throw new InvalidOperationException($"The object table has no toy called {name}");
 
     private static Template Of(string name, Model model, Quaternion meshRotation) => new(name, () =>
     {

@@ -16,14 +16,15 @@ public sealed partial class Spawn
 
     private static readonly Bounds LandingSlab = new(new Vector3(-50, 12, -50), new Vector3(50, 13, 50));
 
-    /// <summary>Shows a number of unused kinds as still copies on a page; nothing for a count of 0.</summary>
-    public List<(Transform Copy, GameWidgets.ObjInfo Kind)> PrepareExtraSpawnTemplatesOnUI(
-        int count, Transform parent, IReadOnlyList<Vector3> positions)
+    /// <summary>The kinds a visitor shows on its page, from one step to the next.</summary>
+    public sealed record ExtraSpawnObjs(List<SceneObject> Widgets, List<GameWidgets.ObjInfo> Infos);
+
+    /// <summary>Shows a number of unused kinds as still copies on a page; none for a count of 0.</summary>
+    public ExtraSpawnObjs? PrepareExtraSpawnTemplatesOnUI(int count, Transform parent, IReadOnlyList<Vector3> positions)
     {
-        var shown = new List<(Transform Copy, GameWidgets.ObjInfo Kind)>(count);
         if (count == 0)
         {
-            return shown;
+            return null;
         }
 
         var picked = new List<GameWidgets.ObjInfo>();
@@ -31,6 +32,7 @@ public sealed partial class Spawn
         _remainUnlockNormalObjects.Clear();
         _remainUnlockNormalObjects.AddRange(remain);
         var scale = Camera.UI!.Size / Camera.World!.Size / parent.WorldScale.X;
+        var shown = new List<SceneObject>(count);
         for (var i = 0; i < picked.Count; i++)
         {
             var copy = picked[i].GetObj().Build();
@@ -43,20 +45,21 @@ public sealed partial class Spawn
             copy.Transform.LocalScale = new Vector3(scale);
             copy.Spawn(parent);
             copy.Transform.Position += positions[i] - item.Collider.Bounds.Center;
-            shown.Add((copy.Transform, picked[i]));
+            shown.Add(copy);
         }
 
-        return shown;
+        return new ExtraSpawnObjs(shown, picked);
     }
 
     /// <summary>Brings the shown copies down into the arena, each with a hidden partner.</summary>
-    public List<MatchWidget> PrepareExtraWidgetsWithTemplates(List<(Transform Copy, GameWidgets.ObjInfo Kind)> extraSpawnObjs)
+    public List<MatchWidget> PrepareExtraWidgetsWithTemplates(ExtraSpawnObjs extraSpawnObjs)
     {
         var scale = CameraManager.WidgetAdaptScale;
-        var result = new List<MatchWidget>(2 * extraSpawnObjs.Count);
-        foreach (var (copy, info) in extraSpawnObjs)
+        var result = new List<MatchWidget>(2 * extraSpawnObjs.Widgets.Count);
+        for (var i = 0; i < extraSpawnObjs.Widgets.Count; i++)
         {
-            var shown = copy.Owner;
+            var shown = extraSpawnObjs.Widgets[i];
+            var info = extraSpawnObjs.Infos[i];
             var item = shown.Get<MatchWidget>();
             var childTurn = item.MeshTrans.Rotation;
             var screen = Camera.UI!.WorldToScreenPoint(shown.Transform.Position).Xy();
@@ -67,7 +70,6 @@ public sealed partial class Spawn
             item.SetMatchWidgetInfo(info.Id, info.Type);
             item.AdaptScale = scale;
             item.MeshTrans.LocalScale = new Vector3(scale * item.InitScale);
-            item.Body.IsFrozen = false;
             (item.Body.Drag, item.Body.Mass, item.Body.IsKinematic) = (BodyDrag, BodyMass, true);
             shown.Transform.Position = landing;
             item.MeshTrans.LocalPosition = Vector3.Zero;
@@ -96,7 +98,10 @@ public sealed partial class Spawn
         var scale = CameraManager.WidgetAdaptScale;
         for (var i = 0; i < pickResult.Items.Count; i++)
         {
-            var kind = pickResult.Items[i];
+            if (pickResult.Items[i] is not { } kind)
+            {
+                continue;
+            }
 
             for (var pair = 0; pair < pickResult.ItemPairCounts[i]; pair++)
             {
@@ -143,7 +148,7 @@ public sealed partial class Spawn
         }
 
         var items = new List<MatchWidget>(GiftBoxRoom);
-        foreach (var kind in LevelNewPickAlgorithm.PickGiftBoxInnerWidgets(_gameWidgets, weights))
+        foreach (var kind in LevelNewPickAlgorithm.PickGiftBoxInnerWidgets(_gameWidgets, weights).OfType<GameWidgets.ObjInfo>())
         {
             var pair = new[] { NewCopy(kind), NewCopy(kind) };
             foreach (var item in pair)

@@ -59,7 +59,9 @@ public sealed partial class Spawn
             var id = GuideItemNameIdMap[GuideTemplateNames[index]];
             if (kinds[index] is { } kind && !result.ItemIds.Contains(id))
             {
-                result.Add(new GameWidgets.ObjInfo { Id = id, Type = WidgetType.Normal, Path = GuideTemplateFolder + kind.Name }, 1);
+                result.ItemIds.Add(id);
+                result.ItemPairCounts.Add(1);
+                result.Items.Add(new GameWidgets.ObjInfo { Id = id, Type = WidgetType.Normal, Path = GuideTemplateFolder + kind.Name });
             }
         }
 

@@ -84,7 +84,11 @@ public sealed partial class Spawn
         var pairs = 0;
         for (var i = 0; i < result.Items.Count; i++)
         {
-            var kind = result.Items[i];
+            // A kind that the catalogue no longer knows, from an old save, is left out.
+            if (result.Items[i] is not { } kind)
+            {
+                continue;
+            }
 
             var isBigger = kind.Size == WidgetSize.s3 && bigger > 0;
             bigger -= isBigger ? 1 : 0;
@@ -127,31 +131,24 @@ public sealed partial class Spawn
             return null;
         }
 
-        var result = new PickResult(false, kinds.Count) { TotalPairCount = kinds.Count, RemainUnlockNormalObjs = remain };
-        kinds.ForEach(kind => result.Add(kind, 1));
-        return result;
-    }
-
-    private PickResult GenerateItemsSaved(SpawnState param)
-    {
-        var ids = param.SavedItemIds!;
-        var counts = param.SavedItemCounts ?? [];
-        var result = new PickResult(param.SavedNewLevelFlag, ids.Count)
+        return new PickResult(false)
         {
-            RemainUnlockNormalObjs = _gameWidgets.GetAllUnlockedNormalWithoutIds(ids),
+            Items = [.. kinds],
+            ItemPairCounts = [.. kinds.Select(static _ => 1)],
+            ItemIds = [.. kinds.Select(static kind => kind.Id)],
+            TotalPairCount = kinds.Count,
+            RemainUnlockNormalObjs = remain,
         };
-        for (var i = 0; i < ids.Count && i < counts.Count; i++)
-        {
-            // A kind that the catalogue no longer knows, from an older save, is left out rather than failing the level.
-            if (_gameWidgets.GetObjectById(ids[i]) is { } kind)
-            {
-                result.Add(kind, counts[i]);
-            }
-        }
-
-        result.TotalPairCount = result.ItemPairCounts.Sum();
-        return result;
     }
+
+    private PickResult GenerateItemsSaved(SpawnState param) => new(param.SavedNewLevelFlag)
+    {
+        ItemPairCounts = [.. param.SavedItemCounts],
+        ItemIds = [.. param.SavedItemIds!],
+        Items = [.. param.SavedItemIds!.Select(_gameWidgets.GetObjectById)],
+        TotalPairCount = param.SavedItemCounts.Sum(),
+        RemainUnlockNormalObjs = _gameWidgets.GetAllUnlockedNormalWithoutIds(param.SavedItemIds!),
+    };
 
     private void SetBoxFromArena()
     {

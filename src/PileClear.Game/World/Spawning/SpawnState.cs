@@ -14,7 +14,7 @@ public class SpawnState
     /// <summary>In order of preference; empty means any theme.</summary>
     public List<WidgetTheme>? Themes { get; set; }
 
-    public Dictionary<WidgetSize, int>? SizeDict { get; set; }
+    public Dictionary<WidgetSize, int> SizeDict { get; set; } = [];
 
     /// <summary>The look-alike groups wanted; the pick may lower it.</summary>
     public int SimilarNum { get; set; }
@@ -22,13 +22,13 @@ public class SpawnState
     /// <summary>From -1 (the two of a pair far apart) to 1 (close together).</summary>
     public float Dispersion { get; set; }
 
-    public ConfigIdCount[]? SpecialItems { get; set; }
-    public ConfigIdCount[]? GiftBox { get; set; }
+    public ConfigIdCount[] SpecialItems { get; set; } = [];
+    public ConfigIdCount[] GiftBox { get; set; } = [];
 
     /// <summary>The match ids still alive in a level left half done; none for a new level.</summary>
     public List<int>? SavedItemIds { get; set; }
 
-    public List<int>? SavedItemCounts { get; set; }
+    public List<int> SavedItemCounts { get; set; } = [];
     public bool SavedNewLevelFlag { get; set; }
 }
 

@@ -3,7 +3,6 @@ using PileClear.Game.Foundation.Config;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.World.Basin;
 using PileClear.Game.World.Boosters;
-using PileClear.Game.World.Magnet;
 using PileClear.Game.World.Catalogue;
 using PileClear.Game.World.Edges;
 using PileClear.Game.World.Effects;

@@ -1,10 +1,11 @@
 using System.Collections;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.World.Basin;
+using PileClear.Game.World.Boosters;
 using PileClear.Game.World.Catalogue;
 using PileClear.Game.World.ComboBar;
 using PileClear.Game.World.Edges;
-using PileClear.Game.World.Zone;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Spawning;
 using PileClear.Game.World.Touch;
 

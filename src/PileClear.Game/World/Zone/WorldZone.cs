@@ -1,7 +1,7 @@
 using PileClear.Content.Toys.Fixtures;
 using PileClear.Engine.Physics;
 using PileClear.Game.World.Basin;
-using PileClear.Game.World.Magnet;
+using PileClear.Game.World.Boosters;
 using PileClear.Game.World.ComboBar;
 using PileClear.Game.World.Edges;
 using PileClear.Game.World.Items;

@@ -3,7 +3,7 @@ using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.State;
 using PileClear.Game.World.Items;
 
-namespace PileClear.Game.World.Zone;
+namespace PileClear.Game.World.Levels;
 
 // Each pair that leaves the arena: its score, its special effect, and the test for success.
 public sealed partial class LevelWorld
@@ -64,10 +64,10 @@ public sealed partial class LevelWorld
                 _widgetCoinManager.PerformAddCoin(pair[0].MeshTrans.Position, from);
                 break;
             case WidgetType.Box when from == CollectFromType.BuffRemove:
-                _giftBoxManager.PerformOpenBoxFromWidget(pair, LevelGamePlayingDataManager.Instance.LevelGiftBox);
+                _giftBoxManager.PerformOpenBoxFromWidget(pair, (LevelGamePlayingDataManager.Instance?.LevelGiftBox ?? []));
                 break;
             case WidgetType.Box when from == CollectFromType.CollectorView:
-                _giftBoxManager.PerformOpenBoxFromCollector(LevelGamePlayingDataManager.Instance.LevelGiftBox);
+                _giftBoxManager.PerformOpenBoxFromCollector((LevelGamePlayingDataManager.Instance?.LevelGiftBox ?? []));
                 break;
         }
 

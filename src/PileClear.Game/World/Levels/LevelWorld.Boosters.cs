@@ -1,33 +1,33 @@
+using System.Collections;
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Analytics.Levels;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Level.Bonus;
-using PileClear.Game.Level.Props;
-using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.Roles;
+using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.State;
 using PileClear.Game.World.Boosters;
 using PileClear.Game.World.Edges;
 using PileClear.Game.World.Guides;
 using PileClear.Game.World.Items;
 
-namespace PileClear.Game.World.Zone;
+namespace PileClear.Game.World.Levels;
 
 // The boosters that act on the world, the pre-level flow that applies those chosen before the level, and the click
 // guide.
 public sealed partial class LevelWorld
 {
     public const int PreLevelMagnetPairs = 10;
+    private const float FlowPause = 0.5f;
 
     private static readonly Color GuideShade = new(121 / 255f, 121 / 255f, 121 / 255f, 1);
 
     /// <summary>Carries out one step of the pre-level flow and calls back when it is done.</summary>
-    public void ConsumeBoosterProps(IBoosterProp prop, Action consumeEndAction, BoosterPropsOption? options)
+    public void ConsumeBoosterProps(IBoosterProp prop, Action end, BoosterPropsOption? options = null)
     {
-        var end = consumeEndAction;
         switch (prop)
         {
-            case PropsTypeBooster { PropsType: PropsType.Clock }:
+            case PropsTypeBooster { Type: PropsType.Clock }:
                 _clockManager.PerformClock(() =>
                 {
                     _updateTimeFlag = true;
@@ -40,11 +40,11 @@ public sealed partial class LevelWorld
                     });
                 });
                 break;
-            case PropsTypeBooster { PropsType: PropsType.Magnet }:
+            case PropsTypeBooster { Type: PropsType.Magnet }:
                 _magnetManager.PerformMagnet(_ => end(), PreLevelMagnetPairs, isFree: false);
                 break;
             case PropsTypeBooster booster:
-                throw new InvalidOperationException("未定义的BoosterProp类型" + booster.PropsType);
+                throw new InvalidOperationException("未定义的BoosterProp类型" + booster.Type);
             case RoleBooster { Role: var role }:
                 PerformRole(role, end);
                 break;
@@ -154,5 +154,48 @@ public sealed partial class LevelWorld
             });
         };
         LevelRoleManager.Perform(role, command);
+    }
+
+    /// <summary>
+    /// The steps chosen before the level, once the heap has settled: the visitor, the magnet and the clock, then play,
+    /// then the bonus guide or the click guide. Stopping the level stops the flow.
+    /// </summary>
+    private IEnumerator PreLevelFlow(LevelStartOptions options, LevelRole role, bool bonusGuide, bool clickGuide)
+    {
+        yield return Wait.While(() => _spawn.IsSpawning);
+        yield return Wait.Seconds(FlowPause);
+        var steps = new List<IBoosterProp>();
+        if (role != LevelRole.None)
+        {
+            steps.Add(new RoleBooster(role));
+        }
+
+        if (options.HasMagnet)
+        {
+            steps.Add(new PropsTypeBooster(PropsType.Magnet));
+        }
+
+        if (options.HasClock)
+        {
+            steps.Add(new PropsTypeBooster(PropsType.Clock));
+        }
+
+        foreach (var step in steps)
+        {
+            var done = false;
+            ConsumeBoosterProps(step, () => done = true);
+            yield return Wait.Until(() => done);
+        }
+
+        AfterBoosterItemPerformed();
+        yield return Wait.Seconds(FlowPause);
+        if (bonusGuide || clickGuide)
+        {
+            var done = false;
+            ConsumeBoosterProps(bonusGuide ? new BonusGuide() : new GuideBoosterProp(), () => done = true);
+            yield return Wait.Until(() => done);
+        }
+
+        _flowTask = null;
     }
 }

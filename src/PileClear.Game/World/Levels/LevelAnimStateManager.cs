@@ -1,6 +1,6 @@
 using PileClear.Game.Foundation.Routines;
 
-namespace PileClear.Game.World.Lifecycle;
+namespace PileClear.Game.World.Levels;
 
 /// <summary>
 /// Counts the end animations that a player must see before the success road starts (stars flying to the HUD, sand

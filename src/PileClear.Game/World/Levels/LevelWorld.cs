@@ -4,25 +4,22 @@ using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Sound;
 using PileClear.Game.Level.Bonus;
-using PileClear.Game.Level.State;
-using PileClear.Game.Level.Props;
 using PileClear.Game.Level.Rank;
 using PileClear.Game.Level.Rules;
-using PileClear.Game.Level.Start;
+using PileClear.Game.Level.State;
 using PileClear.Game.World.Boosters;
-using PileClear.Game.World.Lifecycle;
 using PileClear.Game.World.Guides;
 using PileClear.Game.World.Items;
 using PileClear.Game.World.Zone;
 using static PileClear.Game.Level.Pick.LevelNewPickAlgorithm;
 
-namespace PileClear.Game.World.Zone;
+namespace PileClear.Game.World.Levels;
 
 /// <summary>
 /// The running level: it starts and stops it, runs its clock, turns every pair that leaves the arena into score and
 /// special effects, tests for success and holds the level while the player decides on a revive.
 /// </summary>
-public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
+public sealed partial class LevelWorld : WorldComponents
 {
     private FreezeManager _freezeManager = null!;
     private bool _updateTimeFlag;
@@ -30,16 +27,14 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
     private bool _unlimitTimeFlag;
     private readonly LevelWorldTimeAnimator _worldTimeAnimator = new();
     private Routine? _spawnTask;
-    private const float FlowPause = 0.5f;
-
-    private LevelWorldStartPropsController.Flow? _flow;
+    private Routine? _flowTask;
     private bool _isBoosterPropsRunning;
     private bool _isPaused;
     private bool _hasSucceeded;
     private LevelType _levelType;
     private List<LevelWorldLifeCycle> _lifeCycleBindings = [];
 
-    public static LevelWorld Instance { get; private set; } = null!;
+    public static LevelWorld? Instance { get; private set; }
 
     public BonusEventManager BonusEventManager { get; private set; } = null!;
 
@@ -65,7 +60,7 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
     public override void Release()
     {
         base.Release();
-        Instance = null!;
+        Instance = null;
         StopGame();
         SetWorldPanelUIVisible(false);
         DispatchLifeCycleEvent(LevelWorldLifeCycle.StateEvent.Release);
@@ -83,11 +78,11 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
         Messager.Add(MessageCmd.OnBonusEventEnd, OnBonusEventEnd);
         PreloadSoundHandler.HandleGameStart();
         var state = LevelWorldHandler.LevelStart(options);
-        (_hasSucceeded, _levelType) = (false, LevelGamePlayingDataManager.Instance.LevelType);
+        (_hasSucceeded, _levelType) = (false, state.LevelType);
         _spawnTask = StartRoutine(_spawn.Spawning(state, OnSpawned));
         _unlimitTimeFlag = state.IsUnLimitTime;
         LevelWorldDataManager.Instance.SetPaused(false, notify: true);
-        BonusEventManager.SetEvents(BonusEventGenerateUtil.CreateBonusEventsFromSavedData());
+        BonusEventManager?.SetEvents(BonusEventGenerateUtil.CreateBonusEventsFromSavedData());
         Messager.Dispatch(MessageCmd.OnWorldStart, state);
 
         // STUB: the curtain that covered the start lifts while the arena fills.
@@ -113,22 +108,7 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
 
         if (bonusGuide || clickGuide || options.HasMagnet || options.HasClock || role != Level.Roles.LevelRole.None)
         {
-            var flow = _flow = LevelWorldStartPropsController.CreateFlow(this, this)
-                .WaitSpawnComplete(_spawn)
-                .AppendInterval(FlowPause);
-            LevelWorldUtils.AutoConstructBoosterFlow(flow, options, role, _levelType)
-                .AppendCallback(AfterBoosterItemPerformed)
-                .AppendInterval(FlowPause);
-            if (bonusGuide)
-            {
-                flow.AppendProp(new BonusGuide(), null);
-            }
-            else if (clickGuide)
-            {
-                flow.AppendProp(new GuideBoosterProp(), null);
-            }
-
-            flow.Start();
+            _flowTask = StartRoutine(PreLevelFlow(options, role, bonusGuide, clickGuide));
         }
         else
         {
@@ -155,8 +135,8 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
         Messager.Remove(MessageCmd.OnBonusEventEnd, OnBonusEventEnd);
         _spawnTask?.Stop();
         _spawnTask = null;
-        _flow?.Stop();
-        _flow = null;
+        _flowTask?.Stop();
+        _flowTask = null;
         _spawn.DestroyAll();
         Messager.Dispatch(MessageCmd.OnWorldFinish);
         DispatchLifeCycleEvent(LevelWorldLifeCycle.StateEvent.GameStopped);

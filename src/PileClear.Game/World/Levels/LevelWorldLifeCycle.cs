@@ -1,4 +1,4 @@
-namespace PileClear.Game.World.Lifecycle;
+namespace PileClear.Game.World.Levels;
 
 /// <summary>
 /// An object that lives as long as the level world and hears of its level's start, stop, pause, wait for a revive and

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace PileClear.Game.World.Zone;
+namespace PileClear.Game.World.Levels;
 
 /// <summary>
 /// Shows a gain or loss of level time running up or down by a step a frame while the level clock stands still, and

@@ -8,7 +8,7 @@ using PileClear.Game.Foundation.Sound;
 using PileClear.Game.World.Items;
 using PileClear.Game.World.Spawning;
 
-namespace PileClear.Game.World.Magnet;
+namespace PileClear.Game.World.Boosters;
 
 /// <summary>
 /// The magnet booster: a magnet flies in over the arena, the picked pairs fly to its two poles two by two, and it
@@ -54,10 +54,6 @@ public sealed class MagnetManager : Component
         StartMagnetPower();
         Finish(isFree);
     }
-
-    /// <summary>The same, for a caller that needs no count.</summary>
-    public void PerformMagnetStyle2(Action? endAction, int pairs, bool isFree) =>
-        PerformMagnetStyle2(endAction is null ? null : _ => endAction(), pairs, isFree);
 
     public void PrepareMagnetStyle2(out Vector3 position, out Quaternion rotation, out Vector3 scale)
     {
