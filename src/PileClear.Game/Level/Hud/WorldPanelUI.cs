@@ -21,7 +21,7 @@ public sealed class WorldPanelUI : BaseUI
                 ImgTopRectGo = Well(PillWidth, PillHeight).Pinned(Anchor.Top, 0, -106),
                 ImgTopClockGo = Icon("icon_timer", 96).Pinned(Anchor.Top, -PillWidth / 2 - 8, -104),
                 TopFreezeGo = Capsule(Art("fill", Tone.Neutral), PillWidth, PillHeight).Pinned(Anchor.Top, 0, -106)
-                    .With(Icon("icon_prop_ice", 70).Pinned(Anchor.Left, 16, 0).Tinted(Color.White.WithAlpha(0.9f))),
+                    .With(Icon("icon_prop_ice", 70).Pinned(Anchor.Right, -46, 0).Tinted(Color.White.WithAlpha(0.9f))),
                 TextTimeText = Caption("0 : 00", 64).Sized(PillWidth - 40, PillHeight).Pinned(Anchor.Top, 12, -106),
                 LevelStarCoinGroup = Group(300, 170,
                         TextLevelText = Caption("", 50).Leading().Sized(300, 66).Pinned(Anchor.TopLeft, 150, -30),
