@@ -35,7 +35,10 @@ public sealed partial class Driver
     public Driver Play()
     {
         Started().Until(UIType.MainUI);
-        if (!TryClick(LevelButton))
+
+        // Back from a win, the home tab first plays its way back, which may end in the next level's booster choice.
+        Until(() => TakesInput(UIType.LevelBoosterPanel) || IsHomeIdle(), what: "the home tab to be ready to play");
+        if (!TakesInput(UIType.LevelBoosterPanel) && !TryClick(LevelButton))
         {
             // Until the home tab has its level button, the level starts as a choice of no boosters would start it.
             Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
