@@ -83,7 +83,7 @@ public sealed class WorldPanelPage : GamePage<WorldPanelUI>
     public override void Clear()
     {
         base.Clear();
-        GameBannerManager.Hide();
+        GameBannerManager.Instance.Hide();
     }
 
     public override void AddEvent()
