@@ -64,7 +64,7 @@ public sealed partial class Driver
 
         if (TakesInput(UIType.MainUI) && !MainPage.IsCurrentIndexLevel())
         {
-            TryClick(LevelButton);
+            TryClick(MainUI.HomeTabName);
         }
 
         return false;

@@ -1,4 +1,5 @@
 using PileClear.Game.Level.Start;
+using PileClear.Game.Main.Page;
 using PileClear.Engine.Graphics;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
@@ -38,7 +39,8 @@ public sealed partial class Driver
 
         // Back from a win, the home tab first plays its way back, which may end in the next level's booster choice.
         Until(() => TakesInput(UIType.LevelBoosterPanel) || IsHomeIdle(), what: "the home tab to be ready to play");
-        if (!TakesInput(UIType.LevelBoosterPanel) && !TryClick(LevelButton))
+        if (!TakesInput(UIType.LevelBoosterPanel) && !TryClick(LevelButton) && !TryClick(MainUI.StartButton)
+            && !TryClick(MainUI.HomeTabName))
         {
             // Until the home tab has its level button, the level starts as a choice of no boosters would start it.
             Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
