@@ -3,7 +3,9 @@ using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Revive;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.Rules;
+using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
+using PileClear.Game.World.Levels;
 using PileClear.Game.UI.Pages;
 using PileClear.Workbench;
 
@@ -108,6 +110,55 @@ public sealed class LevelRulesGameTests
             return (StoreRoot.Inst.InGamePlaying.Role, StoreRoot.Inst.InGamePlaying.Star);
         });
         Assert.Equal((LevelRole.Angel, 50), (role, stars));
+    }
+
+    [Fact]
+    public void A_level_stopped_during_the_angels_visit_ends_the_visit_without_its_gift()
+    {
+        using var device = new TestDevice(finishedLevels: 5);
+        var (open, processed, stars) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Do(LevelStartHandler.EnterCurrentLevelFromMain);
+            game.Until(() => game.CanClick("StartBtn")).Click("StartBtn").Until(UIType.WorldNpc);
+            LevelWorld.Instance!.StopGame();
+            game.Wait(5);
+            var record = StoreRoot.Inst.InGamePlaying;
+            return (UIManager.Instance.IsOpen(UIType.WorldNpc), record.RoleProcessed, record.Star);
+        });
+        Assert.Equal((false, false, 0), (open, processed, stars));
+    }
+
+    [Fact]
+    public void Past_combo_40_every_match_still_brings_its_stars_into_the_level()
+    {
+        using var device = new TestDevice(finishedLevels: 29);
+        var (combo, counted, recorded) = device.Launch(static game =>
+        {
+            StartLevel(game, 30);
+            game.Solve(pairs: 45);
+            var counter = LevelWorldDataManager.Instance.ComboDataManager;
+            return (counter.MaxCombo, counter.RewardStarCount, StoreRoot.Inst.InGamePlaying.Star);
+        });
+        Assert.True(combo > 40, $"a combo of {combo}");
+        Assert.Equal(counted, recorded);
+
+        // The first 19 matches of a combo bring 1 to 19 stars, and every one after them 19.
+        Assert.True(recorded >= 190 + (19 * (combo - 19)), $"{recorded} stars for a combo of {combo}");
+    }
+
+    [Fact]
+    public void A_revive_for_coins_on_the_revive_page_gives_the_level_60_5_seconds()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":9,"UserCoin":250}}""");
+        var (remain, coins) = device.Launch(static game =>
+        {
+            StartLevel(game, 10);
+            LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
+            game.Until(() => game.CanClick("CoinBtn")).Click("CoinBtn").Wait(3);
+            return (LevelGamePlayingDataManager.Instance.GetRemainTime(), StoreRoot.Inst.GameLife.UserCoin);
+        });
+        Assert.InRange(remain, 57, 60.5f);
+        Assert.Equal(150, coins);
     }
 
     // The current level, started as the home tab starts it.

@@ -14,9 +14,9 @@ public sealed partial class Driver
     private static readonly string[] WaysOut = ["Close", "Claim", "Confirm", "Continue", "Next", "Ok"];
     private static readonly string[] Costs = ["Double", "Video", "Buy", "Ad", "Coin", "Watch"];
 
-    // Pages that belong to the home screen itself.
+    // Pages that belong to the home screen itself; the level's display stays open under it after a win.
     private static readonly UIType[] HomeLayers =
-        [UIType.MainUI, UIType.TopRect, UIType.TopRectAnim, UIType.Effect, UIType.TransitionLevel];
+        [UIType.MainUI, UIType.TopRect, UIType.TopRectAnim, UIType.Effect, UIType.TransitionLevel, UIType.WorldPanel];
 
     private const float IdleSeconds = 1;
 

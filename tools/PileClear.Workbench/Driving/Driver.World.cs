@@ -35,26 +35,43 @@ public sealed partial class Driver
     [ScriptWord("play")]
     public Driver Play()
     {
-        Started().Until(UIType.MainUI);
+        Started();
 
-        // Back from a win, the home tab first plays its way back, which may end in the next level's booster choice.
-        Until(() => TakesInput(UIType.LevelBoosterPanel) || IsHomeIdle(), what: "the home tab to be ready to play");
-        if (!TakesInput(UIType.LevelBoosterPanel) && !TryClick(LevelButton) && !TryClick(MainUI.StartButton)
-            && !TryClick(MainUI.HomeTabName))
+        // The home tab may offer the next level by itself, or its level button starts it: the start button of the
+        // first levels, then the home tab. Without one yet, the level starts as a choice of no boosters would start it.
+        const string start = "StartBtn";
+        if (!HasLevelButton())
         {
-            // Until the home tab has its level button, the level starts as a choice of no boosters would start it.
-            Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+            Until(UIType.MainUI).Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+        }
+        else
+        {
+            Until(() => CanClick(start) || (IsHomeIdle() && LevelButtonInReach() is not null),
+                what: "the level button or the booster choice");
+            if (!CanClick(start))
+            {
+                Click(LevelButtonInReach()!);
+            }
         }
 
-        // From the second level on, the booster choice comes first: play without any.
-        if (TryUntil(() => TakesInput(UIType.LevelBoosterPanel) || CanTouchToys, DefaultPatience)
-            && TakesInput(UIType.LevelBoosterPanel))
+        // From the second level on, the booster choice comes first: play without any. A tap while the choice still
+        // opens is lost, so it is tapped until the level begins.
+        return Until(() =>
         {
-            Click("BoosterPanelUI/StartBtn");
-        }
+            if (CanClick(start))
+            {
+                Click(start).Wait(0.5f);
+            }
 
-        return Until(() => CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0, what: "the toys to take a finger");
+            return CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0;
+        }, what: "the toys to take a finger");
     }
+
+    private static readonly string[] LevelButtons = [LevelButton, MainUI.StartButton, MainUI.HomeTabName];
+
+    private static bool HasLevelButton() => LevelButtons.Any(name => Sight.Find(name).Count > 0);
+
+    private string? LevelButtonInReach() => LevelButtons.FirstOrDefault(CanClick);
 
     /// <summary>The number of toys alive in the arena.</summary>
     [ScriptWord("show items")]

@@ -23,6 +23,9 @@ public sealed class LevelRoleManager
     private NpcController? _uiNpcController;
     private Routine? _execution;
 
+    // Counts the visits begun and ended, so that a callback of a visit that a stop ended is let go.
+    private int _visit;
+
     /// <summary>From the gift's show to the visit's end.</summary>
     public bool IsPlaying { get; set; }
 
@@ -34,6 +37,7 @@ public sealed class LevelRoleManager
     public void Perform(LevelRole role, BoosterCommand command)
     {
         (_curNpcType, _boosterCommand) = (role, command);
+        var visit = ++_visit;
         UIManager.Instance.OpenPage(UIType.WorldNpc);
         var page = UIManager.Instance.GetPage<WorldNpcPage>(UIType.WorldNpc);
         _uiNpcController = role == LevelRole.Angel ? page?.LoadAngel() : page?.LoadDevil();
@@ -44,7 +48,19 @@ public sealed class LevelRoleManager
         }
 
         character.Owner.SetActive(true);
-        character.PlayEnterAnim(() => character.PlayMagicAnim(() => Dispatch(command), null));
+        character.PlayEnterAnim(() =>
+        {
+            if (visit == _visit)
+            {
+                character.PlayMagicAnim(() =>
+                {
+                    if (visit == _visit)
+                    {
+                        Dispatch(command);
+                    }
+                }, null);
+            }
+        });
         SoundManager.Instance.PlaySound(role == LevelRole.Angel ? SoundIndex.AngelRelease : SoundIndex.DevilLaugh);
     }
 
@@ -54,6 +70,15 @@ public sealed class LevelRoleManager
         IsPlaying = false;
         _npcCommandReceiver?.Cancel();
         _npcCommandReceiver = null;
+
+        // The visit ends here without acting, whether its gift was handed over or not, and its page closes.
+        if (_boosterCommand != null)
+        {
+            _visit++;
+            _execution?.Stop();
+            Log.Info($"{LogTag} the visit ended with the level");
+            Finish(complete: false);
+        }
     }
 
     private static AbsBoosterCommandReceiver MakeReceiver(BoosterCommand command) => command switch
@@ -86,8 +111,6 @@ public sealed class LevelRoleManager
         // Stopped during the visit: the gift does not act, and the level does not hear of its end.
         if (_npcCommandReceiver != receiver)
         {
-            Log.Info($"{LogTag} the visit ended with the level");
-            Finish(complete: false);
             yield break;
         }
 

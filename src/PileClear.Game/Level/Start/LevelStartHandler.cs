@@ -22,12 +22,24 @@ public static class LevelStartHandler
 {
     private const string StartWord = "start";
 
+    // From the start of a level until its world has it: a second way in meanwhile would start it twice.
+    private static bool _isStarting;
+
     private static LevelWorldDataManager World => LevelWorldDataManager.Instance;
 
     private static bool HasFinishedALevel => StoreRoot.Inst.GameLife.LastFinishedLevel > 0;
 
     public static void EnterCurrentLevelFromMain()
     {
+        // A level that is being started or played is not entered a second time: the home tab's offer of the next
+        // level may come a moment after its button was tapped.
+        if (_isStarting || UIManager.Instance.IsOpen(UIType.LevelBoosterPanel) ||
+            LevelGamePlayingDataManager.Instance?.CurrentState is LevelWorldLifeCycle.State.Started
+                or LevelWorldLifeCycle.State.WaitRevive)
+        {
+            return;
+        }
+
         AnlScrLevel.StartGameFromMain();
         InternalCheckWorldInit();
         if (World.GetSavedGameState() == GameLifeData.GameStatePlaying)
@@ -117,7 +129,12 @@ public static class LevelStartHandler
             PlayTransitionAnim = true,
             HasRandomRole = TripDataManager.Instance.GetTripLevelInfo(level).HasRandomRole,
         };
-        TransitionLevelPage.PlayOpenAnim(() => LevelWorld.Instance?.StartGame(options));
+        _isStarting = true;
+        TransitionLevelPage.PlayOpenAnim(() =>
+        {
+            _isStarting = false;
+            LevelWorld.Instance?.StartGame(options);
+        });
     }
 
     public static void InternalCheckWorldInit()

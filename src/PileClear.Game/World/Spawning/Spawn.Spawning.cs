@@ -28,6 +28,17 @@ public sealed partial class Spawn
         var scale = CameraManager.WidgetAdaptScale;
         _box = new Bounds(new Vector3(-4, 3.7f, -1), new Vector3(4, 3.7f + 4.5f, -1 + 5.5f));
         LauncherDefine.SetupTimeParamPreferPerformance();
+
+        // A level left after its last pair has nothing to spawn: it is won.
+        if (param is Level.State.LevelStartState { IsClearedBeforeResume: true })
+        {
+            yield return null;
+            IsSpawning = false;
+            LauncherDefine.SetupTimeParamNormal();
+            complete?.Invoke(null);
+            yield break;
+        }
+
         if (param.Level == 1 && param.GameType == WorldManager.GameType.Level)
         {
             if (_isEnterAnimRunning)
