@@ -1,7 +1,9 @@
 namespace PileClear.Game.World.Lifecycle;
 
-/// <summary>An object that lives as long as the level world and hears its level start, stop, pause and revive.</summary>
-// STUB
+/// <summary>
+/// An object that lives as long as the level world and hears of its level's start, stop, pause, wait for a revive and
+/// revive, each only when that step makes sense from where it stands.
+/// </summary>
 public abstract class LevelWorldLifeCycle
 {
     public enum State
@@ -24,7 +26,7 @@ public abstract class LevelWorldLifeCycle
         Revived = 7,
     }
 
-    public State CurrentState { get; private set; }
+    public State CurrentState { get; private set; } = State.None;
 
     public void DispatchEvent(StateEvent e)
     {
