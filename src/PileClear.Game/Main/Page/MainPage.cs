@@ -17,4 +17,9 @@ public sealed class MainPage : GamePage<MainUI>
         IsShowAnim = false;
         StartRoutine(StartupManager.NotifyMainUIStart());
     }
+
+    // STUB: turns to the tab of the player's team, at its first tab.
+    public void MoveToTeamView()
+    {
+    }
 }

@@ -20,4 +20,7 @@ public sealed class TeamDataManager
     }
 
     public string? GetTeamId() => null;
+
+    // STUB: the name that the player goes by.
+    public string GetLocalNickname() => StoreRoot.Inst.UserTeam.NickName ?? "Player";
 }
