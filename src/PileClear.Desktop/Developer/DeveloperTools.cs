@@ -44,7 +44,7 @@ public static class DeveloperTools
             },
         });
         _ = launcher;
-        DebugConsoleManager.AddCheatButton("Tools/A/B panel", AbTestCommand, DebugConsoleDefine.CheatPage.Page0);
+        DebugConsoleManager.AddCheatButton("Tools/A-B panel", AbTestCommand, DebugConsoleDefine.CheatPage.Page0);
         DebugConsoleManager.AddCheatButton("Tools/Test page", TestPageCommand, DebugConsoleDefine.CheatPage.Page0);
     }
 

@@ -11,16 +11,16 @@ public sealed class ABTestDebugToolUI : Widget
             Fill(Color.Black.WithAlpha(0.75f)).Solid().Stretched(),
             Dialog(Title(Say(TextKey.AbPanelTitle)), null,
                 Note(Say(TextKey.AbPanelHint), lines: 2),
-                CurrentIdText = Heading("", 56).Literal(),
-                CurrentIdInput = TextField(Say(TextKey.AbIdPlaceholder), 11),
+                CurrentIdText = Heading("", 56).Literal().Named("CurrentIdText"),
+                CurrentIdInput = TextField(Say(TextKey.AbIdPlaceholder), 11).Named("CurrentIdInput"),
                 Row(24,
-                    RandomBtn = TextButton(Tone.Neutral, Say(TextKey.AbRandom), 230, 120),
-                    ZeroBtn = TextButton(Tone.Neutral, Say(TextKey.AbZero), 230, 120),
-                    PlusBtn = TextButton(Tone.Neutral, Say(TextKey.AbPlus), 230, 120)),
-                CalculateButton = TextButton(Tone.Event, Say(TextKey.AbCalculate), ContentWidth, 130),
+                    RandomBtn = TextButton(Tone.Neutral, Say(TextKey.AbRandom), 230, 120).Named("ClickRandom"),
+                    ZeroBtn = TextButton(Tone.Neutral, Say(TextKey.AbZero), 230, 120).Named("ClickZero"),
+                    PlusBtn = TextButton(Tone.Neutral, Say(TextKey.AbPlus), 230, 120).Named("ClickPlus")),
+                CalculateButton = TextButton(Tone.Event, Say(TextKey.AbCalculate), ContentWidth, 130).Named("ClickCalculatedId"),
                 CalculateArea = Inset(ContentWidth, ResultHeight).With(
                     ResultScroll = new ScrollView().Stretched(20, 16, 20, 16)),
-                EnterBtn = TextButton(Tone.Go, Say(TextKey.AbApply), 460, 150)));
+                EnterBtn = TextButton(Tone.Go, Say(TextKey.AbApply), 460, 150).Named("ClickEnter")));
         CalculateText = Body("", 1, 30).Literal();
         (CalculateText.Align, CalculateText.VerticalAlign, CalculateText.Ellipsis) =
             (TextAlign.Left, VerticalAlign.Top, false);

@@ -27,7 +27,7 @@ public sealed class DebugConsoleCheatPage : BaseDebugConsolePage
     public DebugConsoleCheatPage()
     {
         Button run, help;
-        var tabs = new RowLayout { Spacing = 10 }.Sized(5 * TabWidth + 40, ConsoleLook.ToolHeight);
+        var tabs = new RowLayout { Spacing = 10, Alignment = TextAnchor.MiddleLeft }.Sized(5 * TabWidth + 40, ConsoleLook.ToolHeight);
         for (var page = 0; page < _groupRoots.Length; page++)
         {
             var number = page;

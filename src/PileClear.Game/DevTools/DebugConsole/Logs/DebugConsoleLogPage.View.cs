@@ -3,7 +3,7 @@ namespace PileClear.Game.DevTools.DebugConsole.Logs;
 // The tab's tool bar, its search box and its list.
 public sealed partial class DebugConsoleLogPage
 {
-    private const float FilterWidth = 150;
+    private const float FilterWidth = 124;
 
     private ScrollView _scrollView = null!;
     private Widget _searchBox = null!;
@@ -23,19 +23,19 @@ public sealed partial class DebugConsoleLogPage
 
     private void BuildView()
     {
-        var tools = new RowLayout { Spacing = 10 }.With(
+        var tools = new RowLayout { Spacing = 10, Alignment = TextAnchor.MiddleLeft }.With(
             _clearButton = ConsoleLook.GlyphButton("glyph_trash").Named("Clear"),
-            _collapseButton = ConsoleLook.WordButton("Collapse", 170).Named("Collapse"),
+            _collapseButton = ConsoleLook.WordButton("Collapse", 150).Named("Collapse"),
             _snapButton = ConsoleLook.GlyphButton("glyph_down").Named("SnapToBottom"),
             _searchButton = ConsoleLook.GlyphButton("glyph_search").Named("Search"),
-            _searchCountText = ConsoleLook.Text("0", 28, ConsoleLook.Faint).Sized(70, ConsoleLook.ToolHeight));
-        var filters = new RowLayout { Spacing = 10 }.With(
+            _searchCountText = ConsoleLook.Text("0", 28, ConsoleLook.Faint).Sized(56, ConsoleLook.ToolHeight));
+        var filters = new RowLayout { Spacing = 10, Alignment = TextAnchor.MiddleRight }.With(
             _filterInfoButton = FilterButton("FilterInfo", ConsoleLook.InfoTint, out _infoCountText),
             _filterWarningButton = FilterButton("FilterWarning", ConsoleLook.WarningTint, out _warningCountText),
             _filterErrorButton = FilterButton("FilterError", ConsoleLook.ErrorTint, out _errorCountText));
         this.With(
             _scrollView = new ScrollView().Named("LogList").Stretched(0, ConsoleLook.ToolHeight + 14, 0, 0),
-            tools.Sized(600, ConsoleLook.ToolHeight).Pivoted(Anchor.TopLeft).Pinned(Anchor.TopLeft),
+            tools.Sized(500, ConsoleLook.ToolHeight).Pivoted(Anchor.TopLeft).Pinned(Anchor.TopLeft),
             filters.Sized(3 * FilterWidth + 20, ConsoleLook.ToolHeight).Pivoted(Anchor.TopRight).Pinned(Anchor.TopRight),
             _searchBox = SearchBox().Across(Anchor.Top, ConsoleLook.ToolHeight));
         _scrollView.Owner.Add(new Image { Color = Color.Hex(0x0c1230, 0.85f) });
@@ -53,8 +53,8 @@ public sealed partial class DebugConsoleLogPage
     {
         var button = new Button().Named(name).Sized(FilterWidth, ConsoleLook.ToolHeight).With(
             Plate(ConsoleLook.Tool, ConsoleLook.Corner * 0.7f).Stretched(),
-            Disc(tint, 30).Pinned(Anchor.Left, 34, 0),
-            count = ConsoleLook.Text("0", 30).Stretched(62, 0, 10, 0));
+            Disc(tint, 28).Pinned(Anchor.Left, 30, 0),
+            count = ConsoleLook.Text("0", 28).Stretched(54, 0, 6, 0));
         return button;
     }
 

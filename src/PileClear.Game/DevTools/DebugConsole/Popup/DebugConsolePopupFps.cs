@@ -170,6 +170,13 @@ public sealed class DebugConsolePopupFps : BaseDebugConsolePage
         var plain = _text.Text == "" ? "FPS" : _text.Text;
         var lines = plain.Split('\n').Length;
         var width = MathF.Min(Screen.Width - 40, MathF.Max(200, _text.PreferredWidth + 2 * Padding + 12));
-        Rect.Size = new Vector2(width, lines * _text.FontSize * 1.3f + 24);
+        var size = new Vector2(width, lines * _text.FontSize * 1.3f + 24);
+        if (size != Rect.Size)
+        {
+            Rect.Size = size;
+
+            // Kept whole on its edge as its text grows or shrinks.
+            Draggable.SetupPos(Rect.AnchoredPosition);
+        }
     }
 }

@@ -116,7 +116,7 @@ public sealed class DebugConsoleSysInfoPage : BaseDebugConsolePage
             builder.Append("\n<b>Build GUID:</b> ").Append(facts.BuildGuid);
         }
 
-        builder.Append("\n<b>System Language:</b> ").Append(facts.SystemLanguage)
+        builder.Append("\n<b>System Language:</b> ").Append(facts.SystemLanguage is "" ? Application.Language : facts.SystemLanguage)
             .Append("\n<b>Plexa Version:</b> ").Append(facts.EngineVersion)
             .Append("\n\n<b>Screen:</b> ").Append(Screen.Width).Append('x').Append(Screen.Height).Append(" @")
             .Append(facts.RefreshRate).Append("Hz, <b>Window:</b> ").Append(Screen.Width).Append('x')

@@ -29,7 +29,7 @@ public sealed record SystemFacts
     public string Version { get; init; } = Application.Version;
     public string Identifier { get; init; } = "com.pileclear.game";
     public string BuildGuid { get; init; } = "";
-    public string SystemLanguage { get; init; } = CultureInfo.CurrentCulture.EnglishName;
+    public string SystemLanguage { get; init; } = CultureInfo.CurrentUICulture.Name;
     public string EngineVersion { get; init; } = typeof(Stage).Assembly.GetName().Version?.ToString(3) ?? "";
     public int RefreshRate { get; init; } = 60;
     public bool SupportsAudio { get; init; } = true;
