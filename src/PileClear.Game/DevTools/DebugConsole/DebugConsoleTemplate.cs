@@ -46,7 +46,8 @@ public static class DebugConsoleTemplate
             resizer);
         resizer.targetRect = window.Rect;
         close.Clicked += DebugConsoleManager.HideMainPage;
-        host.With(window, fps.Pinned(Anchor.BottomLeft), logPopup.Pinned(Anchor.BottomLeft));
+        // The pop-ups start hidden, so that a setting that shows them places them as it does so.
+        host.With(window, fps.Pinned(Anchor.BottomLeft).Hidden(), logPopup.Pinned(Anchor.BottomLeft).Hidden());
         host.pageRoot = window;
         host.entryToggle = group.Toggles.Count > 0 ? group.Toggles[0] : FirstTab(window);
         host.pages = [log, cheat, system, settings, fps, logPopup];

@@ -17,6 +17,7 @@ public sealed class DebugConsolePopupFps : BaseDebugConsolePage
     private readonly Action _onSample;
     private readonly Action<Vector2> _onPosUpdate;
     private DebugConsoleSettings? _settings;
+    private bool _placed;
 
     public DebugConsolePopupFps()
     {
@@ -82,11 +83,13 @@ public sealed class DebugConsolePopupFps : BaseDebugConsolePage
         Counter.SampleUpdate += _onSample;
         RefreshFromSettings();
         Draggable.SetupPos(_settings?.PopupFpsOffset ?? Vector2.Zero);
+        _placed = true;
     }
 
     public override void Hide()
     {
         SetActive(false);
+        _placed = false;
         Counter.SampleUpdate -= _onSample;
     }
 
@@ -175,8 +178,11 @@ public sealed class DebugConsolePopupFps : BaseDebugConsolePage
         {
             Rect.Size = size;
 
-            // Kept whole on its edge as its text grows or shrinks.
-            Draggable.SetupPos(Rect.AnchoredPosition);
+            // Kept whole on its edge as its text grows or shrinks, once it stands where the settings put it.
+            if (_placed)
+            {
+                Draggable.SetupPos(Rect.AnchoredPosition);
+            }
         }
     }
 }

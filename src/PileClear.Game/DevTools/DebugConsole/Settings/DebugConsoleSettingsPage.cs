@@ -26,10 +26,10 @@ public sealed class DebugConsoleSettingsPage : BaseDebugConsolePage
         var row = 0;
         Heading("Log pop-up");
         _showLogPanelToggle = Add("Show the log pop-up", s => s.PopupLogShow, (s, v) => s.PopupLogShow = v);
-        _allowLogDraggableToggle = Add("Let it be dragged", s => s.PopupLogDraggable, (s, v) => s.PopupLogDraggable = v);
+        _allowLogDraggableToggle = Add("Drag the log pop-up", s => s.PopupLogDraggable, (s, v) => s.PopupLogDraggable = v);
         Heading("Frame-rate pop-up");
         _showFpsPanelToggle = Add("Show the frame-rate pop-up", s => s.PopupFpsShow, (s, v) => s.PopupFpsShow = v);
-        _allowFpsDraggableToggle = Add("Let it be dragged", s => s.PopupFpsDraggable, (s, v) => s.PopupFpsDraggable = v);
+        _allowFpsDraggableToggle = Add("Drag the frame-rate pop-up", s => s.PopupFpsDraggable, (s, v) => s.PopupFpsDraggable = v);
         _showFpsToggle = Add("Frames a second", s => s.PopupFpsShowFps, (s, v) => s.PopupFpsShowFps = v);
         _showFrameTimeToggle = Add("Frame time", s => s.PopupFpsShowFrameTime, (s, v) => s.PopupFpsShowFrameTime = v);
         _showAverageFpsToggle = Add("Average", s => s.PopupFpsShowAverageFPS, (s, v) => s.PopupFpsShowAverageFPS = v);
