@@ -1,4 +1,5 @@
 using PileClear.Engine.Input;
+using PileClear.Game.DevTools.TestPage;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Workbench.Gallery;
@@ -22,11 +23,21 @@ internal sealed class DevToolsGallery : IGallerySection
         new PageEntry(Developer)
             .Shot("devtools/abtest.png", game => game.Until(UIType.MainUI).Wait(1).Key(Key.Backquote).Wait(0.3f)
                 .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.5f))
-            .Shot("devtools/abtest-groups.png", game => game.Click("ClickCalculatedId").Wait(6)),
+            .Shot("devtools/abtest-groups.png", game => game.Click("ClickCalculatedId").Wait(6)
+                .Wheel(540, 900, -40).Wait(1)),
         new PageEntry(Developer)
             .Shot("PhysicTest", game => game.Play().Wait(1).Key(Key.Backquote).Wait(0.3f)
-                .Click("CheatsTab").Click("Test page").Click("CheatRun").Until(UIType.PhysicTest).Wait(0.3f)),
+                .Click("CheatsTab").Click("Test page").Click("CheatRun").Until(UIType.PhysicTest)
+                .Do(AddSliders).Wait(0.3f)),
     ];
+
+    // The page has no rows of its own; these show what one that a developer adds looks like.
+    private static void AddSliders()
+    {
+        var page = UIManager.Instance.OpenPages.OfType<PhysicTestPage>().Single();
+        page.AddInfo("Mass", 0, 10, 2.5f, null);
+        page.AddInfo("Bounce", 0, 1, 0.35f, null);
+    }
 
     // A few lines of each kind, so that the log shows its colours, its counts and a repeat.
     private static void LogSamples()
