@@ -140,6 +140,31 @@ public sealed class ConsoleDriveTests
     }
 
     [Fact]
+    public void The_corner_handle_resizes_the_window_within_the_screen_and_the_size_is_kept_when_it_closes()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var dragged = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f);
+
+            // The handle's middle, in the window's lower right corner as the developer settings place it.
+            var at = new Vector2(1002, 328);
+            game.Drag(at.X, at.Y, at.X + 150, at.Y - 150, 0.3f).Click("CloseConsole");
+            return SceneObject.Find("DebugConsoleWindow")!.Get<Widget>().Rect.Size;
+        });
+        var relaunched = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f);
+            return SceneObject.Find("DebugConsoleWindow")!.Get<Widget>().Rect.Size;
+        });
+
+        // Wider than the screen is clamped to it; the height grows by the drag less the stretch before it began.
+        Assert.Equal(1080, dragged.X);
+        Assert.InRange(dragged.Y, 1560, 1630);
+        Assert.Equal(dragged, relaunched);
+    }
+
+    [Fact]
     public void A_forced_group_id_holds_after_a_relaunch()
     {
         using var device = new TestDevice(finishedLevels: 3, options: Developer);

@@ -66,6 +66,27 @@ public sealed class TestPageDriveTests
         Assert.Equal((left, left, cost), (shown, saved, costTime), new TimeComparer());
     }
 
+    [Fact]
+    public void Clearing_the_save_wipes_the_files_and_resets_only_the_level_and_the_wallet_in_memory()
+    {
+        using var device = new TestDevice(finishedLevels: 12, options: Developer);
+        var (storeGone, preferences, finished, coins, otherKept) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Wait(0.5f);
+            StoreRoot.Inst.GameLife.UserCoin = 777;
+            StoreRoot.Inst.Common.InterShowCount = 9;
+            OpenTestPage(game).Click("ClearStore").Wait(0.1f);
+            var folder = Path.Combine(Application.DataFolder, "Store");
+            return (!Directory.Exists(folder), File.ReadAllText(Path.Combine(Application.DataFolder, "preferences.json")),
+                StoreRoot.Inst.GameLife.LastFinishedLevel, StoreRoot.Inst.GameLife.UserCoin,
+                StoreRoot.Inst.Common.InterShowCount);
+        });
+
+        Assert.True(storeGone);
+        Assert.DoesNotContain("debugconsole", preferences);
+        Assert.Equal((0, 0, 9), (finished, coins, otherKept));
+    }
+
     private static Driver OpenTestPage(Driver game) => game.Key(Key.Backquote).Wait(0.2f).Click("CheatsTab")
         .Click("Test page").Click("CheatRun").Until(UIType.PhysicTest);
 
