@@ -62,14 +62,24 @@ public sealed class ConsoleDriveTests
 
             game.Click("Search").Type("lost").Key(Key.Enter).Wait(0.1f);
             var found = (string.Join(",", page.Rows.Select(row => row.logString)), page.SearchCount);
-            return (rows, filtered, badges, found, page.InfoCount, page.WarningCount, page.ErrorCount);
+
+            // Lines that come while another tab is shown wait, and join in order when the log is shown again.
+            game.Click("Search").Click("SearchClear").Click("SearchDone").Click("Collapse").Click("FilterInfo")
+                .Click("SystemTab").Do(static () =>
+                {
+                    Log.Info("first while away");
+                    Log.Error("second while away");
+                }).Frames().Click("LogTab").Frames();
+            var later = string.Join(",", page.Rows.TakeLast(2).Select(row => row.logString));
+            return (rows, filtered, badges, found, later, page.InfoCount, page.WarningCount, page.ErrorCount);
         });
 
         Assert.Equal("loaded the map,slow frame,lost a toy,slow frame", seen.rows);
         Assert.Equal("slow framex2,lost a toyx1", seen.filtered);
         Assert.Equal("3,1", seen.badges);
         Assert.Equal(("lost a toy", 1), seen.found);
-        Assert.Equal((1, 3, 1), (seen.InfoCount, seen.WarningCount, seen.ErrorCount));
+        Assert.Equal("first while away,second while away", seen.later);
+        Assert.Equal((2, 3, 2), (seen.InfoCount, seen.WarningCount, seen.ErrorCount));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Text;
 using PileClear.Engine.Input;
 using PileClear.Game.DevTools.DebugConsole;
 using PileClear.Game.DevTools.DebugConsole.Cheat;
+using PileClear.Game.DevTools.DebugConsole.Logs;
 using PileClear.Game.DevTools.DebugConsole.Popup;
 using PileClear.Game.Tests.Foundation;
 
@@ -169,6 +170,19 @@ public sealed class ConsolePartsTests : BareStageTest
 
         Assert.StartsWith("<color=#FF4747><b>FrameTime:</b> ", PopupText(settings));
         Assert.Contains("</color> <color=#FF4747><b>AVG:</b> 0</color> ", PopupText(settings));
+    }
+
+    [Fact]
+    public void A_long_line_is_cut_for_its_row_and_for_its_expanded_row_and_its_trace_tells_it_apart()
+    {
+        var text = new string('a', 1000);
+        var entry = new DebugConsoleLogEntry(text, "at Here()");
+        Assert.Equal(text[..100], entry.ShortText);
+        Assert.Equal(text[..800] + "<message truncated>\nat Here()", entry.CompleteText);
+        Assert.Equal(entry, new DebugConsoleLogEntry(text, "at Here()"));
+        Assert.Equal(entry.GetHashCode(), new DebugConsoleLogEntry(text, "at Here()").GetHashCode());
+        Assert.NotEqual(entry, new DebugConsoleLogEntry(text, "at There()"));
+        Assert.EndsWith("b ... ", new DebugConsoleLogEntry("x", new string('b', 1200)).CompleteText);
     }
 
     [DebugConsoleCheatCommand("testcount", "Takes a whole number")]
