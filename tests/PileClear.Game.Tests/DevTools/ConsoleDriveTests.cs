@@ -83,7 +83,7 @@ public sealed class ConsoleDriveTests
     }
 
     [Fact]
-    public void Ten_thousand_lines_cost_a_frame_no_more_row_views_and_no_more_garbage_than_a_hundred()
+    public void Ten_thousand_lines_cost_a_frame_no_more_row_views_batches_or_garbage_than_a_hundred()
     {
         using var device = new TestDevice(finishedLevels: 3, options: Developer);
         var (few, many) = device.Launch(static game =>
@@ -96,6 +96,7 @@ public sealed class ConsoleDriveTests
         });
 
         Assert.True(many.Views <= few.Views + 2, $"{many.Views} row views for 10,000 lines, {few.Views} for 100");
+        Assert.True(many.Patches <= few.Patches + 2, $"{many.Patches} batches drawn at 10,000 lines, {few.Patches} at 100");
         Assert.True(many.Bytes <= few.Bytes * 1.5 + 4096, $"{many.Bytes} bytes a frame at 10,000 lines, {few.Bytes} at 100");
     }
 
@@ -210,8 +211,9 @@ public sealed class ConsoleDriveTests
         static string Result() => SceneObject.Find("ABTestDebugTool")!.FindBelow<ABTestDebugTool>()!.View.CalculateText.Text;
     }
 
-    private static (int Views, double Bytes) Measure(Driver game, DebugConsoleLogPage page, int lines)
+    private static (int Views, double Bytes, int Patches) Measure(Driver game, DebugConsoleLogPage page, int lines)
     {
+        game.DrawList ??= new PileClear.Engine.Graphics.DrawList();
         game.Do(() =>
         {
             for (var line = 0; line < lines; line++)
@@ -221,7 +223,8 @@ public sealed class ConsoleDriveTests
         }).Frames(10);
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Frames(60);
-        return (page.ListView.ShownItems.Count, (GC.GetAllocatedBytesForCurrentThread() - before) / 60.0);
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / 60.0;
+        return (page.ListView.ShownItems.Count, bytes, game.DrawList.Patches.Length);
     }
 
     /// <summary>One circle drawn with the mouse: pressed, round the middle of the screen, and let go.</summary>
