@@ -19,7 +19,7 @@ public static class DeveloperTools
 
     public static void Install()
     {
-        var launcher = new SceneObject("DebugConsoleLauncher").Spawn().Add(new DebugConsoleLauncher
+        new SceneObject("DebugConsoleLauncher").Spawn().Add(new DebugConsoleLauncher
         {
             settings = new DebugConsoleSettingsObject
             {
@@ -43,7 +43,6 @@ public static class DeveloperTools
                     .ToString("yyyy-MM-dd HH:mm 'UTC'", System.Globalization.CultureInfo.InvariantCulture),
             },
         });
-        _ = launcher;
         DebugConsoleManager.AddCheatButton("Tools/A-B panel", AbTestCommand, DebugConsoleDefine.CheatPage.Page0);
         DebugConsoleManager.AddCheatButton("Tools/Test page", TestPageCommand, DebugConsoleDefine.CheatPage.Page0);
     }

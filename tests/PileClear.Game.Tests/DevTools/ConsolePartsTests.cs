@@ -185,6 +185,31 @@ public sealed class ConsolePartsTests : BareStageTest
         Assert.EndsWith("b ... ", new DebugConsoleLogEntry("x", new string('b', 1200)).CompleteText);
     }
 
+    [Theory]
+    [InlineData("", DebugLogType.Log, false)]
+    [InlineData("Log", DebugLogType.Log, true)]
+    [InlineData("Error Warning", DebugLogType.Error, true)]
+    [InlineData("Exception", DebugLogType.Error, true)]
+    [InlineData("Assert Log", DebugLogType.Error, true)]
+    [InlineData("Log Warning Log", DebugLogType.Warning, true)]
+    public void The_log_pop_up_keeps_the_worst_line_since_it_was_tapped(string lines, DebugLogType worst, bool hasLog)
+    {
+        var popup = new DebugConsolePopupLog();
+        foreach (var line in lines.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            popup.ReceivedLog("", "", Enum.Parse<DebugLogType>(line));
+        }
+
+        popup.RefreshIcon();
+        Assert.Equal((worst, hasLog), (popup.curType, popup.hasLog));
+        Assert.Equal(!hasLog ? popup._peaceColor : worst switch
+        {
+            DebugLogType.Error => popup._errorColor,
+            DebugLogType.Warning => popup._warningColor,
+            _ => popup._infoColor,
+        }, popup.ShownColor);
+    }
+
     [DebugConsoleCheatCommand("testcount", "Takes a whole number")]
     private static void TestCount(int count) => Heard = $"{count}";
 
