@@ -1,3 +1,4 @@
+using PileClear.Desktop.Developer;
 using PileClear.Desktop.Launch;
 using PileClear.Device;
 using PileClear.Game;
@@ -31,6 +32,10 @@ public sealed class GameSession : IDisposable
         Stage = new Stage(options);
         DesktopDevice.Install(device ?? new DeviceOptions());
         GameScene.Build();
+        if (options.Developer)
+        {
+            DeveloperTools.Install();
+        }
     }
 
     public Stage Stage { get; }

@@ -25,6 +25,13 @@ public static class Preferences
 
     public static void Delete(string key) => File.IsDirty |= File.Values.Remove(key);
 
+    /// <summary>Forgets every value.</summary>
+    public static void DeleteAll()
+    {
+        File.IsDirty |= File.Values.Count > 0;
+        File.Values.Clear();
+    }
+
     /// <summary>Writes now; false, and a line in the log, when the disk refuses.</summary>
     public static bool Save() => File.Flush();
 }

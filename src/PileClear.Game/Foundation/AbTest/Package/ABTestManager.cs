@@ -1,3 +1,6 @@
+using System.Collections;
+using PileClear.Game.DevTools.AbTest;
+
 namespace PileClear.Game.Foundation.AbTest.Package;
 
 /// <summary>The game's side of the native experiment store. Before it is started, every question gives none.</summary>
@@ -67,6 +70,10 @@ public sealed class ABTestManager
         _gameObject?.Destroy();
         (_abTestSettings, _platform, _gameObject, IsInited) = (null, null, null, false);
     }
+
+    /// <summary>The developer panel's routine, which views and forces this device's group id.</summary>
+    public static IEnumerator ShowDebugTool(string? configPath, string? country) =>
+        ABTestDebugTool.ShowDebugTool(configPath, country);
 
     private ABTestAndroid InitPlatform() => _platform ??= new ABTestAndroid();
 }

@@ -1,0 +1,243 @@
+using PileClear.Engine.Input;
+using PileClear.Game.DevTools.AbTest;
+using PileClear.Game.DevTools.DebugConsole;
+using PileClear.Game.DevTools.DebugConsole.Logs;
+using PileClear.Game.Foundation.AbTest.Package;
+using PileClear.Game.UI.Pages;
+
+namespace PileClear.Game.Tests.DevTools;
+
+public sealed class ConsoleDriveTests
+{
+    private static readonly DriverOptions Developer = new() { Developer = true };
+
+    [Fact]
+    public void Only_a_developer_launch_has_the_console_and_the_hot_key_and_five_circles_each_open_it()
+    {
+        using var player = new TestDevice(finishedLevels: 3);
+        Assert.False(player.Launch(static game => game.Started().Until(UIType.MainUI).Key(Key.Backquote)
+            .Wait(0.2f).Sees("DebugConsoleWindow") || DebugConsoleLauncher.Instance is not null));
+
+        using var developer = new TestDevice(finishedLevels: 3, options: Developer);
+        var (byKey, afterFour, afterFive) = developer.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f);
+            var byKey = DebugConsoleHost.Instance!.IsMainPageShowing();
+            game.Click("CloseConsole").Wait(0.2f);
+            for (var circle = 0; circle < 4; circle++)
+            {
+                DrawCircle(game);
+            }
+
+            var afterFour = DebugConsoleHost.Instance.IsMainPageShowing();
+            DrawCircle(game);
+            return (byKey, afterFour, DebugConsoleHost.Instance.IsMainPageShowing());
+        });
+        Assert.Equal((true, false, true), (byKey, afterFour, afterFive));
+    }
+
+    [Fact]
+    public void The_log_collapses_filters_and_searches_and_a_repeat_under_a_filter_counts_on_its_own_row()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var seen = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("Clear");
+            var page = SceneObject.Find("LogPage")!.Get<DebugConsoleLogPage>();
+            game.Do(static () =>
+            {
+                Log.Info("loaded the map");
+                Log.Warning("slow frame");
+                Log.Error("lost a toy");
+                Log.Warning("slow frame");
+            }).Frames();
+            var rows = string.Join(",", page.Rows.Select(row => row.logString));
+            game.Click("Collapse").Click("FilterInfo").Wait(0.1f);
+            var filtered = string.Join(",", page.Rows.Select(row => $"{row.logString}x{row.count}"));
+
+            // Two rows are shown under the filter, the warning first; its repeat must count on its row, not on row 1.
+            game.Do(static () => Log.Warning("slow frame")).Frames();
+            var badges = string.Join(",", page.ListView.ShownItems.OrderBy(item => item.Key)
+                .Select(item => item.Value.CountText));
+
+            game.Click("Search").Type("lost").Key(Key.Enter).Wait(0.1f);
+            var found = (string.Join(",", page.Rows.Select(row => row.logString)), page.SearchCount);
+
+            // Lines that come while another tab is shown wait, and join in order when the log is shown again.
+            game.Click("Search").Click("SearchClear").Click("SearchDone").Click("Collapse").Click("FilterInfo")
+                .Click("SystemTab").Do(static () =>
+                {
+                    Log.Info("first while away");
+                    Log.Error("second while away");
+                }).Frames().Click("LogTab").Frames();
+            var later = string.Join(",", page.Rows.TakeLast(2).Select(row => row.logString));
+            return (rows, filtered, badges, found, later, page.InfoCount, page.WarningCount, page.ErrorCount);
+        });
+
+        Assert.Equal("loaded the map,slow frame,lost a toy,slow frame", seen.rows);
+        Assert.Equal("slow framex2,lost a toyx1", seen.filtered);
+        Assert.Equal("3,1", seen.badges);
+        Assert.Equal(("lost a toy", 1), seen.found);
+        Assert.Equal("first while away,second while away", seen.later);
+        Assert.Equal((2, 3, 2), (seen.InfoCount, seen.WarningCount, seen.ErrorCount));
+    }
+
+    [Fact]
+    public void Ten_thousand_lines_cost_a_frame_no_more_row_views_batches_or_garbage_than_a_hundred()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var (few, many) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("Clear").Wait(0.2f);
+            var page = SceneObject.Find("LogPage")!.Get<DebugConsoleLogPage>();
+            var few = Measure(game, page, 100);
+            var many = Measure(game, page, 10_000);
+            return (few, many);
+        });
+
+        Assert.True(many.Views <= few.Views + 2, $"{many.Views} row views for 10,000 lines, {few.Views} for 100");
+        Assert.True(many.Patches <= few.Patches + 2, $"{many.Patches} batches drawn at 10,000 lines, {few.Patches} at 100");
+        Assert.True(many.Bytes <= few.Bytes * 1.5 + 4096, $"{many.Bytes} bytes a frame at 10,000 lines, {few.Bytes} at 100");
+    }
+
+    [Fact]
+    public void A_bad_command_line_gives_an_error_line_and_runs_nothing()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var (errors, panel, open) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("Clear").Click("CheatsTab")
+                .Click("CheatText").Type("abtest now").Key(Key.Enter).Wait(0.2f);
+            var open = DebugConsoleHost.Instance!.IsMainPageShowing();
+            game.Key(Key.Backquote).Wait(0.2f).Click("LogTab");
+            var page = SceneObject.Find("LogPage")!.Get<DebugConsoleLogPage>();
+            return (page.Rows.Where(row => row.logTypeSpriteRepresentation == DebugLogFilter.Error)
+                    .Select(row => row.logString).ToList(),
+                SceneObject.Find("ABTestDebugTool") is not null, open);
+        });
+
+        Assert.Equal(["ExecuteCommand Error: command params count not match.(expect 0 got 1)"], errors);
+        Assert.False(panel);
+
+        // The window closes after any submitted line, as the settings say by default; the log keeps the error.
+        Assert.False(open);
+    }
+
+    [Fact]
+    public void The_frame_rate_pop_up_snaps_to_the_nearest_edge_and_is_there_after_a_relaunch()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var (start, dropped) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("SettingsTab")
+                .Click("Show the frame-rate pop-up").Click("Drag the frame-rate pop-up")
+                .Click("CloseConsole").Wait(1.2f);
+            var popup = SceneObject.Find("FpsPopup")!.Get<BaseDebugConsolePage>().Rect;
+            var from = popup.AnchoredPosition;
+            game.Drag(from.X, from.Y, 330, 1100, 0.5f).Wait(0.5f);
+            return (from, popup.AnchoredPosition - new Vector2(popup.Width / 2, 0));
+        });
+        var (relaunched, relaunchedWidth) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Wait(1.2f);
+            var popup = SceneObject.Find("FpsPopup")!.Get<BaseDebugConsolePage>().Rect;
+            return (popup.AnchoredPosition, popup.Width);
+        });
+
+        Assert.True(start.X > 540, $"it started at {start}, not on the right edge where the settings put it");
+        Assert.Equal(0, dropped.X);
+        Assert.InRange(dropped.Y, 1080, 1120);
+        Assert.Equal(dropped, relaunched - new Vector2(relaunchedWidth / 2, 0));
+    }
+
+    [Fact]
+    public void The_corner_handle_resizes_the_window_within_the_screen_and_the_size_is_kept_when_it_closes()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var dragged = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f);
+
+            // The handle's middle, in the window's lower right corner as the developer settings place it.
+            var at = new Vector2(1002, 328);
+            game.Drag(at.X, at.Y, at.X + 150, at.Y - 150, 0.3f).Click("CloseConsole");
+            return SceneObject.Find("DebugConsoleWindow")!.Get<Widget>().Rect.Size;
+        });
+        var relaunched = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f);
+            return SceneObject.Find("DebugConsoleWindow")!.Get<Widget>().Rect.Size;
+        });
+
+        // Wider than the screen is clamped to it; the height grows by the drag less the stretch before it began.
+        Assert.Equal(1080, dragged.X);
+        Assert.InRange(dragged.Y, 1560, 1630);
+        Assert.Equal(dragged, relaunched);
+    }
+
+    [Fact]
+    public void A_forced_group_id_holds_after_a_relaunch()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        device.Launch(static game => game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f)
+            .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.3f)
+            .Click("ClickZero").Click("ClickPlus").Click("ClickPlus").Click("ClickPlus").Wait(0.1f)
+            .Click("ClickEnter").Wait(0.2f));
+        Assert.Equal(3, device.Launch(static game =>
+        {
+            game.Started();
+            return ABTestManager.GetPlayerId();
+        }));
+    }
+
+    [Fact]
+    public void The_groups_values_are_worked_out_once_and_a_reopened_panel_shows_them_at_once()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var (first, reopened) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f)
+                .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.3f).Click("ClickCalculatedId").Wait(5);
+            var first = Result();
+            game.Click("ClickEnter").Wait(0.2f).Key(Key.Backquote).Wait(0.2f)
+                .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.3f);
+            return (first, Result());
+        });
+
+        Assert.Contains("[new_level_02]-(off):0 2 4", first);
+        Assert.Contains("[new_level_03]-(b):1 4 7", first);
+        Assert.Equal(first, reopened);
+
+        static string Result() => SceneObject.Find("ABTestDebugTool")!.FindBelow<ABTestDebugTool>()!.View.CalculateText.Text;
+    }
+
+    private static (int Views, double Bytes, int Patches) Measure(Driver game, DebugConsoleLogPage page, int lines)
+    {
+        game.DrawList ??= new PileClear.Engine.Graphics.DrawList();
+        game.Do(() =>
+        {
+            for (var line = 0; line < lines; line++)
+            {
+                Log.Info($"line {line}");
+            }
+        }).Frames(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(60);
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / 60.0;
+        return (page.ListView.ShownItems.Count, bytes, game.DrawList.Patches.Length);
+    }
+
+    /// <summary>One circle drawn with the mouse: pressed, round the middle of the screen, and let go.</summary>
+    private static void DrawCircle(Driver game)
+    {
+        var centre = new Vector2(540, 700);
+        game.Press(centre + new Vector2(300, 0));
+        for (var step = 1; step <= 44; step++)
+        {
+            var angle = step * MathF.Tau / 40;
+            game.MoveTo(centre + 300 * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), 0);
+        }
+
+        game.Release().Frames();
+    }
+}
