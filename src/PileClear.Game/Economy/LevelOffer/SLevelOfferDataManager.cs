@@ -10,4 +10,25 @@ public sealed class SLevelOfferDataManager
     public void Tick()
     {
     }
+
+    // STUB
+    public bool IsOnline() => false;
+
+    // STUB
+    public bool CheckRedPointShouldShow() => false;
+
+    // STUB
+    public void MarkHomeEntryClicked()
+    {
+    }
+
+    // STUB
+    public void AddOnTickListener(Action<long> listener)
+    {
+    }
+
+    // STUB
+    public void RemoveOnTickListener(Action<long> listener)
+    {
+    }
 }

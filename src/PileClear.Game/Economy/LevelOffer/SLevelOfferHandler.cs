@@ -6,4 +6,7 @@ public static class SLevelOfferHandler
     public static void HandleStartup()
     {
     }
+
+    // STUB
+    public static bool HandleMainPagePrepare() => false;
 }

@@ -14,4 +14,10 @@ public static class PassDataHandler
     public static void GainKeysFromLevel(int count)
     {
     }
+
+    // STUB
+    public static int _lastAddKeyCountFromLevel;
+
+    // STUB
+    public static void ClearLastAddKeyCountFromLevel() => _lastAddKeyCountFromLevel = 0;
 }

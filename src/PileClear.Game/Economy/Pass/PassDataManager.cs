@@ -12,4 +12,38 @@ public sealed class PassDataManager
     public void GetCurrentLevelId(out int freeId, out int goldId) => (freeId, goldId) = (0, 0);
 
     public void GetLastClaimedId(out int freeId, out int goldId) => (freeId, goldId) = (0, 0);
+
+    // STUB
+    public bool HasInit { get; private set; }
+
+    // STUB
+    public bool PassIsEnable() => false;
+
+    // STUB
+    public void Init() => HasInit = true;
+
+    // STUB
+    public void UpdatePassTime()
+    {
+    }
+
+    // STUB
+    public void CheckPassFinished()
+    {
+    }
+
+    // STUB
+    public bool HasClaimableReward() => false;
+
+    // STUB
+    public string GetRemainTimeStr() => "";
+
+    // STUB
+    public bool HasCollectedAll() => true;
+
+    // STUB
+    public int GetCurrentLevelFullKeysNum() => 0;
+
+    // STUB
+    public int GetKeyCount() => 0;
 }

@@ -8,4 +8,11 @@ public sealed class PassUpdatePatch
     public void TryUpdate()
     {
     }
+
+    // STUB
+    public static bool CheckoutOldReward(out List<object> rewards)
+    {
+        rewards = [];
+        return false;
+    }
 }

@@ -14,4 +14,7 @@ public sealed class SpecialOfferDataManager
     public void Reload()
     {
     }
+
+    // STUB
+    public SpecialOfferDef OnMainPagePrepare() => SpecialOfferDef.TypeNone;
 }

@@ -10,4 +10,7 @@ public static class TransitionLevelPage
         UIManager.Instance.OpenPage(UIType.MainUI, from);
         callback?.Invoke();
     }
+
+    // STUB
+    public static void PlayCloseAnim(Action? callback) => callback?.Invoke();
 }

@@ -1,3 +1,4 @@
+using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys;
 using PileClear.Game.Level.Pick;
 
@@ -37,4 +38,8 @@ public sealed class GameWidgets : IWidgetCatalogue
         public WidgetType Type { get; init; }
         public string Path { get; init; } = "";
     }
+
+    // STUB
+    public List<ConfObject> GetLevelUnlockObjInfos(int level) =>
+        [.. (ConfLevelPro.Get(level)?.unlock ?? []).Select(ConfObject.Get).OfType<ConfObject>()];
 }
