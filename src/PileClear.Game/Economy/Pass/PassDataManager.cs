@@ -46,4 +46,9 @@ public sealed class PassDataManager
 
     // STUB
     public int GetKeyCount() => 0;
+
+    // STUB: the service's clock, from the date of its last successful answer.
+    public void ServerResponseData(DateTime date)
+    {
+    }
 }
