@@ -21,6 +21,9 @@ public static class OnlineLook
         ScrollView view, IListAdapter<TItem, TRow> adapter, float spacing = 18) where TRow : Widget =>
         new(view, adapter) { Spacing = spacing, PaddingStart = 12, PaddingEnd = 24 };
 
+    /// <summary>Hangs a node from the top of its parent, this far down.</summary>
+    public static T Top<T>(this T node, float y = 0) where T : Component => node.Pivoted(Anchor.Top).Pinned(Anchor.Top, 0, -y);
+
     /// <summary>A name or message from another player: drawn as typed, never as markup.</summary>
     public static Label Said(this Label label) => label.Literal();
 }

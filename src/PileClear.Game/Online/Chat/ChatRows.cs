@@ -24,8 +24,8 @@ public sealed class ItemChatText : ItemChat
 {
     private const int LettersPerLine = 30;
     private const float LineHeight = 58;
-    private static readonly Color NameColorNormal = Palette.PanelText;
-    private static readonly Color NameColorGold = Color.Hex(0xc07a00);
+    private static readonly Color NameColorNormal = Color.White;
+    private static readonly Color NameColorGold = Palette.Gold;
 
     private readonly Widget _nameArea;
     private readonly Label _nameText;
@@ -41,10 +41,10 @@ public sealed class ItemChatText : ItemChat
         _isMe = isMe;
         var side = isMe ? Anchor.TopRight : Anchor.TopLeft;
         var x = isMe ? -40 : 40;
-        _nameText = Heading(size: 38).Said().Sized(600, 56);
+        _nameText = Caption(size: 38).Said().Sized(600, 56);
         _goldNameText = Caption(size: 38, on: Tone.Reward).Said().Sized(600, 56).Tinted(Palette.Gold);
         _nameArea = Group(600, 56, _nameText, _goldNameText).Pivoted(side).Pinned(side, x, -4);
-        (isMe ? _nameText.Trailing() : _nameText.Leading()).Tinted(NameColorNormal);
+        _ = isMe ? _nameText.Trailing() : _nameText.Leading();
         (isMe ? _goldNameText.Trailing() : _goldNameText.Leading()).Outlined(Tone.Reward.Lip);
         _contentText = Body(lines: 1, size: 42).Said().Wrapped().Leading().Stretched(36, 20, 36, 30);
         _contentArea = Bubble(720, 120, isMe ? 300 : -300).Tinted(isMe ? Color.Hex(0xd9f7c8) : Color.White)
@@ -112,7 +112,7 @@ public sealed class ItemChatHelp : ItemChat
         _progressText = _progressPro.Label;
         _helpButton = TextButton(Tone.Go, "", 230, 120, icon: "icon_heart").Named("HelpButton");
         _helpGrayButton = TextButton(Tone.Locked, "", 230, 120).Named("HelpGrayButton");
-        _buttonArea = Layer(_helpButton, _helpGrayButton).Sized(250, 140).Pinned(Anchor.Right, -150, 0).Directed();
+        _buttonArea = Group(250, 140, _helpButton, _helpGrayButton).Pinned(Anchor.Right, -150, 0).Directed();
         var texts = Column(8, Row(16, Icon("icon_heart", 70), _nameText), _labelText, _progressPro)
             .Pinned(Anchor.Left, 360, 0).Directed();
         this.Sized(Width, Height).With(_bgImage, texts, _buttonArea);
@@ -204,7 +204,7 @@ public sealed class ItemChatGoldPass : ItemChat
         _claimedImage = Icon("icon_check", 110);
         var texts = Column(6, _nameText, _textLine1, _textLine2).Pinned(Anchor.Left, 420, 0).Directed();
         this.Sized(Width, Height).With(card, Icon("icon_crown", 130).Pinned(Anchor.Left, 100, 0).Directed(), texts,
-            Layer(_claimButton, _claimedImage).Sized(250, 140).Pinned(Anchor.Right, -150, 0).Directed());
+            Group(250, 140, _claimButton, _claimedImage).Pinned(Anchor.Right, -150, 0).Directed());
         _textLine1.Text = Say(TextKey.GoldPassBonus);
         _textLine2.Text = $"{Say(TextKey.TeamBonus)} {Say(TextKey.CoinsWord)} {Coins}";
         _claimButton.AddListener(() => _claimAction?.Invoke(this));

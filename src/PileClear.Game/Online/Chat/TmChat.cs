@@ -51,18 +51,18 @@ public sealed class TmChat : TeamChildPage
         _teamIconImage = OnlineLook.TeamBadge(130);
         _teamNameText = Caption(size: 52).Said().Leading().Sized(560, 70);
         _onlineText = Caption(size: 36).Leading().Sized(560, 50);
-        var head = Row(24, _teamIconImage, Column(4, _teamNameText, _onlineText)).Pinned(Anchor.Top, 0, -6);
+        var head = Row(24, _teamIconImage, Column(4, _teamNameText, _onlineText)).Top(6);
         _chatScrollRect = new ScrollView().Stretched(20, 160, 20, 200).Named("ChatList");
         _items = OnlineLook.List(_chatScrollRect, new ChatAdapter(this), spacing: 12);
         _emptyNotice = new ListNotice();
         _emptyNotice.Show("glyph_chat", Say(TextKey.ChatEmpty));
         _chatButton = TextButton(Tone.Neutral, "", 440, 150, icon: "glyph_chat").Named("ChatButton");
         _askLivesButton = TextButton(Tone.Go, "", 440, 150, icon: "icon_heart").Named("AskLives");
-        _askLivesArea = Layer(_askLivesButton).Sized(440, 150);
+        _askLivesArea = Group(440, 150, _askLivesButton);
         _askLivesGrayButton = TextButton(Tone.Locked, "", 440, 150, icon: "icon_timer").Named("AskLivesWait");
         _askLivesGrayTimeText = Caption(size: 34, on: Tone.Locked).Sized(400, 44).Pinned(Anchor.Bottom, 0, 18);
-        _askLivesGrayArea = Layer(_askLivesGrayButton, _askLivesGrayTimeText).Sized(440, 150);
-        var bar = Row(40, _chatButton, Layer(_askLivesArea, _askLivesGrayArea).Sized(440, 150)).Pinned(Anchor.Bottom, 0, 100);
+        _askLivesGrayArea = Group(440, 150, _askLivesGrayButton, _askLivesGrayTimeText);
+        var bar = Row(40, _chatButton, Group(440, 150, _askLivesArea, _askLivesGrayArea)).Pinned(Anchor.Bottom, 0, 100);
         this.With(Plate(Palette.Well.WithAlpha(0.35f), 40).Stretched(10, 150, 10, 190), head, _chatScrollRect,
             _emptyNotice.At(0, 40), bar);
     }

@@ -1,4 +1,4 @@
-using PileClear.Game.Foundation.Resources;
+using PileClear.Game.Online.Teams;
 using PileClear.Game.Online.Client.RespData;
 
 namespace PileClear.Game.Online.TeamUI;
@@ -37,9 +37,11 @@ public sealed class ItemTeams : Widget
     public void BindData(TeamInfoData team)
     {
         _data = team;
-        NameText.Text = team.name ?? "";
-        CountText.Text = $"{_membersLabel.Text} {team.member_count}/{team.member_limit}";
-        ResManager.LoadTeamIconSprite(IconImage, team.icon ?? "");
+        _row.Show(TeamIconResManager.OrDefault(team.icon), team.name ?? "",
+            $"{_membersLabel.Text} {team.member_count}/{team.member_limit}");
+
+        // A badge that the atlas lacks shows none here.
+        IconImage.Enabled = TeamIconResManager.Exists(team.icon);
         this.Named($"Team {team.name}");
     }
 }

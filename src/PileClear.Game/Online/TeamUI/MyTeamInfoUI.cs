@@ -12,7 +12,7 @@ public sealed class MyTeamInfoUI : BaseUI
         LeaveButtonTextText = LeaveButtonBtn.Label;
         LoadingGo = Spinner(140).Tinted(Palette.PanelNote).Named("MyTeamLoading");
         Build(Dialog(TitleTextText = Title(), CloseButtonBtn = CloseButton(),
-            Layer(Card, LoadingGo.At(0, 0)).Sized(ContentWidth, 680),
+            Group(ContentWidth, 680, Card, LoadingGo.At(0, 0)),
             Row(40, UpdateButtonBtn, LeaveButtonBtn)));
     }
 

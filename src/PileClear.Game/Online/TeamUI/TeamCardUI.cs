@@ -19,7 +19,7 @@ public sealed class TeamCardUI : Widget
                 Cell(WeeklyHelpsLabelTextText, WeeklyHelpsTextText), Cell(RequiredLevelLabelTextText, RequiredLevelTextText),
                 Cell(TeamTypeLabelTextText, TeamTypeTextText));
         this.Sized(ContentWidth, 680).With(Column(14, TeamIconImg, TeamNameTextText, TeamDescriptionTextText, figures)
-            .Pinned(Anchor.Top, 0, 0));
+            .Top());
     }
 
     public Image TeamIconImg { get; }
@@ -49,5 +49,5 @@ public sealed class TeamCardUI : Widget
     private static (Label Label, Label Value) Figure() => (Note().Sized(230, 44), Heading(size: 46).Sized(230, 60));
 
     private static Image Cell(Label label, Label value) =>
-        Inset(240, 110).With(label.Pinned(Anchor.Top, 0, -8), value.Pinned(Anchor.Bottom, 0, 8));
+        Inset(240, 110).With(label.Top(8), value.Pinned(Anchor.Bottom, 0, 8));
 }

@@ -11,7 +11,7 @@ public sealed class TeamCreateCard : Widget
     public const int LongestName = 24;
     public const int LongestDescription = 120;
     private const int LevelStep = 50;
-    private const float LabelWidth = 300;
+    private const float LabelWidth = 250;
 
     private readonly Label _labelTeamNameText = Label();
     private readonly Label _labelBadgeText = Label();
@@ -23,18 +23,18 @@ public sealed class TeamCreateCard : Widget
 
     public TeamCreateCard()
     {
-        NameInputField = TextField("", LongestName, width: 560).Named("TeamNameField");
+        NameInputField = TextField("", LongestName, width: 520).Named("TeamNameField");
         BadgeIconImage = OnlineLook.TeamBadge(150);
         BadgeBrowseButton = TextButton(Tone.Neutral, "", 240, 110).Named("BrowseBadge");
         _browseButtonText = BadgeBrowseButton.Label;
-        DescInputField = TextField("", LongestDescription, width: 560, height: 150).Named("TeamDescField");
+        DescInputField = TextField("", LongestDescription, width: 520, height: 150).Named("TeamDescField");
         (TeamTypeBtnLeft, TeamTypeBtnRight) = (Arrow("glyph_back", "TypeLeft"), Arrow("glyph_next", "TypeRight"));
         (TeamLevelBtnLeft, TeamLevelBtnRight) = (Arrow("glyph_back", "LevelLeft"), Arrow("glyph_next", "LevelRight"));
         TeamTypeText = Heading(size: 46).Sized(250, 90).Named("TeamTypeText");
         TeamLevelText = Heading(size: 46).Sized(250, 90).Named("TeamLevelText");
         this.Sized(ContentWidth + 120, 860).With(Inset(ContentWidth + 120, 860).Stretched(), Column(26,
             Line(_labelTeamNameText, NameInputField),
-            Line(_labelBadgeText, Row(30, BadgeIconImage, BadgeBrowseButton).Sized(560, 160)),
+            Line(_labelBadgeText, Row(30, BadgeIconImage, BadgeBrowseButton).Sized(520, 160)),
             Line(_labelDescriptionText, DescInputField),
             Line(_labelTeamTypeText, Stepper(TeamTypeBtnLeft, TeamTypeText, TeamTypeBtnRight)),
             Line(_labelRequiredLevelText, Stepper(TeamLevelBtnLeft, TeamLevelText, TeamLevelBtnRight))).At(0, 0));
@@ -104,7 +104,7 @@ public sealed class TeamCreateCard : Widget
 
     private static Widget Line(Label label, Component control) => Row(20, label, control);
 
-    private static Widget Stepper(Button left, Label text, Button right) => Row(10, left, text, right).Sized(560, 110);
+    private static Widget Stepper(Button left, Label text, Button right) => Row(10, left, text, right).Sized(520, 110);
 
     private static ToneButton Arrow(string glyph, string name) => RoundButton(Tone.Neutral, glyph, 96).Named(name);
 

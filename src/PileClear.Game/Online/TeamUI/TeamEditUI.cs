@@ -11,7 +11,7 @@ public sealed class TeamEditUI : BaseUI
         LoadingGo = Spinner(120).Tinted(Palette.PanelNote);
         Build(Dialog(TitleTextText = Title(), CloseButtonBtn = CloseButton(),
             CreateCardGo.Scaled(0.86f).Sized(ContentWidth, 760),
-            Layer(SaveButtonBtn, GrayButtonGo, LoadingGo.At(0, 0)).Sized(460, 150)));
+            Group(460, 150, SaveButtonBtn, GrayButtonGo, LoadingGo.At(0, 0))));
         SaveButtonTextText = SaveButtonBtn.Label;
         GrayButtonTextText = GrayButtonGo.Label;
     }

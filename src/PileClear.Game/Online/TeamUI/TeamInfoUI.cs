@@ -13,7 +13,7 @@ public sealed class TeamInfoUI : BaseUI
         LoadingGo = new ListNotice(onPanel: true).Named("TeamInfoLoading");
         LoadingGo.ShowLoading();
         Build(Dialog(TitleTextText = Title(), CloseButtonBtn = CloseButton(),
-            Layer(InfoGo.Pinned(Anchor.Top, 0, 0), LoadingGo.At(0, 0)).Sized(ContentWidth + 120, 1460)));
+            Group(ContentWidth + 120, 1460, InfoGo.Top(), LoadingGo.At(0, 0))));
     }
 
     public Label TitleTextText { get; }

@@ -16,11 +16,11 @@ public sealed class TeamLockAreaView : Widget
             Row(20, Icon("icon_chest3", 80), _line3Text));
         var card = Frame(DialogWidth, 1120, Tone.Event).With(
             Showcase(Tone.Event, 380, Icon("main_tab_team", 280).Bobbing(10), Icon("icon_lock", 120).At(110, -90))
-                .Pinned(Anchor.Top, 0, -70),
-            _titleText.Pinned(Anchor.Top, 0, -480),
-            _subTitleText.Pinned(Anchor.Top, 0, -560),
-            _descTitleText.Pinned(Anchor.Top, 0, -730),
-            perks.Pinned(Anchor.Top, 0, -810));
+                .Top(70),
+            _titleText.Top(480),
+            _subTitleText.Top(560),
+            _descTitleText.Top(730),
+            perks.Top(810));
         this.Stretched().With(card.At(0, 0));
         _titleText.Text = Say(TextKey.JoinATeam);
         _subTitleText.Text = Say(TextKey.TeamsUnlockAt).Replace("\\n", "\n");

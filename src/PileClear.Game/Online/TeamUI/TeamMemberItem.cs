@@ -39,11 +39,11 @@ public sealed class TeamMemberItem : Widget
         _levelText = Heading(size: 44).Sized(150, 60);
         _helpLabelText = Note().Sized(150, 44);
         _helpText = Heading(size: 44).Sized(150, 60);
-        var name = Column(6, Layer(_nickNameText, _nickNameGold).Sized(420, 64), Row(0, _positionImage).Sized(420, 56));
+        var name = Column(6, Group(420, 64, _nickNameText, _nickNameGold), Row(0, _positionImage).Sized(420, 56));
         var figures = Row(10, Column(0, _levelLabelText, _levelText), Column(0, _helpLabelText, _helpText));
         _button = Hotspot(width, Height).Stretched();
         this.Sized(width, Height).With(_bgNorma, _bgHighlight, _button,
-            Layer(_rankText, _top3RankImage).Sized(120, 120).Pinned(Anchor.Left, 90, 0).Directed(),
+            Group(120, 120, _rankText, _top3RankImage).Pinned(Anchor.Left, 90, 0).Directed(),
             name.Pinned(Anchor.Left, 400, 0).Directed(),
             figures.Pinned(Anchor.Right, -180, 0).Directed());
         _levelLabelText.Text = Say(TextKey.LevelShort);

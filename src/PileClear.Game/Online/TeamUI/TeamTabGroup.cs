@@ -25,7 +25,7 @@ public sealed class TeamTabGroup : ViewAbstract
             content.Transform.SetParent(pageArea.Transform);
         }
 
-        this.Stretched().With(TabStrip([.. _tabs.Select(static tab => tab.Button)]).Pinned(Anchor.Top, 0, -10).Named("TeamTabs"));
+        this.Stretched().With(TabStrip([.. _tabs.Select(static tab => tab.Button)]).Top(34).Named("TeamTabs"));
     }
 
     public int Selection => _Selection;

@@ -39,7 +39,7 @@ public sealed class TeamView : MainSubPageView
     {
         ScrTeam.ShowFrom = "void";
         var host = ((MainUI)baseUI).Content2;
-        var pageArea = new Widget().Stretched(0, 150, 0, 0).Named("TeamPages");
+        var pageArea = new Widget().Stretched(0, 170, 0, 0).Named("TeamPages");
         _teamTabGroup = new TeamTabGroup(
             [
                 (TeamTabID.Teams, new TmTeams().Stretched().Named("TmTeams")),

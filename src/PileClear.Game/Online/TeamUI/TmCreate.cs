@@ -24,7 +24,7 @@ public sealed class TmCreate : TeamChildPage
         _card = new TeamCreateCard().Named("TeamCreateCard");
         _btnNormal = TextButton(Tone.Go, "", 520, 160, icon: "icon_coin").Named("CreateTeam");
         _btnGray = TextButton(Tone.Locked, "", 520, 160, icon: "icon_coin").Named("CreateTeamGray");
-        this.With(Column(28, _titleText, _card, Layer(_btnNormal, _btnGray).Sized(520, 160)).Pinned(Anchor.Top, 0, -10));
+        this.With(Column(28, _titleText, _card, Group(520, 160, _btnNormal, _btnGray)).Top(10));
     }
 
     public TeamCreateCard Card => _card;

@@ -36,7 +36,7 @@ public sealed class TmMyTeam : TeamChildPage
         _memberCountText = Caption(size: 36).Leading().Sized(200, 50);
         _infoButton = TextButton(Tone.Neutral, "", 280, 120, icon: "glyph_info").Named("TeamInfoButton");
         var head = Row(24, _teamIconImage, Column(4, _teamNameText, Row(10, _labelMemberText, _memberCountText)), _infoButton)
-            .Pinned(Anchor.Top, 0, -6);
+            .Top(6);
         var scroll = new ScrollView().Stretched(0, 170, 0, 0).Named("MemberList");
         _items = OnlineLook.List(scroll, new ListAdapter<MemberData, TeamMemberItem>(TeamMemberItem.Height, static () => new(), BindRow));
         _contentArea = Layer(scroll);

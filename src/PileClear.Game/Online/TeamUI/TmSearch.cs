@@ -27,13 +27,13 @@ public sealed class TmSearch : TeamChildPage
         _searchInputField = TextField("", LongestSearch, width: 640).Named("SearchField");
         _searchClearButton = RoundButton(Tone.Danger, "glyph_close", 80).Named("SearchClear");
         _searchButton = TextButton(Tone.Neutral, "", 280, 124, icon: "glyph_search").Named("SearchButton");
-        var bar = Row(16, Layer(_searchInputField, _searchClearButton.Pinned(Anchor.Right, -56, 0).Directed()).Sized(640, 108),
+        var bar = Row(16, Group(640, 108, _searchInputField, _searchClearButton.Pinned(Anchor.Right, -56, 0).Directed()),
             _searchButton);
         var scroll = new ScrollView().Stretched(0, 250, 0, 0).Named("SearchList");
         _list = OnlineLook.List(scroll, new ListAdapter<TeamInfoData, ItemTeams>(ItemTeams.Height, static () => new(), BindRow));
         _contentArea = Layer(scroll).Named("SearchContent");
         _notice = new ListNotice().Named("SearchNotice");
-        this.With(_searchTitle.Pinned(Anchor.Top, 0, -10), bar.Pinned(Anchor.Top, 0, -110), _contentArea, _notice.At(0, -60));
+        this.With(_searchTitle.Top(10), bar.Top(110), _contentArea, _notice.At(0, -60));
     }
 
     public IReadOnlyList<TeamInfoData> Results => _list.Items;

@@ -19,7 +19,7 @@ public sealed class TmTeams : TeamChildPage
 
     public TmTeams()
     {
-        _titleText = Caption(size: 54).Pinned(Anchor.Top, 0, -10);
+        _titleText = Caption(size: 54).Top(10);
         var scroll = new ScrollView().Stretched(0, 100, 0, 0).Named("TeamList");
         _adapter = OnlineLook.List(scroll, new ListAdapter<TeamInfoData, ItemTeams>(ItemTeams.Height, CreateRow, BindRow));
         _contentArea = Layer(_titleText, scroll).Named("TeamsContent");
