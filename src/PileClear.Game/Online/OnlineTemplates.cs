@@ -1,3 +1,5 @@
+using PileClear.Game.Online.Mail;
+using PileClear.Game.Online.Quests;
 using PileClear.Game.Online.TeamUI;
 using PileClear.Game.UI.Common;
 
@@ -14,5 +16,12 @@ public static class OnlineTemplates
         PageTable.Register<ChangeTeamAlertDialogPage, ChangeTeamAlertDialogUI>(UIType.ChangeTeamAlertDialog);
         PageTable.Register<TeamEditPage, TeamEditUI>(UIType.TeamEditDialog);
         PageTable.Register<SelectTeamIconPage, SelectTeamIconUI>(UIType.SelectTeamIconDialog);
+        PageTable.Register<OnlineTeamQuestPage, TeamQuestOnlineUI>(UIType.OnlineTeamQuestDialog);
+        PageTable.Register<FinishTeamQuestPage, TeamQuestFinishUI>(UIType.FinishTeamQuestDialog);
+        PageTable.Register<RewardTeamQuestPage, TeamQuestRewardUI>(UIType.RewardTeamQuestDialog);
+        PageTable.Register<JoinTeamQuestPage, GuideTeamDialogUI>(UIType.JoinTeamQuestDialog);
+        PageTable.Register<MailPage, MailUI>(UIType.MailUI);
+        PageTable.Register<MailDeletePage, MailDeleteUI>(UIType.MailDeleteUI);
+        PageTable.Register<MailClaimPage, MailClaimUI>(UIType.MailClaimUI);
     }
 }
