@@ -44,12 +44,12 @@ internal sealed class OnlineGallery : IGallerySection
             .Shot("MyTeamInfo", game => game.Click("TeamInfoButton").Until(UIType.MyTeamInfo).Wait(0.4f))
             .Shot("LeaveTeamAlertDialog", game => game.Click("LeaveTeamButton").Until(UIType.LeaveTeamAlertDialog).Wait(0.4f))
             .Shot("ChangeTeamAlertDialog", game => game.Click("No").Wait(0.3f)
-                .Click("MyTeamInfoUI/CloseButton").Click("TeamTab2").Click("SearchField").Type("Duck").Click("SearchButton")
+                .Click("MyTeamInfoUI/CloseButtonBtn").Click("TeamTab2").Click("SearchField").Type("Duck").Click("SearchButton")
                 .Wait(1).Click("JoinButton").Until(UIType.TeamInfo).Wait(0.6f).Click("JoinTeamButton")
                 .Until(UIType.ChangeTeamAlertDialog).Wait(0.6f))
             .Shot("MainUI-team-error", game =>
             {
-                game.Click("ChangeTeamAlertDialogUI/CloseButton").Click("TeamInfoUI/CloseButton");
+                game.Click("ChangeTeamAlertDialogUI/CloseButtonBtn").Click("TeamInfoUI/CloseButtonBtn");
                 crowd!.Dispose();
                 game.Session!.Service!.Dispose();
                 game.Click("TeamTab1").Wait(2);
