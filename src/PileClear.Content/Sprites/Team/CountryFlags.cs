@@ -45,7 +45,7 @@ internal static class CountryFlags
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="0 0 128 128">
           <defs><clipPath id="disc"><circle cx="64" cy="64" r="60"/></clipPath></defs>
           <g clip-path="url(#disc)">{art}</g>
-          <circle cx="64" cy="64" r="60" fill="#ffffff" fill-opacity="0.18" transform="translate(-8 -22) scale(1.12 0.6)" clip-path="url(#disc)"/>
+          <ellipse cx="56" cy="34" rx="40" ry="20" fill="#ffffff" fill-opacity="0.16"/>
           {Rim}
         </svg>
         """;
