@@ -79,14 +79,14 @@ public sealed class QuestAndMailTests : IDisposable
         {
             game.SignedIn();
             var before = UserWalletDataManager.Instance.GetCoinsCount();
-            game.Click("Setting").Until(UIType.Setting).Click("Messages").Until(UIType.MailUI)
+            game.Click("Setting").Until(UIType.Setting).Click("SettingUI/Message").Until(UIType.MailUI)
                 .UntilSeen("MailClaim").Click("MailClaim").Until(UIType.MailClaimUI).Click("ClaimMail")
                 .Until(UIType.MailUI).Wait(1);
             return (UserWalletDataManager.Instance.GetCoinsCount() - before, game.Sees("MailClaim"));
         });
         var second = player.Launch(static game =>
         {
-            game.SignedIn().Click("Setting").Until(UIType.Setting).Click("Messages").Until(UIType.MailUI).Wait(2);
+            game.SignedIn().Click("Setting").Until(UIType.Setting).Click("SettingUI/Message").Until(UIType.MailUI).Wait(2);
             return (game.Sees("Claimed"), game.Sees("MailClaim"));
         });
 

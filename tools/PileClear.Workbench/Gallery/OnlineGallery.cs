@@ -69,7 +69,7 @@ internal sealed class OnlineGallery : IGallerySection
     }
 
     private static PageEntry MailPages() => new PageEntry(new DriverOptions { Record = Veteran })
-        .Shot("MailUI-empty", game => SignedIn(game).Click("Setting").Until(UIType.Setting).Click("Messages")
+        .Shot("MailUI-empty", game => SignedIn(game).Click("Setting").Until(UIType.Setting).Click("SettingUI/Message")
             .Until(UIType.MailUI).Wait(1.5f))
         .Shot("MailUI", game =>
         {
@@ -86,7 +86,7 @@ internal sealed class OnlineGallery : IGallerySection
                 PostOffice.SendAsync(database, letter, now).GetAwaiter().GetResult();
             }
 
-            game.Click("Setting").Until(UIType.Setting).Click("Messages").Until(UIType.MailUI).Wait(1.5f);
+            game.Click("Setting").Until(UIType.Setting).Click("SettingUI/Message").Until(UIType.MailUI).Wait(1.5f);
         })
         .Shot("MailClaimUI", game => game.Click("MailClaim").Until(UIType.MailClaimUI).Wait(0.6f))
         .Shot("MailUI-claimed", game => game.Click("ClaimMail").Until(UIType.MailUI).Wait(1.5f))
@@ -96,7 +96,7 @@ internal sealed class OnlineGallery : IGallerySection
             game.Click("CancelDelete").Until(UIType.MailUI).Click("MailUI/CloseButtonBtn").Until(UIType.Setting)
                 .Click("SettingUI/CloseButton");
             game.Session!.Service!.Dispose();
-            game.Click("Setting").Until(UIType.Setting).Click("Messages").Until(UIType.MailUI).Wait(2);
+            game.Click("Setting").Until(UIType.Setting).Click("SettingUI/Message").Until(UIType.MailUI).Wait(2);
         });
 
     private static PageEntry TeamPages()
@@ -133,7 +133,7 @@ internal sealed class OnlineGallery : IGallerySection
                 .Until(UIType.MyTeamInfo).Wait(0.4f))
             .Shot("TeamEditDialog", game => game.Click("EditTeamButton").Until(UIType.TeamEditDialog).Wait(0.5f))
             .Shot("LeaveTeamAlertDialog", game => game.Click("TeamEditUI/CloseButtonBtn").Wait(0.3f).Click("LeaveTeamButton").Until(UIType.LeaveTeamAlertDialog).Wait(0.4f))
-            .Shot("ChangeTeamAlertDialog", game => game.Click("No").Wait(0.3f)
+            .Shot("ChangeTeamAlertDialog", game => game.Click("LeaveNo").Wait(0.3f)
                 .Click("MyTeamInfoUI/CloseButtonBtn").Click("TeamTab2").Click("SearchField").Type("Duck").Click("SearchButton")
                 .Wait(1).Click("JoinButton").Until(UIType.TeamInfo).Wait(0.6f).Click("JoinTeamButton")
                 .Until(UIType.ChangeTeamAlertDialog).Wait(0.6f))

@@ -1,5 +1,6 @@
 using System.Globalization;
 using PileClear.Game.Foundation.Dates;
+using PileClear.Game.Foundation.Locale;
 using PileClear.Game.Online.Lives;
 using PileClear.Game.Online.Teams;
 
@@ -35,22 +36,26 @@ public sealed class ItemChatText : ItemChat
     private readonly Widget _timeArea;
     private readonly Label _timeText;
     private readonly bool _isMe;
+    private readonly Vector2 _side;
+    private readonly float _x;
 
     public ItemChatText(bool isMe)
     {
         _isMe = isMe;
-        var side = isMe ? Anchor.TopRight : Anchor.TopLeft;
-        var x = isMe ? -40 : 40;
-        _nameText = Caption(size: 38).Said().Sized(600, 56);
-        _goldNameText = Caption(size: 38, on: Tone.Reward).Said().Sized(600, 56).Tinted(Palette.Gold);
-        _nameArea = Group(600, 56, _nameText, _goldNameText).Pivoted(side).Pinned(side, x, -4);
-        _ = isMe ? _nameText.Trailing() : _nameText.Leading();
-        (isMe ? _goldNameText.Trailing() : _goldNameText.Leading()).Outlined(Tone.Reward.Lip);
+
+        // The player's own texts stand at the trailing side, team mates' at the leading one.
+        var onRight = isMe != LocaleManager.IsRightToLeft;
+        _side = onRight ? Anchor.TopRight : Anchor.TopLeft;
+        _x = onRight ? -40 : 40;
+        var align = onRight ? TextAlign.Right : TextAlign.Left;
+        _nameText = Caption(size: 38).Said().Aligned(align).Sized(600, 56);
+        _goldNameText = Caption(size: 38, on: Tone.Reward).Said().Aligned(align).Sized(600, 56).Tinted(Palette.Gold);
+        _nameArea = Group(600, 56, _nameText, _goldNameText).Pivoted(_side).Pinned(_side, _x + (onRight ? -20 : 20), -4);
         _contentText = Body(lines: 1, size: 42).Said().Wrapped().Leading().Stretched(36, 20, 36, 30);
-        _contentArea = Bubble(720, 120, isMe ? 300 : -300).Tinted(isMe ? Color.Hex(0xd9f7c8) : Color.White)
-            .Pivoted(side).Pinned(side, x, -64).With(_contentText);
-        _timeText = Note().Sized(300, 44);
-        _timeArea = Group(300, 44, _timeText).Pivoted(side).Pinned(side, x, 0);
+        _contentArea = Bubble(720, 120, onRight ? 300 : -300).Tinted(isMe ? Color.Hex(0xd9f7c8) : Color.White)
+            .Pivoted(_side).Pinned(_side, _x, -64).With(_contentText);
+        _timeText = Note().Aligned(align).Sized(300, 44);
+        _timeArea = Group(300, 44, _timeText).Pivoted(_side).Pinned(_side, _x, 0);
         this.Sized(Width, 200).With(_nameArea, _contentArea, _timeArea);
     }
 
@@ -79,7 +84,7 @@ public sealed class ItemChatText : ItemChat
         var past = TimeTextUtil.CastChatMessagePastTime(TeamChatListDataManager.GetNowTime() - (int)bean.CreateTime);
         _timeText.Text = past ?? "";
         _timeArea.SetActive(past is not null);
-        _timeArea.Pinned(_isMe ? Anchor.TopRight : Anchor.TopLeft, _isMe ? -60 : 60, -height + 14);
+        _timeArea.Pinned(_side, _x * 1.5f, -height + 14);
         this.Named(_isMe ? "MyChat" : "TheirChat");
     }
 }

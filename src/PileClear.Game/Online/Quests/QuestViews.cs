@@ -12,7 +12,7 @@ public sealed class TeamQuestMemberItem : Widget
 {
     public const float Height = 130;
 
-    private static readonly string[] Top3Sprite = ["icon_crown", "icon_trophy", "icon_star"];
+    private static readonly string[] Top3Sprite = ["team_medal_1", "team_medal_2", "team_medal_3"];
 
     private readonly Image _bgNormal;
     private readonly Image _bgHighlight;
@@ -30,7 +30,7 @@ public sealed class TeamQuestMemberItem : Widget
         _bgNormal = Card(width, Height).Stretched();
         _bgHighlight = Card(width, Height, Tone.Go).Stretched();
         _rankText = Heading(size: 46).Sized(100, 70);
-        _top3Image = Icon("icon_crown", 80);
+        _top3Image = Icon("team_medal_1", 80);
         _nickNameText = Heading(size: 42).Said().Leading().Sized(330, 58);
         _nickNameGoldText = Caption(size: 42, on: Tone.Reward).Said().Leading().Tinted(Palette.Gold).Sized(330, 58);
         _positionText = Caption(size: 28, on: Tone.Event).Sized(150, 40);

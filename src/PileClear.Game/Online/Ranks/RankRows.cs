@@ -22,7 +22,7 @@ public sealed class RankItem : Widget
     /// <summary>The picture of a player whose region has no flag.</summary>
     public const string NoFlag = "un";
 
-    private static readonly string[] Top3Sprites = ["icon_crown", "icon_trophy", "icon_star"];
+    private static readonly string[] Top3Sprites = ["team_medal_1", "team_medal_2", "team_medal_3"];
 
     private readonly Button _button;
     private readonly Label _rankText;
@@ -43,7 +43,7 @@ public sealed class RankItem : Widget
         _bgNorma = Card(width, Height).Stretched();
         _bgHighlight = Card(width, Height, Tone.Go).Stretched();
         _rankText = Heading(size: 50).Sized(120, 80);
-        _top3RankImage = Icon("icon_crown", 96);
+        _top3RankImage = Icon("team_medal_1", 96);
         _picture = Icon(NoFlag, 110);
         _nickNameText = Heading(size: 46).Said().Leading().Sized(460, 62);
         _nickNameGold = Caption(size: 46, on: Tone.Reward).Said().Leading().Tinted(Palette.Gold).Sized(460, 62);

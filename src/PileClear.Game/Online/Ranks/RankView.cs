@@ -133,6 +133,25 @@ public sealed class RankView : MainSubPageView
 
     public void CloseViewTeamPopUp() => _viewTeamPopUp.Close();
 
+    /// <summary>A touch anywhere but on the bubble closes it.</summary>
+    protected override void OnFrame()
+    {
+        if (_viewTeamPopUp is null || _viewTeamPopUp.IsClosed)
+        {
+            return;
+        }
+
+        foreach (var touch in Engine.Input.InputSystem.Current.Touches)
+        {
+            if (touch.Phase == Engine.Input.TouchPhase.Began
+                && !_viewTeamPopUp.Holds(EventSystem.Current.HitTest(touch.Position)?.Transform))
+            {
+                CloseViewTeamPopUp();
+                return;
+            }
+        }
+    }
+
     private static Tab Tab(string name) => new Tab("", 300, 104).Named(name);
 
 

@@ -42,6 +42,7 @@ public sealed class LeaveTeamAlertDialogPage : GamePage<AlertDialogUI>
         View.NoBtn.Label.Text = Say(TextKey.No);
         _action = args is [Action<AlertDialogButton> action, ..] ? action : null;
         View.YesBtn.Named("LeaveYes");
+        View.NoBtn.Named("LeaveNo");
     }
 
     public override void Clear()

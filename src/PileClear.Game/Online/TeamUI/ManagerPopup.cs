@@ -1,4 +1,5 @@
 using System.Collections;
+using PileClear.Game.Foundation.Locale;
 using PileClear.Game.Online.Teams;
 
 namespace PileClear.Game.Online.TeamUI;
@@ -42,6 +43,7 @@ public sealed class ManagerPopup : Widget
         _kick.SetActive(showButtons.Contains(MemberManagerAction.Kick));
         _demote.SetActive(showButtons.Contains(MemberManagerAction.Demote));
         _upgrade.SetActive(showButtons.Contains(MemberManagerAction.Upgrade));
+        _window.Sized(400, 110 + 136 * showButtons.Count);
         _canvasGroup.Alpha = 0;
         SetActive(true);
         StopAllRoutines();
@@ -66,9 +68,9 @@ public sealed class ManagerPopup : Widget
     private IEnumerator Place(Vector3 anchor)
     {
         yield return null;
+        // Beside the row, on the trailing side, where the row's figures are least needed.
         var local = Transform.ToLocal(anchor);
-        var below = local.Y > -200;
-        _window.At(150, local.Y + (below ? -230 : 230));
+        _window.At(LocaleManager.IsRightToLeft ? -220 : 220, local.Y);
         _canvasGroup.Alpha = 1;
     }
 }

@@ -8,7 +8,7 @@ public sealed class TeamMemberItem : Widget
 {
     public const float Height = 170;
 
-    private static readonly string[] Top3Sprites = ["icon_crown", "icon_trophy", "icon_star"];
+    private static readonly string[] Top3Sprites = ["team_medal_1", "team_medal_2", "team_medal_3"];
 
     private readonly Label _rankText;
     private readonly Label _nickNameText;
@@ -30,7 +30,7 @@ public sealed class TeamMemberItem : Widget
         _bgNorma = Card(width, Height).Stretched();
         _bgHighlight = Card(width, Height, Tone.Go).Stretched();
         _rankText = Heading(size: 54).Sized(110, 80);
-        _top3RankImage = Icon("icon_crown", 100);
+        _top3RankImage = Icon("team_medal_1", 100);
         _nickNameText = Heading(size: 46).Said().Leading().Sized(420, 64);
         _nickNameGold = Caption(size: 46, on: Tone.Reward).Said().Leading().Tinted(Palette.Gold).Sized(420, 64);
         _positionText = Caption(size: 30, on: Tone.Event).Sized(160, 44);
