@@ -24,12 +24,12 @@ public sealed partial class MatchApiManager
         {
             if (!registered)
             {
-                _isLoginRequesting = false;
+                (_isLoginRequesting, HasLoginFailed) = (false, true);
                 return;
             }
 
             _headerSet.Set("X-User", StoreRoot.Inst.UserTeam.Uid!);
-            _LoginIfNeed(_ => _isLoginRequesting = false);
+            _LoginIfNeed(signedIn => (_isLoginRequesting, HasLoginFailed) = (false, !signedIn));
         });
     }
 

@@ -12,9 +12,13 @@ public sealed partial class MatchApiManager : Component
     private const float FirstPollDelay = 0.5f;
     private const float PollPeriod = 1;
 
+    /// <summary>Seconds between tries to sign in while the service cannot be reached.</summary>
+    private const float LoginRetrySeconds = 10;
+
     private readonly HeaderSet _headerSet = [];
     private string? _tamid;
     private bool _isLoginRequesting;
+    private float _nextLoginRetry;
     private ChatPollController _chatPollController = null!;
     private ReceivedLifePollController _receivedLifePollController = null!;
 
@@ -28,6 +32,11 @@ public sealed partial class MatchApiManager : Component
     public ReceivedLifePollController ReceivedLifePollController => _receivedLifePollController;
 
     internal HeaderSet Headers => _headerSet;
+
+    public bool IsLoginRequesting => _isLoginRequesting;
+
+    /// <summary>Whether a sign-in has been tried and the player is still out, as when the service is down.</summary>
+    public bool HasLoginFailed { get; private set; }
 
     public static void Create(SceneObject go)
     {
@@ -56,8 +65,21 @@ public sealed partial class MatchApiManager : Component
 
     public void PollTick()
     {
+        RetryLogin();
         _chatPollController.Tick();
         _receivedLifePollController.Tick();
+    }
+
+    // A player whose sign-in failed, as while the service was down, is signed in once it is back.
+    private void RetryLogin()
+    {
+        if (_tamid is null || _isLoginRequesting || Teams.TeamDataManager.Instance.IsLoginIn || Time.Now < _nextLoginRetry)
+        {
+            return;
+        }
+
+        _nextLoginRetry = Time.Now + LoginRetrySeconds;
+        RegisterAndLogin();
     }
 
     /// <summary>Sets "X-Member", which the service ignores but the protocol still carries.</summary>

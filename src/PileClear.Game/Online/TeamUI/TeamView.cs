@@ -27,6 +27,7 @@ public sealed class TeamView : MainSubPageView
     private bool _isWaitingUserInfoUpdate;
     private bool _hasTeam;
     private bool _jumpToFirstTab;
+    private Routine? _signInWatch;
 
     public TeamTabGroup TabGroup => _teamTabGroup;
 
@@ -146,6 +147,32 @@ public sealed class TeamView : MainSubPageView
     {
         _isWaitingUserInfoUpdate = true;
         ResetLoadingState(true);
+        _signInWatch ??= Repeat(0, 1, ShowSignInState);
+    }
+
+    // While the player is not known, says whether the service is merely slow or cannot be reached.
+    private void ShowSignInState()
+    {
+        if (TeamDataManager.Instance.IsLoginIn || !_isWaitingUserInfoUpdate)
+        {
+            _signInWatch?.Stop();
+            _signInWatch = null;
+            return;
+        }
+
+        if (!TeamDataManager.Instance.IsFunctionUnlocked())
+        {
+            return;
+        }
+
+        if (MatchApiManager.Instance is { HasLoginFailed: true, IsLoginRequesting: false })
+        {
+            _loadingArea.Show("icon_offline", Say(TextKey.OnlineUnavailable));
+        }
+        else
+        {
+            _loadingArea.Show(null, Say(TextKey.SignInWait));
+        }
     }
 
     private void OnTeamJoined(HttpResult<TeamInfoData> result)
