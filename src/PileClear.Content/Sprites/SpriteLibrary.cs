@@ -1,3 +1,4 @@
+using PileClear.Content.Sprites.Team;
 using PileClear.Content.Sprites.Trip;
 using PileClear.Content.Toys.Pictures;
 using PileClear.Engine.Graphics;
@@ -46,6 +47,7 @@ public static class SpriteLibrary
         .. Avatars.Entries(),
         .. TeamBadges.Entries(),
         .. TripTiles.Entries(),
+        .. CountryFlags.Entries().Select(static flag => Entry.Svg("TeamIcon", flag.Name, () => flag.Svg)),
     ];
 
     private static IEnumerable<Entry> SvgFiles() =>

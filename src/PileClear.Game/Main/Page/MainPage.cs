@@ -18,6 +18,8 @@ using PileClear.Game.Main.Tabs;
 using PileClear.Game.Main.Top;
 using PileClear.Game.Online.Chat;
 using PileClear.Game.Online.Mail;
+using PileClear.Game.Online.Polling;
+using PileClear.Game.Online.TeamUI;
 using PileClear.Game.Pk.Daily;
 
 namespace PileClear.Game.Main.Page;
@@ -104,6 +106,7 @@ public sealed class MainPage : GamePage<MainUI>
         }
 
         AnlAppBackground.OnMainPageOpen();
+        MainScreenPolling.OnMainPageOpen();
         QueueLaunchPopUps();
         OnUserInfoChanged();
         UpdatePkTabBadge(PkFunctionDataManager.Instance.CheckShouldShowRedPoint());
@@ -163,6 +166,7 @@ public sealed class MainPage : GamePage<MainUI>
         }
 
         StopAllRoutines();
+        MainScreenPolling.OnMainPageClose();
         AnlAppBackground.OnMainPageClose();
         TopRectManager.HideTopRect();
     }
@@ -198,6 +202,7 @@ public sealed class MainPage : GamePage<MainUI>
 
     public void OnUserInfoChanged()
     {
+        MainScreenPolling.OnUserInfoChanged();
         ShowNextLevel();
         RequestMail();
     }

@@ -2,6 +2,8 @@ using PileClear.Game.Analytics.Tabs;
 using PileClear.Game.Main.Home;
 using PileClear.Game.Main.Shop;
 using PileClear.Game.Main.Tabs;
+using PileClear.Game.Online.Ranks;
+using PileClear.Game.Online.TeamUI;
 
 namespace PileClear.Game.Main.Page;
 

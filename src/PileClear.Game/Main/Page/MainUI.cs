@@ -1,6 +1,8 @@
 using PileClear.Game.Main.Home;
 using PileClear.Game.Main.Shop;
 using PileClear.Game.Main.Tabs;
+using PileClear.Game.Online.Ranks;
+using PileClear.Game.Online.TeamUI;
 using PileClear.Game.Main.Top;
 
 namespace PileClear.Game.Main.Page;

@@ -1,9 +1,12 @@
 namespace PileClear.Game.Online.Teams;
 
-// STUB
+/// <summary>What may be typed into a name or a description; every other character is dropped where it stands.</summary>
 public static class InputStringUtil
 {
-    // STUB
-    public static string FixName(string text) =>
-        new([.. text.Where(static c => char.IsAsciiLetterOrDigit(c) || c == ' ')]);
+    public static string FixName(string text) => Keep(text, static c => char.IsAsciiLetterOrDigit(c) || c == ' ');
+
+    public static string FixDescription(string text) =>
+        Keep(text, static c => char.IsAsciiLetterOrDigit(c) || c is ' ' or ',' or '.');
+
+    private static string Keep(string text, Func<char, bool> allowed) => new([.. text.Where(allowed)]);
 }

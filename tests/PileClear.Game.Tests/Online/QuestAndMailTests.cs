@@ -1,0 +1,110 @@
+using PileClear.Game.Economy.Wallet;
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Online.Quests;
+using PileClear.Game.Online.Teams;
+using PileClear.Game.UI.Pages;
+using PileClear.Service;
+using PileClear.Service.Hosting;
+using PileClear.Service.Mail;
+using PileClear.Workbench.Load;
+
+namespace PileClear.Game.Tests.Online;
+
+/// <summary>Rewards that the service grants: a team quest's chest and an operator's mail, each paid once.</summary>
+public sealed class QuestAndMailTests : IDisposable
+{
+    private const int Goal = 30;
+
+    private readonly TemporaryFolder _serviceFolder = new();
+    private readonly ServiceClock _clock = new(DriverOptions.DefaultNow);
+    private readonly EmbeddedService _service;
+
+    public QuestAndMailTests() => _service = EmbeddedService.Start(new ServiceOptions(_serviceFolder.Path)
+    {
+        Time = _clock,
+        QuestGoal = Goal,
+        QuestLength = TimeSpan.FromHours(1),
+    });
+
+    [Fact]
+    public void A_quest_that_the_team_finished_opens_its_chest_once()
+    {
+        using var founder = new TestDevice(options: new DriverOptions { Service = _service.Url, Record = OnlineSteps.Veteran });
+        var teamId = founder.Launch(static game =>
+        {
+            game.SignedIn().Found("Quest Crew").Click("HomeTab").Wait(1).Click("TeamQuest")
+                .Until(UIType.OnlineTeamQuestDialog)
+                .Until(static () => TeamQuestDataManager.Instance.CurQuestState == TeamQuestStat.Online, what: "the quest")
+                .Click("TeamQuestOnlineUI/CloseButtonBtn");
+            return TeamDataManager.Instance.GetTeamId()!;
+        });
+
+        using (var mate = ServicePlayer.Register(_service.Url, "Kai", 50))
+        {
+            mate.Join(teamId);
+            mate.JoinQuest(teamId);
+            mate.AddStars(Goal);
+        }
+
+        founder.Now = _clock.Local = founder.Now.AddHours(2);
+        var claimed = founder.Launch(static game =>
+        {
+            game.SignedIn();
+            var before = UserWalletDataManager.Instance.GetCoinsCount();
+            game.Until(static () => TeamQuestDataManager.Instance.CurQuestState == TeamQuestStat.Finished, what: "the end")
+                .Click("TeamQuest").Until(UIType.RewardTeamQuestDialog).Click("OpenChest").Wait(3);
+            return (Paid: UserWalletDataManager.Instance.GetCoinsCount() - before, TeamQuestDataManager.Instance.CurQuestState);
+        });
+        Assert.Equal((TeamDefine.TeamQuestReward.Coin, TeamQuestStat.Online), claimed);
+
+        var again = founder.Launch(static game =>
+        {
+            game.SignedIn().Wait(3);
+            var state = TeamQuestDataManager.Instance.CurQuestState;
+            return (state, StoreRoot.Inst.UserTeam.LastClaimedTeamQuestId > 0);
+        });
+        Assert.Equal((TeamQuestStat.Online, true), again);
+    }
+
+    [Fact]
+    public async Task An_operators_mail_is_claimed_once_and_stays_claimed()
+    {
+        using var player = new TestDevice(options: new DriverOptions { Service = _service.Url, Record = OnlineSteps.Veteran });
+        player.Launch(static game => game.SignedIn());
+        var now = _clock.GetUtcNow();
+        var letter = new Letter("Sorry", "We were down for a while.", now, now.AddDays(7)) { Gifts = [new(GiftItem.Coins, 50)] };
+        await PostOffice.SendAsync(await _service.Ready, letter, now);
+
+        var first = player.Launch(static game =>
+        {
+            game.SignedIn();
+            var before = UserWalletDataManager.Instance.GetCoinsCount();
+            game.Click("Setting").Until(UIType.Setting).Click("SettingUI/Message").Until(UIType.MailUI)
+                .UntilSeen("MailClaim").Click("MailClaim").Until(UIType.MailClaimUI).Click("ClaimMail")
+                .Until(UIType.MailUI).Wait(1);
+            return (UserWalletDataManager.Instance.GetCoinsCount() - before, game.Sees("MailClaim"));
+        });
+        var second = player.Launch(static game =>
+        {
+            game.SignedIn().Click("Setting").Until(UIType.Setting).Click("SettingUI/Message").Until(UIType.MailUI).Wait(2);
+            return (game.Sees("Claimed"), game.Sees("MailClaim"));
+        });
+
+        Assert.Equal((50, false), first);
+        Assert.Equal((true, false), second);
+    }
+
+    public void Dispose()
+    {
+        _service.Dispose();
+        _serviceFolder.Dispose();
+    }
+
+    /// <summary>The service's clock, moved by hand in step with the devices'.</summary>
+    private sealed class ServiceClock(DateTime local) : TimeProvider
+    {
+        public DateTime Local { get; set; } = local;
+
+        public override DateTimeOffset GetUtcNow() => new(DateTime.SpecifyKind(Local, DateTimeKind.Utc));
+    }
+}
