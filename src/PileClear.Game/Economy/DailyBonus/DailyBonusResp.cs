@@ -1,7 +1,6 @@
+using PileClear.Content.Tables.Rows;
+
 namespace PileClear.Game.Economy.DailyBonus;
 
-// STUB
-public sealed class DailyBonusResp
-{
-    public object? Reward { get; init; }
-}
+/// <summary>The day's sign-in: the day of the cycle and its reward.</summary>
+public sealed record DailyBonusResp(int ContinueDay, ConfDailyBonus Reward);

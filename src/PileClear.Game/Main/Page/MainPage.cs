@@ -352,4 +352,9 @@ public sealed class MainPage : GamePage<MainUI>
             });
         }
     }
+
+    // STUB: turns to the tab of the player's team, at its first tab.
+    public void MoveToTeamView()
+    {
+    }
 }
