@@ -1,3 +1,4 @@
+using PileClear.Content.Sprites.Trip;
 using PileClear.Content.Toys.Pictures;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.Resources;
@@ -44,6 +45,7 @@ public static class SpriteLibrary
         .. LogoLetters.Entries(),
         .. Avatars.Entries(),
         .. TeamBadges.Entries(),
+        .. TripTiles.Entries(),
     ];
 
     private static IEnumerable<Entry> SvgFiles() =>

@@ -133,7 +133,7 @@ public sealed class BonusEventTests : LevelRulesTest
     {
         var host = new SceneObject("host").Spawn().Add<Host>();
         var spawn = new SceneObject("spawn").Spawn().Add<Spawn>();
-        var task = new DropStoryTask(2, ConfTriggerRule.Data[2], host, () => spawn, () => new DropCatalogue());
+        var task = new DropStoryTask(2, ConfTriggerRule.Data[2], host, () => spawn, () => new DropCatalogue(empty: true));
         var ends = new List<float>();
         Messager.Add(MessageCmd.OnDropExtraItemsEnd, Ended);
         try
@@ -207,11 +207,11 @@ public sealed class BonusEventTests : LevelRulesTest
         public override void Abort() => Busy = false;
     }
 
-    private sealed class DropCatalogue : IWidgetCatalogue
+    private sealed class DropCatalogue(bool empty = false) : IWidgetCatalogue
     {
         private readonly List<ObjInfo> _kinds =
         [
-            .. Enumerable.Range(1, 30).Select(id => new ObjInfo
+            .. Enumerable.Range(1, empty ? 0 : 30).Select(id => new ObjInfo
             {
                 Id = id, Theme = id <= 3 ? WidgetTheme.Food : WidgetTheme.Toy, Size = WidgetSize.s1,
             }),
@@ -223,9 +223,9 @@ public sealed class BonusEventTests : LevelRulesTest
 
         public List<ObjInfo> GetAllUnlockedNormal() => [.. _kinds];
 
-        public List<ObjInfo> GetTargetThemeUnlockObjects(IReadOnlyList<WidgetTheme> themes, int count) => [];
+        public List<ObjInfo> GetTargetThemeUnlockObjects(IEnumerable<WidgetTheme> themes, int count) => [];
 
         public ObjInfo? GetObjectById(int id) =>
-            _kinds.FirstOrDefault(kind => kind.Id == id) ?? (id > 1000 && id < 1005 ? new ObjInfo { Id = id } : null);
+            _kinds.FirstOrDefault(kind => kind.Id == id) ?? (!empty && id > 1000 && id < 1005 ? new ObjInfo { Id = id } : null);
     }
 }

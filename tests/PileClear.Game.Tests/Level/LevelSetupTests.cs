@@ -60,7 +60,7 @@ public sealed class LevelSetupTests : LevelRulesTest
         }
 
         var state = Playing().PrepareNextGame(new LevelStartOptions(15));
-        Assert.Equal((similarCount, hasSizes), (state.SimilarNum, state.SizeDict != null));
+        Assert.Equal((similarCount, hasSizes), (state.SimilarNum, state.SizeDict is { Count: 4 }));
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class LevelSetupTests : LevelRulesTest
         // Off, the same level is an ordinary one of the level table.
         Record.Reset();
         var classic = Playing().PrepareNextGame(new LevelStartOptions(35));
-        Assert.Equal((LevelType.Normal, null), (Record.LevelType, classic.SpecialItems));
+        Assert.Equal((LevelType.Normal, 0), (Record.LevelType, classic.SpecialItems.Length));
     }
 
     [Theory]

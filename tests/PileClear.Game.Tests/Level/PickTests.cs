@@ -51,7 +51,7 @@ public sealed class PickTests : BareStageTest
         var state = new LevelStartState { LevelPairCount = 10, SimilarNum = 1, SpecialItems = [new(1001, 2)] };
         var pick = LevelNewPickAlgorithm.GenerateItemsRandomNew(state, catalogue)!;
         Assert.Equal((1001, 2), (pick.ItemIds[0], pick.ItemPairCounts[0]));
-        Assert.Equal(2, pick.Items.Count(kind => kind.SimilarGroupId == 1));
+        Assert.Equal(2, pick.Items.Count(kind => kind?.SimilarGroupId == 1));
         Assert.Equal(10, pick.ItemPairCounts.Sum());
         Assert.Equal(10, pick.TotalPairCount);
         Assert.True(pick.NewLevelFlag);
@@ -97,7 +97,7 @@ public sealed class PickTests : BareStageTest
 
         public List<ObjInfo> GetAllUnlockedNormal() => [.. kinds];
 
-        public List<ObjInfo> GetTargetThemeUnlockObjects(IReadOnlyList<WidgetTheme> themes, int count) => [];
+        public List<ObjInfo> GetTargetThemeUnlockObjects(IEnumerable<WidgetTheme> themes, int count) => [];
 
         public ObjInfo? GetObjectById(int id) => kinds.FirstOrDefault(kind => kind.Id == id) ??
             (id is 7 or 1001 ? new ObjInfo { Id = id } : null);

@@ -4,6 +4,7 @@ using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
 using PileClear.Game.Tests.Foundation;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Spawning;
 
 namespace PileClear.Game.Tests.Level;
@@ -34,7 +35,7 @@ public sealed class PreLevelFlowTests : BareStageTest
             seen.Add(node switch
             {
                 { Prop: RoleBooster visit } => $"{visit.Role}",
-                { Prop: PropsTypeBooster booster } => $"{booster.PropsType}",
+                { Prop: PropsTypeBooster booster } => $"{booster.Type}",
                 _ => $"{node.Interval}",
             });
         }

@@ -1,3 +1,4 @@
+using PileClear.Game.Main.Page;
 using PileClear.Game.Online.Lives;
 using PileClear.Game.Online.Teams;
 
@@ -41,4 +42,16 @@ public static class LifeRecoverPageManager
     public static List<ReceivedLifeData> GetFreeList() => ReceivedLifeDataManager.Instance.GetReceivedList();
 
     public static int GetFreeListCount() => ReceivedLifeDataManager.Instance.GetReceivedListCount();
+
+    public static void OnAskLifeClick() => MoveToTeamView();
+
+    public static void OnJoinTeamClick() => MoveToTeamView();
+
+    private static void MoveToTeamView()
+    {
+        if (UIManager.Instance.GetPage<MainPage>(UIType.MainUI) is { IsOpening: true } main)
+        {
+            main.MoveToTeamView();
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Foundation.Dates;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.UI.Effects.Flights;
 
 namespace PileClear.Game.Economy.Lives;
 
@@ -18,6 +19,7 @@ public sealed class UserHpDataManager
     // Replaced, never changed: an observer may close its page, and so unregister, while it is being told.
     private IUserHpBehaviour[] _callbackList = [];
     private UserHpData? _uiData;
+    private bool _watchesFlights;
 
     public static UserHpDataManager Instance { get; private set; } = null!;
 
@@ -36,13 +38,23 @@ public sealed class UserHpDataManager
     public bool IsInfinite(bool queryUI) => State(queryUI).IsInfinite;
 
     /// <summary>Keeps observers on a copy of the present state, until the hearts about to be granted have landed.</summary>
-    public void AddUIPresentationData() => _uiData = new UserHpData
+    public void AddUIPresentationData()
     {
-        HP = _storeData.HP,
-        IsInfinite = _storeData.IsInfinite,
-        InfiniteEndTime = _storeData.InfiniteEndTime,
-        StartRecoveryTime = _storeData.StartRecoveryTime,
-    };
+        _uiData = new UserHpData
+        {
+            HP = _storeData.HP,
+            IsInfinite = _storeData.IsInfinite,
+            InfiniteEndTime = _storeData.InfiniteEndTime,
+            StartRecoveryTime = _storeData.StartRecoveryTime,
+        };
+
+        // The last heart ends the copy even when no counter is there to see it land, or the counter would stay behind.
+        if (!_watchesFlights && HPLifeEffectManager.Instance is { } flights)
+        {
+            _watchesFlights = true;
+            flights.AddProgressCallback(OnHeartLanded);
+        }
+    }
 
     public void RemoveUIPresentationData() => _uiData = null;
 
@@ -126,6 +138,15 @@ public sealed class UserHpDataManager
         {
             _storeData.HP += added;
             OnChange(added, byTimeTick: false);
+            Reload();
+        }
+    }
+
+    private void OnHeartLanded(bool isInfinite, int count, bool isLast)
+    {
+        if (isLast && _uiData is not null)
+        {
+            RemoveUIPresentationData();
             Reload();
         }
     }

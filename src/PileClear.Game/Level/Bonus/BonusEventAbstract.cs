@@ -1,5 +1,7 @@
 using PileClear.Game.World.Zone;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Bonus;
 
 /// <summary>A bonus event of a level: it watches one condition and, while it may still run, runs its executor.</summary>

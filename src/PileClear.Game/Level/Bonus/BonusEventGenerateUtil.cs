@@ -4,6 +4,8 @@ using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Drops;
 using PileClear.Game.World.Zone;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Bonus;
 
 /// <summary>Makes a level's bonus events from their saved state, so a resumed level goes on where it stopped.</summary>
@@ -40,7 +42,7 @@ public static class BonusEventGenerateUtil
 
     public static ExecutorAbstract CreateBonusEventExecutor(int id, ConfTriggerRule rule) => rule.Event switch
     {
-        TriggerEvent.Drop => new DropStoryTask(id, rule, LevelWorld.Instance),
+        TriggerEvent.Drop => new DropStoryTask(id, rule, LevelWorld.Instance!),
         _ => new EmptyExecutor(),
     };
 }

@@ -1,5 +1,5 @@
 using PileClear.Game.Foundation.Bus;
-using PileClear.Game.World.Lifecycle;
+using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Bonus;
 

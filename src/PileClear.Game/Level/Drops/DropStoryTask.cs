@@ -13,6 +13,8 @@ using PileClear.Game.World.Spawning;
 using PileClear.Game.World.Zone;
 using static PileClear.Game.World.Catalogue.GameWidgets;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Drops;
 
 /// <summary>

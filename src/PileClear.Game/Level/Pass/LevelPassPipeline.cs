@@ -9,6 +9,8 @@ using PileClear.Game.Main.Rateus;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.World.Zone;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Pass;
 
 /// <summary>

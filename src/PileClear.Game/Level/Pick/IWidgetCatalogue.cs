@@ -15,7 +15,7 @@ public interface IWidgetCatalogue
     List<ObjInfo> GetAllUnlockedNormal();
 
     /// <summary>Up to that many kinds of the themes, theme by theme in their order.</summary>
-    List<ObjInfo> GetTargetThemeUnlockObjects(IReadOnlyList<WidgetTheme> themes, int count);
+    List<ObjInfo> GetTargetThemeUnlockObjects(IEnumerable<WidgetTheme> themes, int count);
 
     ObjInfo? GetObjectById(int id);
 }

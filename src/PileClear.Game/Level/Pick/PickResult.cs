@@ -10,9 +10,11 @@ public static partial class LevelNewPickAlgorithm
         /// <summary>Picked by the rules of the new level table; saved with the level and given back on resume.</summary>
         public bool NewLevelFlag { get; } = newLevelFlag;
 
-        public List<ObjInfo> Items { get; } = new(capacity);
-        public List<int> ItemIds { get; } = new(capacity);
-        public List<int> ItemPairCounts { get; } = new(capacity);
+        /// <summary>None where a saved id names no kind of the catalogue.</summary>
+        public List<ObjInfo?> Items { get; set; } = new(capacity);
+
+        public List<int> ItemIds { get; set; } = new(capacity);
+        public List<int> ItemPairCounts { get; set; } = new(capacity);
         public int TotalPairCount { get; set; }
 
         /// <summary>The unlocked ordinary kinds left out, for the drops that come later.</summary>

@@ -1,3 +1,5 @@
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Props;
 
 /// <summary>One step of the pre-level flow: an item to apply, a callback or a pause.</summary>

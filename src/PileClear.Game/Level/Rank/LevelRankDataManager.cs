@@ -2,7 +2,7 @@ using System.Collections;
 using PileClear.Game.Foundation.Dates;
 using PileClear.Game.Level.State;
 using PileClear.Game.Online.Client;
-using PileClear.Game.World.Lifecycle;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.Rank;

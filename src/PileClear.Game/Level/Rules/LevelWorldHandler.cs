@@ -25,6 +25,8 @@ using PileClear.Game.World.Items;
 using PileClear.Game.World.Zone;
 using static PileClear.Game.World.Catalogue.GameWidgets;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Rules;
 
 /// <summary>
@@ -69,7 +71,7 @@ public static class LevelWorldHandler
         }
     }
 
-    public static void HandleLevelSuccessCondition() => LevelWorld.Instance.PrepareLevelSuccess(OnLevelSuccessReady);
+    public static void HandleLevelSuccessCondition() => LevelWorld.Instance?.PrepareLevelSuccess(OnLevelSuccessReady);
 
     public static void HandleLevelRemainTimePassCondition(float passTime)
     {
@@ -103,7 +105,7 @@ public static class LevelWorldHandler
         }
 
         UIManager.Instance.OpenPage(UIType.LevelRevive, offer);
-        LevelWorld.Instance.PauseAndWaitRevive();
+        LevelWorld.Instance?.PauseAndWaitRevive();
     }
 
     /// <summary>After the revive was paid or watched for.</summary>
@@ -111,12 +113,12 @@ public static class LevelWorldHandler
     {
         SoundManager.Instance.PlaySound(SoundIndex.LevelRevive);
         GameBannerManager.Instance.TryToShow();
-        LevelWorld.Instance.PauseAndWaitRevive();
+        LevelWorld.Instance?.PauseAndWaitRevive();
         CoroutineProxy.Instance.WaitForSeconds(ReviveDelay, () =>
         {
             RecordLevelTimeReward(WorldDataDefine.LevelReviveGiftTime, false);
             Playing.RecordLevelRevived();
-            LevelWorld.Instance.LevelRevive();
+            LevelWorld.Instance?.LevelRevive();
         });
     }
 
@@ -154,7 +156,7 @@ public static class LevelWorldHandler
         }
 
         UserHpDataManager.Instance.TryConsumeHp(1);
-        LevelWorld.Instance.StopGame();
+        LevelWorld.Instance?.StopGame();
 
         void OpenFailPanel() => UIManager.Instance.OpenPage(UIType.LevelFailPanel, level);
     }
@@ -255,9 +257,9 @@ public static class LevelWorldHandler
             level, Playing.GetScore(), 0, Playing.GetRemainTime(), Playing.LevelRole, LevelEndState.Success);
         var state = GenerateLevelPassState();
         Messager.Dispatch(MessageCmd.OnLevelSuccess, state);
-        LevelWorld.Instance.StopGame();
+        LevelWorld.Instance?.StopGame();
         var pipeline = new LevelPassPipeline();
-        pipeline.BuildProgram(LevelWorld.Instance, state);
+        pipeline.BuildProgram(LevelWorld.Instance!, state);
         pipeline.Start(null);
     }
 }

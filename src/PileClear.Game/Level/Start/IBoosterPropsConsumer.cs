@@ -1,5 +1,7 @@
 using PileClear.Game.Level.Props;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Start;
 
 /// <summary>Applies the items of the pre-level flow; it must call the end action once when an item is done.</summary>

@@ -10,6 +10,8 @@ using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
 using PileClear.Game.World.Zone;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Start;
 
 /// <summary>
@@ -51,13 +53,13 @@ public static class LevelStartHandler
 
         static void CloseChoice()
         {
-            LevelWorld.Instance.StopGame();
+            LevelWorld.Instance?.StopGame();
             if (UIManager.Instance.QueryTransform(MainPage.MainUICacheName) is null)
             {
                 TransitionLevelPage.OpenMainUIWithTransitionAnim(MainPage.StartFromLevelSuccess);
             }
 
-            LevelWorld.Instance.SetWorldPanelUIVisible(false);
+            LevelWorld.Instance?.SetWorldPanelUIVisible(false);
         }
 
         static void Begin(List<PropsType> boosters)
@@ -115,7 +117,7 @@ public static class LevelStartHandler
             PlayTransitionAnim = true,
             HasRandomRole = TripDataManager.Instance.GetTripLevelInfo(level).HasRandomRole,
         };
-        TransitionLevelPage.PlayOpenAnim(() => LevelWorld.Instance.StartGame(options));
+        TransitionLevelPage.PlayOpenAnim(() => LevelWorld.Instance?.StartGame(options));
     }
 
     public static void InternalCheckWorldInit()

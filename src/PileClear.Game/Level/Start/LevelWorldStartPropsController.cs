@@ -3,6 +3,8 @@ using PileClear.Game.Level.Props;
 using PileClear.Game.World.Spawning;
 using PileClear.Game.World.Zone;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Start;
 
 /// <summary>

@@ -3,6 +3,8 @@ using PileClear.Game.Level.Props;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.State;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Start;
 
 /// <summary>Helpers of a level start.</summary>

@@ -4,7 +4,7 @@ using PileClear.Content.Toys;
 using PileClear.Game.Foundation.AbTest;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Roles;
-using PileClear.Game.World.Lifecycle;
+using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.State;
 
@@ -170,20 +170,21 @@ public sealed partial class LevelGamePlayingDataManager : LevelWorldLifeCycle
             LevelTotalTime = record.LevelTotalTime,
             LevelRemainTime = saved ? record.LevelRemainTime : record.LevelTotalTime,
             SavedItemIds = saved ? record.LiveObjIdList?.ToList() : null,
-            SavedItemCounts = saved ? record.LiveObjCountList?.ToList() : null,
+            SavedItemCounts = saved ? record.LiveObjCountList?.ToList() ?? [] : [],
             SavedStar = saved ? record.Star : 0,
             RoleProcessed = saved && record.RoleProcessed,
             LevelPairCount = record.LevelTotalCount,
             Themes = record.Themes,
-            SizeDict = record.SizeDict,
+            SizeDict = record.SizeDict ?? [],
             SimilarNum = record.Similar,
             Dispersion = record.Dispersion,
             FailDifficulty = record.FailDifficulty ?? [],
             IsUnLimitTime = record.LevelTotalTime <= 0,
             ComboTimes = _abConfComboTimes,
             Role = record.Role,
-            SpecialItems = record.Special,
-            GiftBox = record.GiftBox,
+            SpecialItems = record.Special ?? [],
+            GiftBox = record.GiftBox ?? [],
+            LevelType = record.LevelType,
 
             // Left between its last pair and the win's bookkeeping, a level has nothing more to play.
             IsClearedBeforeResume = saved && record is

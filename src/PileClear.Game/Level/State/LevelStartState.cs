@@ -1,3 +1,4 @@
+using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.World.Spawning;
 using PileClear.Game.World.Zone;
@@ -21,6 +22,7 @@ public sealed class LevelStartState : SpawnState
     public float[] ComboTimes = [];
     public bool IsUnLimitTime;
     public LevelRole Role;
+    public LevelType LevelType;
 
     /// <summary>The visitor has been this attempt already, so a resumed level does not bring it again.</summary>
     public bool RoleProcessed;

@@ -1,10 +1,12 @@
+using PileClear.Game.World.ComboBar;
+
 namespace PileClear.Game.Level.State;
 
 /// <summary>
 /// Counts the matches of a combo: each match opens a window of game time in which the next one goes on with it, and
 /// the n-th match of a combo earns n stars, up to the number of windows.
 /// </summary>
-public class WorldComboDataManager
+public class WorldComboDataManager : ComboBarView.IComboCounter
 {
     private float[] _configComboTimes = [];
     private float _lastTime;

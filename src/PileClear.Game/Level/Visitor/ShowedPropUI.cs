@@ -1,5 +1,4 @@
 namespace PileClear.Game.Level.Visitor;
 
 /// <summary>The gift shown beside the visitor: its area, icon, text and, for the magnet, the model.</summary>
-// STUB
 public sealed record ShowedPropUI(Transform Parent, Image? Image, Label? Text, Transform? ModelTrans);

@@ -1,24 +1,50 @@
+using PileClear.Game.Level.Roles;
+
 namespace PileClear.Game.Level.Visitor;
 
-// STUB
-public sealed class WorldNpcPage : GamePage
+/// <summary>The page on which an angel or a devil visits a level. It takes no arguments; the visit drives it.</summary>
+public sealed class WorldNpcPage : GamePage<WorldNpcUI>
 {
-    public NpcController? Controller { get; private set; }
+    private NpcController _controller = null!;
 
-    public NpcController LoadAngel() => Controller = new NpcController();
+    public NpcController? Controller => _controller;
 
-    public NpcController LoadDevil() => Controller = new NpcController();
-
-    public ShowedPropUI SetShowClock(int seconds) => new(new SceneObject("clock").Transform, null, null, null);
-
-    public ShowedPropUI SetShowStar(int count) => new(new SceneObject("star").Transform, null, null, null);
-
-    public ShowedPropUI SetShowMagnet() =>
-        new(new SceneObject("magnet").Transform, null, null, new SceneObject("model").Transform);
-
-    public Transform SetShowWidgets(int count, out List<Vector3> positions)
+    public override void Init()
     {
-        positions = [.. Enumerable.Repeat(Vector3.Zero, count)];
-        return new SceneObject("widgets").Transform;
+        base.Init();
+        _controller = View.NpcUIGo;
+    }
+
+    public override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        IsShowAnim = false;
+        _controller.Prepare(this);
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        _controller.Clear();
+    }
+
+    public NpcController LoadAngel() => Load(LevelRole.Angel);
+
+    public NpcController LoadDevil() => Load(LevelRole.Devil);
+
+    public Transform SetShowWidgets(int count, out List<Vector3> positions) =>
+        _controller.SetShowGameWidgets(count, out positions).Transform;
+
+    public ShowedPropUI SetShowClock(int time) => _controller.SetShowClock(time);
+
+    public ShowedPropUI SetShowStar(int count) => _controller.SetShowStar(count);
+
+    public ShowedPropUI SetShowMagnet() => _controller.SetShowMagnet();
+
+    private NpcController Load(LevelRole role)
+    {
+        _controller.UnInit();
+        _controller.Init(role);
+        return _controller;
     }
 }

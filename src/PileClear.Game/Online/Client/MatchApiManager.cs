@@ -9,4 +9,7 @@ public sealed class MatchApiManager
 
     /// <summary>Asks how the player ranks on a level; the answer is none when the request failed.</summary>
     public IDisposable? LevelRank(int level, Action<LevelRankData?> callback) => null;
+
+    // STUB: the player's information; the callback hears whether the service answered.
+    public void UserInfo(Action<bool> callback) => callback(false);
 }

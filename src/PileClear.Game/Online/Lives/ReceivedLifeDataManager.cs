@@ -10,4 +10,17 @@ public sealed class ReceivedLifeDataManager
     public List<ReceivedLifeData> GetReceivedList() => [];
 
     public int GetReceivedListCount() => 0;
+
+    // STUB: whether lives can take one more.
+    public bool CanClaimLife() =>
+        PileClear.Game.Economy.Lives.UserHpDataManager.Instance.GetHp(false)
+            < PileClear.Game.Economy.Lives.UserHpDataManager.HpMax;
+
+    // STUB: takes a received life; false when it is no longer held.
+    public bool ClaimReceivedLife(string id) => false;
+
+    // STUB
+    public void FetchRemote()
+    {
+    }
 }

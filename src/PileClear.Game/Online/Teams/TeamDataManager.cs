@@ -20,4 +20,19 @@ public sealed class TeamDataManager
     }
 
     public string? GetTeamId() => null;
+
+    // STUB
+    public bool IsLoginIn => false;
+
+    // STUB
+    public string GetLocalNickname() => StoreRoot.Inst.UserTeam.NickName ?? "";
+
+    // STUB
+    public IDisposable? UpdateUserInfo(string nickname, Action<bool> done)
+    {
+        StoreRoot.Inst.UserTeam.NickName = nickname;
+        StoreRoot.Inst.UserTeam.IsNickNameEdit = true;
+        done(true);
+        return null;
+    }
 }

@@ -14,4 +14,7 @@ public sealed class PkFunctionDataManager
     public void Reload()
     {
     }
+
+    // STUB
+    public bool CheckShouldShowRedPoint() => false;
 }

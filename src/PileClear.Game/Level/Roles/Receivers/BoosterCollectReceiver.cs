@@ -3,6 +3,8 @@ using PileClear.Game.Foundation.Cameras;
 using PileClear.Game.Level.Visitor;
 using PileClear.Game.World.Zone;
 
+using PileClear.Game.World.Levels;
+
 namespace PileClear.Game.Level.Roles.Receivers;
 
 /// <summary>The angel's magnet: shown beside it, carried from the page into the arena, and let loose on the heap.</summary>
@@ -60,7 +62,7 @@ public sealed class BoosterCollectReceiver : AbsBoosterCommandReceiver
         (model.Position, model.LocalScale, model.LocalRotation) = (position, scale, rotation);
 
         var ended = false;
-        magnet.PerformMagnetStyle2(() => ended = true, _count, true);
+        magnet.PerformMagnetStyle2(_ => ended = true, _count, true);
         yield return Wait.Until(() => ended);
     }
 

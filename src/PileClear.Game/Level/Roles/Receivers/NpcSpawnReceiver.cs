@@ -1,7 +1,7 @@
 using System.Collections;
 using PileClear.Engine.Physics;
 using PileClear.Game.Level.Rules;
-using static PileClear.Game.World.Catalogue.GameWidgets;
+using PileClear.Game.World.Spawning;
 
 namespace PileClear.Game.Level.Roles.Receivers;
 
@@ -17,7 +17,7 @@ public sealed class NpcSpawnReceiver : AbsBoosterCommandReceiver
     private const float LeastSpeed = 3;
     private const float ExtraSpeed = 8;
 
-    private List<(Transform Copy, ObjInfo Kind)>? _extraSpawnObjs;
+    private Spawn.ExtraSpawnObjs? _extraSpawnObjs;
     private Transform? _uiGameObject;
 
     public override IEnumerator Show(BoosterCommand command)
@@ -30,15 +30,16 @@ public sealed class NpcSpawnReceiver : AbsBoosterCommandReceiver
 
         _uiGameObject = area;
         _extraSpawnObjs = _spawn.PrepareExtraSpawnTemplatesOnUI(count, area, positions);
-        for (var index = 0; index < _extraSpawnObjs.Count; index++)
+        var shown = _extraSpawnObjs?.Widgets ?? [];
+        for (var index = 0; index < shown.Count; index++)
         {
-            var copy = _extraSpawnObjs[index].Copy;
+            var copy = shown[index].Transform;
             var scale = copy.LocalScale;
             copy.LocalScale = scale * FirstScale;
             copy.ScaleTo(scale, GrowSeconds).Delayed(Stagger * (index + 1));
         }
 
-        yield return Wait.Seconds((Stagger * (_extraSpawnObjs.Count + 1)) + LookSeconds);
+        yield return Wait.Seconds((Stagger * (shown.Count + 1)) + LookSeconds);
     }
 
     public override void Cancel() => (_extraSpawnObjs, _uiGameObject) = (null, null);
@@ -50,7 +51,7 @@ public sealed class NpcSpawnReceiver : AbsBoosterCommandReceiver
             yield break;
         }
 
-        LevelWorldHandler.RecordExtraSpawnedComplete(copies.Select(copy => copy.Kind));
+        LevelWorldHandler.RecordExtraSpawnedComplete(copies.Infos);
         yield return Wait.Seconds(BeforeHiding);
         _uiGameObject?.Owner.SetActive(false);
         yield return Wait.Seconds(BeforeThrowing);

@@ -1,0 +1,244 @@
+using System.Collections;
+using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Analytics.Events;
+using PileClear.Game.Economy.Lives;
+using PileClear.Game.Economy.Wallet;
+using PileClear.Game.Foundation.Bus;
+using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Sdk;
+
+namespace PileClear.Game.Economy.DailyBonus.Pages;
+
+/// <summary>
+/// The day's gift: it shakes, grows, opens and shows the reward that the sign-in has already credited; a video may
+/// credit it once more. Argument: the day's sign-in.
+/// </summary>
+public sealed class DailyRewardPage : GamePage<DailyRewardUI>
+{
+    private const int Days = 7;
+    private const int PurpleFrom = 7;
+
+    private readonly List<DailyRewardItem> _items = [];
+    private DailyBonusResp _resp = null!;
+    private DailyRewardItem? _rewardItem;
+    private bool _isClosing;
+    private bool _canOpen;
+    private bool _doubled;
+    private string? _adShowId;
+
+    private static string Position => AdManager.IntFromToStrPosition(AdFrom.DailyReward);
+
+    private AdOffer Offer => AdOffer.Video(_adShowId, Position);
+
+    public override void Init()
+    {
+        base.Init();
+        for (var day = 1; day <= Days; day++)
+        {
+            var item = new DailyRewardItem(day);
+            item.Transform.SetParent(View.GiftArea.Transform);
+            _items.Add(item);
+        }
+
+        View.TitleText.Text = Say("325");
+        View.OpenButton.Label.Text = Say("327");
+        View.ClaimButton.Label.Text = View.ClaimAdButton.Label.Text = View.ClaimButtonNormal.Label.Text = Say("6");
+        View.ClaimAdButton.Label.Text = "x2";
+        View.OpenButton.AddListener(OpenGiftClick);
+        View.ClaimButton.AddListener(ClaimButtonClick);
+        View.ClaimButtonNormal.AddListener(ClaimButtonClick);
+        BindOnce(View.ClaimAdButton, ClaimAdButtonClick);
+    }
+
+    public override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        IsShowAnim = false;
+        _resp = (DailyBonusResp)args[0]!;
+        (_isClosing, _canOpen, _doubled) = (false, false, false);
+        View.ClaimCount.Rect.AnchoredPosition = new Vector2(0, -220);
+        View.DailyReward.SetActive(true);
+        View.DailyRewardAnim.SetActive(false);
+        View.OpenGiftArea.SetActive(false);
+        foreach (var button in new[] { View.OpenButton, View.ClaimButton, View.ClaimAdButton, View.ClaimButtonNormal })
+        {
+            button.SetActive(false);
+        }
+
+        AnlDlgDailyReward.Show();
+        UpdateGiftStatus();
+        StartRoutine(PlayAppearAnim());
+        _adShowId = VorlixAd.Get().CreateAdShowId();
+        AdShowTiming.Show(Offer);
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        StopAllRoutines();
+        View.ClaimCount.Transform.KillTweens();
+        View.DailyRewardAnim.Transform.KillTweens();
+        _rewardItem?.Release();
+    }
+
+    /// <summary>"x50", or the minutes of infinite lives: "60m".</summary>
+    public string GetClaimCountText(int claimDouble)
+    {
+        return AmountOf(_resp.Reward.Type, claimDouble * _resp.Reward.Count);
+    }
+
+    private static string AmountOf(PropsType type, int count) => type == PropsType.Buff ? $"{count / 60}m" : $"x{count}";
+
+    private void UpdateGiftStatus()
+    {
+        foreach (var item in _items)
+        {
+            item.Release();
+            item.Transform.LocalScale = Vector3.One;
+            item.SetActive(true);
+            item.Init(item.DayNum < _resp.ContinueDay);
+            var reward = DailyBonusDataManager.Instance.GetRewardByContinueDay(item.DayNum);
+            item.ShowReward(Goods.IconOf(reward.Type), AmountOf(reward.Type, reward.Count));
+        }
+
+        _rewardItem = _items.FirstOrDefault(item => item.DayNum == Math.Min(_resp.ContinueDay, Days));
+        View.BoxGift.Sprite = SpriteLibrary.Get(Goods.IconOf(_resp.Reward.Type));
+        View.BoxGift.Rect.Size = _resp.Reward.Type == PropsType.Coin ? new Vector2(355, 257) : new Vector2(220, 220);
+        Layout.Rebuild(View.GiftArea.Rect);
+    }
+
+    private IEnumerator PlayAppearAnim()
+    {
+        View.DailyReward.Transform.LocalScale = new Vector3(0.8f);
+        View.DailyReward.Transform.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+        yield return Wait.Seconds(1.5f);
+        if (_rewardItem is null)
+        {
+            yield break;
+        }
+
+        var shaken = false;
+        _rewardItem.PlayShakeAnim(() => shaken = true);
+        yield return Wait.Until(() => shaken);
+        var item = _rewardItem.Transform;
+        var late = _resp.ContinueDay >= PurpleFrom;
+        item.ScaleTo(late ? 1.05f : 1.35f, 0.6f);
+        item.MoveTo(View.DailyRewardAnim.Transform.Position + new Vector3(0, 0, late ? -0.5f : 0), 0.6f);
+        yield return Wait.Seconds(0.6f);
+        PlayExpandAnim(late);
+        AnlDlgDailyReward.ShowReward();
+    }
+
+    private void PlayExpandAnim(bool late)
+    {
+        View.DailyReward.SetActive(false);
+        View.DailyRewardAnim.SetActive(true);
+        var kind = late ? "daily_zi" : "daily_lan";
+        (View.BoxBottom.Sprite, View.BoxTop.Sprite, View.Box.Sprite) =
+            (SpriteLibrary.Get($"{kind}_3"), SpriteLibrary.Get($"{kind}_2"), SpriteLibrary.Get($"{kind}_1"));
+        View.BoxTop.Transform.LocalPosition = View.BoxTop.Transform.LocalPosition with { Y = 0 };
+        View.BoxTop.Rect.AnchoredPosition = new Vector2(0, 110);
+        View.BoxGift.SetActive(false);
+        View.BoxLight.SetActive(false);
+        View.OpenGiftArea.SetActive(true);
+        View.ClaimCount.SetActive(false);
+        View.OpenButton.SetActive(true);
+        View.DailyRewardAnim.Transform.LocalScale = new Vector3(0.8f);
+        View.DailyRewardAnim.Transform.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        _canOpen = true;
+    }
+
+    private void OpenGiftClick()
+    {
+        if (!_canOpen)
+        {
+            return;
+        }
+
+        _canOpen = false;
+        AnlDlgDailyReward.ClickOpen();
+        View.OpenButton.SetActive(false);
+        var lid = View.BoxTop.Rect;
+        new Sequence(lid).Append(lid.AnchoredMoveYTo(420, 0.5f).Eased(Ease.OutBack)).Join(lid.LocalRotateTo(new Vector3(0, 0, 20), 0.5f));
+        View.BoxLight.SetActive(true);
+        View.BoxGift.SetActive(true);
+        var gift = View.BoxGift.Rect;
+        gift.AnchoredPosition = new Vector2(0, -20);
+        gift.AnchoredMoveYTo(150, 0.6f).Eased(Ease.OutBack);
+        After(2, ShowClaim);
+    }
+
+    private void ShowClaim()
+    {
+        View.ClaimCount.SetActive(true);
+        View.ClaimCount.Text = GetClaimCountText(1);
+        AdManager.Instance.IsRewardValid(valid =>
+        {
+            View.ClaimButtonNormal.SetActive(!valid);
+            View.ClaimButton.SetActive(valid);
+            View.ClaimAdButton.SetActive(valid);
+            AnlDlgDailyrewardReward.Show(valid ? "double_reward" : "normal", _resp.Reward.Type, _resp.Reward.Count);
+            if (valid)
+            {
+                AnlDlgDailyrewardReward.ButtonShow(Offer);
+            }
+        }, AdFrom.DailyReward);
+    }
+
+    private void ClaimAdButtonClick(Action release)
+    {
+        AnlDlgDailyrewardReward.ClickAd(Offer);
+        AdManager.Instance.ShowRewardAd(result =>
+        {
+            View.ClaimAdButton.SetActive(false);
+            if (result == AdShowType.ShowSuccess && !_doubled && !_isClosing)
+            {
+                _doubled = true;
+                AnlDlgDailyrewardReward.Show("double_rewarded", _resp.Reward.Type, _resp.Reward.Count);
+                DailyBonusDataHandler.ClaimDailyBonus(_resp.Reward, DailyBonusDataHandler.DoubledSource);
+                PlayDoubleAnim();
+            }
+
+            release();
+        }, _adShowId, AdFrom.DailyReward, sendTryToShow: true);
+    }
+
+    private void PlayDoubleAnim()
+    {
+        var count = View.ClaimCount.Transform;
+        new Sequence(count).Append(count.ScaleTo(1.4f, 0.25f)).Call(() => View.ClaimCount.Text = GetClaimCountText(2))
+            .Append(count.ScaleTo(1, 0.25f).Eased(Ease.OutBack));
+    }
+
+    private void ClaimButtonClick()
+    {
+        if (_isClosing || !View.ClaimCount.Owner.ActiveSelf)
+        {
+            return;
+        }
+
+        _isClosing = true;
+        AnlDlgDailyrewardReward.ClickClaim();
+        View.ClaimButton.SetActive(false);
+        View.ClaimAdButton.SetActive(false);
+        View.ClaimButtonNormal.SetActive(false);
+        var gift = View.BoxGift.Rect;
+        gift.AnchoredMoveYTo(500, 1);
+        View.ClaimCount.Rect.AnchoredMoveYTo(View.ClaimCount.Rect.AnchoredPosition.Y + 200, 1);
+        View.DailyRewardAnim.Transform.ScaleTo(0.2f, 1);
+        After(1, () =>
+        {
+            if (_resp.Reward.Type == PropsType.Buff)
+            {
+                UserHpDataManager.Instance.RemoveUIPresentationData();
+                UserHpDataManager.Instance.Reload();
+            }
+            else if (_resp.Reward.Type == PropsType.Coin)
+            {
+                Messager.Dispatch(MessageCmd.OnUserCoinsChanged);
+            }
+
+            ClosePage();
+        });
+    }
+}

@@ -1,0 +1,198 @@
+using PileClear.Content.Tables.Rows;
+using PileClear.Game.Analytics.Events;
+using PileClear.Game.Foundation.Bus;
+using PileClear.Game.Foundation.Dates;
+using PileClear.Game.Foundation.Utilities;
+using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Sdk;
+
+namespace PileClear.Game.Economy.Shop.Cells;
+
+/// <summary>Coins for a video, ten a day, with the count left and, once none are, the time until midnight.</summary>
+public sealed class ShopAdItem : ShopItemAbstract
+{
+    private readonly Label _describeText = CellText(72);
+    private readonly Label _nameText = CellText(44);
+    private readonly ToneButton _button = TextButton(Tone.Go, width: 260, height: 136, icon: "icon_video");
+    private readonly Badge _redDot = new();
+    private readonly Image _buttonHider = Spinner(90);
+    private Routine? _ticks;
+    private bool _isAdLoading;
+    private bool _isVisibleInPage;
+    private bool _isFirstVisibleEventFired;
+    private string? _adShowId;
+
+    public ShopAdItem() : base(Tone.Event) => this.With(
+        Column(0, _nameText.Sized(360, 60), _describeText.Sized(360, 100)).Pinned(Anchor.Left, 460, 0).Directed(),
+        _button.Pinned(Anchor.Right, -160, 0).Directed().With(_redDot.Pinned(Anchor.TopRight, 6, 6), _buttonHider.Hidden()));
+
+    /// <summary>The tracking of a video cell, carried over a rebuild of the list.</summary>
+    public readonly record struct SaveStat(bool IsVisibleInPage, bool IsFirstVisibleEventFired, string? AdShowId);
+
+    public ToneButton Button => _button;
+
+    private Label ButtonText => _button.Label;
+
+    private AdOffer Offer => AdOffer.Video(_adShowId, AdManager.IntFromToStrPosition(AdFrom.FreeCoinShop));
+
+    public override void Enter(ConfShop conf)
+    {
+        _conf = conf;
+        IconImage.Sprite = SpriteLibrary.Get(conf.Icon == "" ? "shop_video" : conf.Icon);
+        _nameText.Text = Say(conf.Name);
+        _describeText.Text = Count(conf.Goods[0].Count);
+        _button.AddListener(OnAdClick);
+        (_isAdLoading, _isVisibleInPage, _isFirstVisibleEventFired, _adShowId) = (false, false, false, null);
+        UpdateAdCount();
+        ResetButtonLoadingUI();
+        _ticks = Repeat(0, 1, TickUpdate);
+        Messager.Add<int>(MessageCmd.OnCrossDay, OnAdCountRefresh);
+    }
+
+    public override void OnBuySuccess(ConfShop conf)
+    {
+        if (conf.ID == _conf.ID)
+        {
+            UpdateAdCount();
+            PlayCoinFlight(conf);
+        }
+    }
+
+    public override void Exit()
+    {
+        (_isVisibleInPage, _isFirstVisibleEventFired) = (false, false);
+        _button.RemoveAllListeners();
+        Messager.Remove<int>(MessageCmd.OnCrossDay, OnAdCountRefresh);
+        _ticks?.Stop();
+        _isAdLoading = false;
+        ResetButtonLoadingUI();
+    }
+
+    public SaveStat GetInstanceState() => new(_isVisibleInPage, _isFirstVisibleEventFired, _adShowId);
+
+    public void RestoreInstanceState(SaveStat stat) =>
+        (_isVisibleInPage, _isFirstVisibleEventFired, _adShowId) = (stat.IsVisibleInPage, stat.IsFirstVisibleEventFired, stat.AdShowId);
+
+    public void OnPageShowFrom() => (_adShowId, _isVisibleInPage, _isFirstVisibleEventFired) = (null, false, false);
+
+    public void SetUIAdLoadingState(bool loading)
+    {
+        _isAdLoading = loading;
+        ResetButtonLoadingUI();
+    }
+
+    /// <summary>"0:0:30" at 23:59:30.</summary>
+    public static string TimeToMidnight(DateTime now)
+    {
+        var span = now.Date.AddDays(1) - now;
+        return $"{span.Hours}:{span.Minutes}:{span.Seconds}";
+    }
+
+    private void UpdateAdCount()
+    {
+        var left = ShopDataManager.Instance.AdGoodsNumToday;
+        _redDot.ShowCount(left);
+        _button.SetEnableExt(left > 0);
+        _button.Interactable = left > 0;
+    }
+
+    private void TickUpdate()
+    {
+        UpdateVisibleStatus();
+        UpdateAdStatus();
+    }
+
+    private void UpdateVisibleStatus()
+    {
+        var visible = Camera.UI is { } camera && _button.Rect.IsVisibleFrom(camera);
+        if (visible == _isVisibleInPage)
+        {
+            return;
+        }
+
+        _isVisibleInPage = visible;
+        if (visible && !_isFirstVisibleEventFired)
+        {
+            _isFirstVisibleEventFired = true;
+            OnFirstTimeVisible();
+        }
+    }
+
+    private void UpdateAdStatus()
+    {
+        UpdateAdCount();
+        var canBuy = ShopDataManager.Instance.IsCanBuy(_conf.ID);
+        _button.Image?.SetActive(canBuy && !_isAdLoading);
+        _button.Interactable = canBuy;
+        _button.Tone = canBuy ? Tone.Go : Tone.Locked;
+        ButtonText.Text = canBuy ? Say(_conf.Price) : TimeToMidnight(Clock.Now);
+    }
+
+    private void ResetButtonLoadingUI()
+    {
+        _button.Image?.SetActive(!_isAdLoading);
+        _buttonHider.SetActive(_isAdLoading);
+    }
+
+    private void OnAdClick()
+    {
+        if (!_isFirstVisibleEventFired)
+        {
+            _isFirstVisibleEventFired = true;
+            OnFirstTimeVisible();
+        }
+
+        AnlShop.ClkCoinAd(_conf.ID, Offer);
+        var goodsId = _conf.ID;
+        SetUIAdLoadingState(true);
+
+        // The grant belongs to the row, not to this cell: a list rebuilt while the video plays must not lose it.
+        AdManager.Instance.ShowRewardAd(result =>
+        {
+            if (result == AdShowType.ShowSuccess)
+            {
+                ShopHandler.DoBuyGoodsWithAdRewarded(goodsId, _adShowId);
+            }
+
+            if (_conf.ID == goodsId)
+            {
+                OnRewardResult(result == AdShowType.ShowSuccess);
+            }
+        }, _adShowId, AdFrom.FreeCoinShop, sendTryToShow: true);
+    }
+
+    private void OnRewardResult(bool success)
+    {
+        SetUIAdLoadingState(false);
+        if (!success && ShopDataManager.Instance.IsCanBuy(_conf.ID))
+        {
+            CreateNewAdShowTiming();
+        }
+        else
+        {
+            _adShowId = null;
+        }
+    }
+
+    private void CreateNewAdShowTiming()
+    {
+        _adShowId = VorlixAd.Get().CreateAdShowId();
+        AdShowTiming.Show(Offer);
+    }
+
+    private void OnFirstTimeVisible()
+    {
+        if (ShopDataManager.Instance.IsCanBuy(_conf.ID))
+        {
+            CreateNewAdShowTiming();
+        }
+    }
+
+    private void OnAdCountRefresh(int day)
+    {
+        if (_adShowId is null)
+        {
+            CreateNewAdShowTiming();
+        }
+    }
+}

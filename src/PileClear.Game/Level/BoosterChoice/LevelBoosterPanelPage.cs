@@ -1,0 +1,188 @@
+using System.Collections;
+using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Analytics.Events;
+using PileClear.Game.Analytics.SceneTags;
+using PileClear.Game.Foundation.Bus;
+using PileClear.Game.Foundation.Launch;
+using PileClear.Game.Foundation.Locale;
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Level.Boosters;
+using PileClear.Game.Level.Props;
+using PileClear.Game.Services.Ads;
+using PileClear.Game.UI.Effects;
+
+namespace PileClear.Game.Level.BoosterChoice;
+
+/// <summary>
+/// The booster choice before a level and before a restart. Arguments: the level (not read: it is always the next
+/// one), whether it may be closed, whether it is for a restart, the close callback and the begin callback, which is
+/// handed the chosen boosters.
+/// </summary>
+public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
+{
+    private const int FirstTipLevel = 2;
+    private const int LastTipLevel = 9;
+    private const float InterDelay = 0.1f;
+
+    private int _level;
+    private bool _hasCloseBtn;
+    private bool _isRestart;
+    private Action? _closeBtnAction;
+    private Action<List<PropsType>>? _beginBtnAction;
+    private IDisposable? _showInterTask;
+
+    public override void Init()
+    {
+        base.Init();
+        BindOnce(View.StartBtn, _ => OnBeginClick());
+        View.LeftCircle.CircleBtn.AddListener(OnLeftCircleClick);
+        View.RightCircle.CircleBtn.AddListener(OnRightCircleClick);
+    }
+
+    public override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        DevAnalyze.SetProSceneTag(SceneTag.BoosterChoice);
+        _level = StoreRoot.Inst.GameLife.LastFinishedLevel + 1;
+        View.TitleText.Text = LocaleManager.Translate(TextKey.LevelTitle, _level.ToString());
+        View.StartBtn.Label.Text = LocaleManager.Translate(TextKey.Play);
+        View.SubTitleText.Text = LocaleManager.Translate(TextKey.ChooseBoosters);
+        SetUpBoosterArea();
+
+        _hasCloseBtn = args.Get<bool>(1);
+        View.CloseBtn.SetActive(_hasCloseBtn);
+        if (_hasCloseBtn)
+        {
+            BindOnce(View.CloseBtn, OnCloseClick);
+        }
+
+        _isRestart = args.Get<bool>(2);
+        AnlDlgLevelStart.Show(_level, _isRestart);
+        _closeBtnAction = args.Optional<Action>(3);
+        _beginBtnAction = args.Optional<Action<List<PropsType>>>(4);
+        _showInterTask = null;
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        (_closeBtnAction, _beginBtnAction, _showInterTask) = (null, null, null);
+        if (_hasCloseBtn)
+        {
+            View.CloseBtn.RemoveAllListeners();
+        }
+    }
+
+    public override void AddEvent()
+    {
+        base.AddEvent();
+        Messager.Add<PropsType>(MessageCmd.OnUserItemsChanged, OnGameItemCountChangedEvent);
+    }
+
+    public override void RemoveEvent()
+    {
+        base.RemoveEvent();
+        Messager.Remove<PropsType>(MessageCmd.OnUserItemsChanged, OnGameItemCountChangedEvent);
+    }
+
+    private void SetUpBoosterArea()
+    {
+        var showTip = _level is >= FirstTipLevel and <= LastTipLevel;
+        View.ContainerTrans.SetActive(!showTip);
+        View.TipContainerGo.SetActive(showTip);
+        if (showTip)
+        {
+            View.TipText.Text = LevelBoosterDataManager.Instance.GetGuideString(_level);
+            View.WenhaoImg.Sprite = SpriteLibrary.Get(LevelBoosterDataManager.GetGuideIconName(_level));
+            return;
+        }
+
+        BoosterItemSelectStateMgr.Instance.RefreshSelectedItems();
+        SetUpSlot(View.LeftCircle);
+        SetUpSlot(View.RightCircle);
+    }
+
+    private void SetUpSlot(BoosterCircle circle)
+    {
+        var unlock = GameItemTypeEx.GetItemUnlockLevel(circle.Type);
+        circle.ShowLocked(unlock);
+        if (_level < unlock)
+        {
+            return;
+        }
+
+        if (_level == unlock && !PropsDataManager.Instance.HasPropUnlockAnimPlayed(circle.Type))
+        {
+            StartRoutine(UnlockPropsAnim(circle));
+        }
+        else
+        {
+            BoosterSlots.ShowUnlocked(circle);
+        }
+    }
+
+    // Runs on even if the page closes meanwhile, so the unlock is still recorded as shown.
+    private IEnumerator UnlockPropsAnim(BoosterCircle circle)
+    {
+        circle.IconImg.SetActive(false);
+        yield return Wait.Seconds(0.5f);
+        circle.LockGo.SetActive(false);
+        StartRoutine(PropUnlockEffectUtil.PlayUnlockEffUIOnDialog(
+            View.ContainerTrans.Transform, circle.CircleBtn.Transform.Position));
+        yield return Wait.Seconds(0.5f);
+        PropsDataManager.Instance.MarkUnlockPropAnimPlayed(circle.Type);
+        yield return Wait.Seconds(0.3f);
+        BoosterSlots.ShowUnlocked(circle);
+    }
+
+    private void OnLeftCircleClick() => BoosterSlots.Tap(View.LeftCircle);
+
+    private void OnRightCircleClick() => BoosterSlots.Tap(View.RightCircle);
+
+    private void OnGameItemCountChangedEvent(PropsType type)
+    {
+        if (BoosterSlots.Of(type, View.LeftCircle, View.RightCircle) is { } circle && !View.TipContainerGo.Owner.IsActive)
+        {
+            SetUpSlot(circle);
+        }
+    }
+
+    private void OnBeginClick()
+    {
+        _showInterTask?.Dispose();
+        _showInterTask = null;
+        var choice = BoosterItemSelectStateMgr.Instance.GetSelectedItems();
+        AnlDlgLevelStart.ClickStart(
+            _level, choice.Contains(PropsType.Magnet), choice.Contains(PropsType.Clock));
+        var begin = _beginBtnAction;
+        if (_isRestart)
+        {
+            _showInterTask = GameInterManager.Instance.TryToShow(
+                _ => Begin(begin, choice), null, AdFrom.LevelPauseRestart, AdManager.IntFromToStrPosition(AdFrom.LevelPauseRestart));
+        }
+        else
+        {
+            Begin(begin, choice);
+        }
+    }
+
+    private void Begin(Action<List<PropsType>>? begin, List<PropsType> choice)
+    {
+        DevAnalyze.BackToLastSceneTag();
+        ClosePage();
+        begin?.Invoke(choice);
+    }
+
+    private void OnCloseClick()
+    {
+        DevAnalyze.BackToLastSceneTag();
+        ClosePage();
+        AnlDlgLevelStart.Close(_level);
+        _closeBtnAction?.Invoke();
+        if (!_isRestart)
+        {
+            GameManager.Instance.After(InterDelay, () =>
+                GameInterManager.Instance.TryToShow(null, null, AdFrom.LevelBoosterClose, AdManager.IntFromToStrPosition(AdFrom.LevelBoosterClose)));
+        }
+    }
+}

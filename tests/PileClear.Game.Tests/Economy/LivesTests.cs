@@ -1,0 +1,109 @@
+using PileClear.Game.Economy.Lives;
+using PileClear.Game.Economy.Lives.Pages;
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Foundation.Store;
+using PileClear.Game.UI.Effects.Flights;
+using PileClear.Game.UI.Pages;
+using PileClear.Game.UI.Themes;
+
+namespace PileClear.Game.Tests.Economy;
+
+public sealed class LivesTests
+{
+    [Fact]
+    public void Lives_fall_come_back_every_half_hour_across_a_relaunch_and_are_bought_back_once_for_100_coins()
+    {
+        using var device = new TestDevice(finishedLevels: 5, record: """{"GameLife":{"UserCoin":250}}""");
+        device.Launch(static game => game.Started().Do(() =>
+        {
+            Assert.True(UserHpDataManager.Instance.TryConsumeHp(1));
+            Assert.True(UserHpDataManager.Instance.TryConsumeHp(1));
+            Assert.True(UserHpDataManager.Instance.TryConsumeHp(1));
+        }));
+
+        device.Now += TimeSpan.FromMinutes(61);
+        var (afterAnHour, coins, refilled) = device.Launch(static game =>
+        {
+            game.Started().Wait(1);
+            var afterAnHour = UserHpDataManager.Instance.GetHp(false);
+            game.Do(() => LifeRecoverPageManager.OpenLifeDialog(null, null, true, "main")).Until(UIType.LifeRecover);
+
+            // Two taps before the page has gone: the second must not pay again.
+            var button = Refill();
+            game.Click(button).Click(button).Wait(2);
+
+            // What a crash would leave: the payment and the lives in one save.
+            var saved = StoreSerializer.Decode<StoreRoot>(StoreManager.OpenFile().Load());
+            return (afterAnHour, saved.GameLife.UserCoin, saved.UserHp.HP);
+        });
+
+        Assert.Equal(4, afterAnHour);
+        Assert.Equal((150, 5), (coins, refilled));
+    }
+
+    [Fact]
+    public void A_refill_when_lives_are_full_by_then_costs_nothing()
+    {
+        using var device = new TestDevice(finishedLevels: 5, record: """{"GameLife":{"UserCoin":250}}""");
+        var coins = device.Launch(static game =>
+        {
+            game.Started().Do(() => UserHpDataManager.Instance.TryConsumeHp(1))
+                .Do(() => LifeRecoverPageManager.OpenLifeDialog(null, null, true, "main")).Until(UIType.LifeRecover);
+
+            // The life comes back while the dialog is up, just before the tap lands.
+            game.Do(() => UserHpDataManager.Instance.AddHp(1)).TryClick("CoinRecover");
+            game.Wait(1);
+            return StoreRoot.Inst.GameLife.UserCoin;
+        });
+
+        Assert.Equal(250, coins);
+    }
+
+    [Fact]
+    public void A_video_watched_to_its_end_gives_one_life_and_closes_the_free_lives_dialog()
+    {
+        using var device = new TestDevice(finishedLevels: 5);
+        var (lives, open) = device.Launch(static game =>
+        {
+            game.Started().Wait(3).Do(() => UserHpDataManager.Instance.TryConsumeHp(2))
+                .Do(() => LifeRecoverPageManager.OnFreeLivesBtnClick(null, null, true, "main")).Until(UIType.FreeLives);
+            var watch = UIManager.Instance.GetPage<FreeLivesPage>(UIType.FreeLives)!.View.WatchAdBtn;
+            game.Click(watch).Wait(6).Tap(970, 1810).Wait(2);
+            return (UserHpDataManager.Instance.GetHp(false), UIManager.Instance.IsOpen(UIType.FreeLives));
+        });
+
+        Assert.Equal((4, false), (lives, open));
+    }
+
+    [Fact]
+    public void Hearts_that_land_after_the_counter_has_left_still_end_the_presentation_copy()
+    {
+        using var device = new TestDevice(finishedLevels: 5);
+        var (shown, saved) = device.Launch(static game =>
+        {
+            game.Started().Do(() =>
+            {
+                UserHpDataManager.Instance.TryConsumeHp(2);
+                UserHpDataManager.Instance.AddUIPresentationData();
+                UserHpDataManager.Instance.AddHp(2);
+                HPLifeEffectManager.Instance.PlayHPLifeAnim(false, 2, null, 3002);
+            }).Wait(3);
+            return (UserHpDataManager.Instance.GetHp(true), UserHpDataManager.Instance.GetHp(false));
+        });
+
+        Assert.Equal((5, 5), (shown, saved));
+    }
+
+    private static ToneButton Refill() =>
+        UIManager.Instance.GetPage<LifeRecoverPage>(UIType.LifeRecover)!.View.CoinRecover;
+
+    [Theory]
+    [InlineData(59, "0:59")]
+    [InlineData(600, "10:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "1:00:00")]
+    [InlineData(11107, "3:05:07")]
+    [InlineData(36000, "10:00:00")]
+    public void The_counter_shows_minutes_below_an_hour_and_hours_from_an_hour(long seconds, string text) =>
+        Assert.Equal(text, HpView.RemainTimeText(seconds));
+}

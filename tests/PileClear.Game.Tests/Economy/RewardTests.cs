@@ -1,0 +1,183 @@
+using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Economy.Chests;
+using PileClear.Game.Economy.DailyBonus;
+using PileClear.Game.Economy.LevelOffer;
+using PileClear.Game.Economy.PiggyBank;
+using PileClear.Game.UI.Pages;
+using PileClear.Game.Foundation.Bus;
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Foundation.Store;
+
+namespace PileClear.Game.Tests.Economy;
+
+public sealed class RewardTests
+{
+    private static readonly DateTime Installed = new(2027, 1, 1, 9, 0, 0);
+
+    [Fact]
+    public void The_level_offer_chain_is_taken_in_order_and_after_its_last_step_rests_until_a_start_after_midnight()
+    {
+        using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(2) });
+        var (outOfTurn, saved, offline, messages) = device.Launch(static game =>
+        {
+            game.Started();
+            var chain = SLevelOfferDataManager.Instance;
+            var outOfTurn = SLevelOfferHandler.TryClaim(1);
+            Assert.True(SLevelOfferHandler.TryClaim(0));
+            var saved = StoreSerializer.Decode<StoreRoot>(StoreManager.OpenFile().Load()).SLevelOffer.LastClaimedLevel;
+            var messages = new List<string>();
+            Messager.Add<int>(MessageCmd.OnLevelOfferRewarded, step => messages.Add($"rewarded {step}"));
+            Messager.Add(MessageCmd.OnLevelOfferOffline, () => messages.Add("offline"));
+            for (var step = 1; step < chain.GetLevelCount(); step++)
+            {
+                Assert.True(SLevelOfferHandler.TryClaim(step));
+            }
+
+            return (outOfTurn, saved, !chain.IsOnline(), messages.TakeLast(2).ToArray());
+        });
+
+        Assert.Equal((false, 0, true), (outOfTurn, saved, offline));
+        Assert.Equal(["rewarded 9", "offline"], messages);
+
+        device.Now += TimeSpan.FromHours(1);
+        Assert.False(device.Launch(static game => game.Started().Wait(1) is not null && SLevelOfferDataManager.Instance.IsOnline()));
+        device.Now = device.Now.Date.AddDays(1).AddMinutes(1);
+        Assert.True(device.Launch(static game => game.Started().Wait(1) is not null
+            && SLevelOfferDataManager.Instance.GetItemInfo(0)?.State == LevelOfferItemState.CanBeClaim));
+    }
+
+    [Fact]
+    public void The_chain_does_not_open_for_a_player_too_new_or_too_early()
+    {
+        using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(1) });
+        Assert.False(device.Launch(static game => game.Started().Wait(1) is not null && SLevelOfferDataManager.Instance.IsUnlocked()));
+        device.Options = device.Options with { Record = """{"GameLife":{"LastFinishedLevel":9}}""" };
+        device.Now += TimeSpan.FromDays(2);
+        Assert.False(device.Launch(static game => game.Started().Wait(1) is not null && SLevelOfferDataManager.Instance.IsUnlocked()));
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 4, 5 }, new[] { 1, 2, 3 })]
+    [InlineData(new[] { 3, 5 }, new[] { 1, 1 })]
+    [InlineData(new[] { 2, 3, 3 }, new[] { 0, 1, 0 })]
+    [InlineData(new[] { 3, 4, 5, 6, 7, 8, 9, 10 }, new[] { 1, 2, 3, 4, 5, 6, 7, 1 })]
+    public void Each_day_signs_in_once_and_a_missed_day_or_a_full_week_starts_again(int[] liveDays, int[] signedIn)
+    {
+        using var device = new TestDevice(record: Player(12));
+        var days = new List<int>();
+        foreach (var day in liveDays)
+        {
+            device.Now = Installed.AddDays(day).AddHours(2);
+            days.Add(device.Launch(static game =>
+            {
+                game.Started();
+                var fresh = DailyBonusDataHandler.RequestDailySignIn(out var resp);
+                Assert.False(DailyBonusDataHandler.RequestDailySignIn(out _));
+                return fresh ? resp!.ContinueDay : 0;
+            }));
+        }
+
+        Assert.Equal(signedIn, days);
+    }
+
+    [Fact]
+    public void The_days_reward_is_saved_with_the_sign_in_so_a_kill_before_its_page_loses_neither()
+    {
+        using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(3) });
+        device.Launch(static game =>
+        {
+            game.Started();
+            Assert.True(DailyBonusDataHandler.RequestDailySignIn(out _));
+            game.Kill();
+        });
+
+        var (coins, again) = device.Launch(static game => game.Started() is not null
+            ? (StoreRoot.Inst.GameLife.UserCoin, DailyBonusDataHandler.RequestDailySignIn(out _)) : default);
+        Assert.Equal((20, false), (coins, again));
+    }
+
+    [Theory]
+    [InlineData(3, true, 3, 0)]
+    [InlineData(5, false, 3, 2)]
+    [InlineData(50, false, 5, 1)]
+    [InlineData(53, false, 5, 4)]
+    [InlineData(54, true, 5, 0)]
+    [InlineData(61, false, 5, 2)]
+    public void A_level_knows_its_place_on_the_way_to_the_next_chest(int level, bool chest, int max, int progress)
+    {
+        using var device = new TestDevice(record: Player(12));
+        var found = device.Launch(game => game.Started() is not null
+            && LevelChestDataManager.Instance.GetLevelChestProgress(level, out var m, out var p) == chest
+            && (m, p) == (max, progress));
+        Assert.True(found);
+    }
+
+    [Fact]
+    public void A_star_chest_keeps_the_surplus_stars_always_draws_a_next_reward_and_saves_both()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":20},"StarChest":{"StarsCount":2300,"Reward":{"Type":"Coin","Count":100}}}""");
+        var (stars, coins, draws) = device.Launch(static game =>
+        {
+            game.Started();
+            var distinct = new HashSet<(PropsType, int)>();
+            for (var chest = 0; chest < 40; chest++)
+            {
+                var before = StarChestDataManager.Instance.GetStarReward()!;
+                StarChestDataManager.Instance.Claim(out var next);
+                Assert.NotNull(next);
+                Assert.NotEqual((before.Type, before.Count), (next.Type, next.Count));
+                distinct.Add((next.Type, next.Count));
+            }
+
+            var saved = StoreSerializer.Decode<StoreRoot>(StoreManager.OpenFile().Load());
+            return (saved.StarChest.StarsCount, saved.GameLife.UserCoin > 0, distinct.Count);
+        });
+
+        Assert.Equal((300, true), (stars, coins));
+        Assert.True(draws >= 5);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(25, 1)]
+    public void A_chests_callback_runs_once_on_confirm_with_or_without_coins(int coins, int calls)
+    {
+        using var device = new TestDevice(record: Player(12));
+        var called = device.Launch(game =>
+        {
+            game.Started();
+            var called = 0;
+            ChestManager.OpenChest(Vector3.Zero, ChestType.Team,
+                new ChestReward(coins, new() { [PropsType.Hint] = 2 }), () => called++, withTopRect: false);
+            game.Until(UIType.ChestOpenEffect).Wait(5);
+            var confirm = UIManager.Instance.GetPage<Game.Economy.Chests.Pages.ChestOpenEffectPage>(UIType.ChestOpenEffect)!
+                .View.ConfirmButton;
+            game.Click(confirm).Click(confirm).Wait(8);
+            Assert.False(UIManager.Instance.IsOpen(UIType.ChestOpenEffect), string.Join(" ", game.Texts()));
+            return called;
+        });
+
+        Assert.Equal(calls, called);
+    }
+
+    [Theory]
+    [InlineData(299, false, 299, 0)]
+    [InlineData(300, true, 0, 300)]
+    [InlineData(600, true, 0, 600)]
+    public void The_piggy_bank_breaks_into_the_wallet_from_300_coins(int bank, bool breaks, int left, int gained)
+    {
+        using var device = new TestDevice(record: $$$"""{"GameLife":{"LastFinishedLevel":12,"UserCoin":0},"PiggyBank":{"CoinNumber":{{{bank}}}}}""");
+        var (shown, after, coins) = device.Launch(static game =>
+        {
+            game.Started().Open(UIType.PiggyBank, "main").Until(UIType.PiggyBank);
+            var shown = game.TryClick("BuyButton");
+            game.Wait(4);
+            return (shown, PiggyBankDataManager.Instance.CoinNumber, StoreRoot.Inst.GameLife.UserCoin);
+        });
+
+        Assert.Equal((breaks, left, gained), (shown, after, coins));
+    }
+
+    private static string Player(int finished) =>
+        $$$"""{"GameLife":{"LastFinishedLevel":{{{finished}}}},"Common":{"InstallTime":"{{{Installed:s}}}","IsFirstSession":false}}""";
+}

@@ -1,0 +1,120 @@
+using PileClear.Game.Economy.Lives;
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Level.Revive;
+using PileClear.Game.Level.Roles;
+using PileClear.Game.Level.Rules;
+using PileClear.Game.Level.State;
+using PileClear.Game.UI.Pages;
+using PileClear.Workbench;
+
+namespace PileClear.Game.Tests.Level;
+
+/// <summary>The level rules inside the launched game, with the world and the level's pages stood in for.</summary>
+public sealed class LevelRulesGameTests
+{
+    [Theory]
+    [InlineData(99, false, LevelRevivePage.ReviveType.AdAndCoin, false)]
+    [InlineData(100, false, LevelRevivePage.ReviveType.Coin, true)]
+    [InlineData(0, true, LevelRevivePage.ReviveType.Coin, true)]
+    public void Time_up_offers_the_video_only_under_100_coins_and_once_a_day(
+        int coins, bool usedToday, LevelRevivePage.ReviveType offer, bool usedAfter)
+    {
+        using var device = new TestDevice(record: $"{{\"GameLife\":{{\"LastFinishedLevel\":6,\"UserCoin\":{coins}}}}}");
+        var (offered, used) = device.Launch(game =>
+        {
+            StartLevel(game, 7);
+            StoreRoot.Inst.GameLife.FreeReviveUsed = usedToday;
+            LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
+            game.Wait(1);
+            var page = UIManager.Instance.GetPage<LevelRevivePage>(UIType.LevelRevive)!;
+            var video = page.View.AdFreeBtn.Owner.IsActive;
+            return (video ? LevelRevivePage.ReviveType.AdAndCoin : LevelRevivePage.ReviveType.Coin,
+                StoreRoot.Inst.GameLife.FreeReviveUsed);
+        });
+        Assert.Equal((offer, usedAfter), (offered, used));
+    }
+
+    [Fact]
+    public void A_revive_gives_60_5_seconds_once_three_tenths_of_a_second_later_and_the_clock_runs_on()
+    {
+        using var device = new TestDevice(finishedLevels: 6);
+        var (before, after, later, revives) = device.Launch(static game =>
+        {
+            StartLevel(game, 7);
+            LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
+            LevelWorldHandler.HandleLevelReviveCondition();
+            game.Wait(0.25f);
+            var before = LevelGamePlayingDataManager.Instance.GetRemainTime();
+            game.Wait(0.1f);
+            var after = LevelGamePlayingDataManager.Instance.GetRemainTime();
+            game.Wait(1);
+            return (before, after, LevelGamePlayingDataManager.Instance.GetRemainTime(), StoreRoot.Inst.InGamePlaying.ReviveCount);
+        });
+        Assert.Equal((0f, 60.5f, 1), (before, after, revives));
+
+        // Counted up on the clock, and then running again.
+        Assert.InRange(later, 59, 60.5f);
+    }
+
+    [Theory]
+    [InlineData(LevelEndState.Fail, 2, 5)]
+    [InlineData(LevelEndState.Quit, 0, 5)]
+    [InlineData(LevelEndState.Fail, 2, 1)]
+    public void Giving_up_costs_a_life_from_level_4_and_only_a_failure_counts_for_difficulty(
+        LevelEndState end, int noted, int level)
+    {
+        using var device = new TestDevice(finishedLevels: level - 1);
+        var (lives, failed, panel) = device.Launch(game =>
+        {
+            StartLevel(game, level);
+            LevelWorldHandler.LevelEnd(end);
+            game.Wait(1);
+            return (UserHpDataManager.Instance.GetHp(false), StoreRoot.Inst.GameLife.LastFailedLevelWithRestartReset,
+                UIManager.Instance.IsOpen(UIType.LevelFailPanel));
+        });
+        Assert.Equal(level > 3 ? 4 : 5, lives);
+        Assert.Equal(noted == 0 ? 0 : level, failed);
+        Assert.Equal(end == LevelEndState.Fail, panel);
+    }
+
+    [Fact]
+    public void A_win_keeps_its_visitor_and_stars_and_is_saved_at_once()
+    {
+        using var device = new TestDevice(finishedLevels: 5);
+        var pass = device.Launch(static game =>
+        {
+            StartLevel(game, 6);
+            LevelWorldHandler.RecordStarReward(7);
+            LevelGamePlayingDataManager.Instance.UpdateLevelRemainTime(31);
+            var pass = LevelWorldHandler.GenerateLevelPassState();
+            game.Kill();
+            return pass;
+        });
+        Assert.Equal((6, LevelRole.Angel, 50 + 7, 2), (pass.PassedLevel, pass.LevelRole, pass.ComboRewardStarCount, pass.TimeRewardStarCount));
+        Assert.Equal(6, device.Launch(static game =>
+        {
+            game.Started();
+            return StoreRoot.Inst.GameLife.LastFinishedLevel;
+        }));
+    }
+
+    [Fact]
+    public void Level_6_brings_an_angel_with_50_stars_that_are_counted_before_they_fly()
+    {
+        using var device = new TestDevice(finishedLevels: 5);
+        var (role, stars) = device.Launch(static game =>
+        {
+            StartLevel(game, 6);
+            return (StoreRoot.Inst.InGamePlaying.Role, StoreRoot.Inst.InGamePlaying.Star);
+        });
+        Assert.Equal((LevelRole.Angel, 50), (role, stars));
+    }
+
+    // The current level, started as the home tab starts it.
+    private static void StartLevel(Driver game, int level)
+    {
+        game.Started();
+        game.Play();
+        Assert.Equal(level, LevelGamePlayingDataManager.Instance.CurLevel);
+    }
+}

@@ -1,0 +1,77 @@
+using PileClear.Game.Economy.Wallet;
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Level.Revive;
+using PileClear.Game.UI.Pages;
+
+namespace PileClear.Game.Tests.Level.Pages;
+
+public sealed class ReviveTests : IDisposable
+{
+    private readonly TestDevice _device = new(finishedLevels: 12);
+
+    public void Dispose() => _device.Dispose();
+
+    [Fact]
+    public void A_double_click_revives_for_coins_once_and_too_few_coins_leave_the_offer_open() =>
+        _device.Launch(static game =>
+        {
+            game.Started();
+            StoreRoot.Inst.GameLife.UserCoin = 60;
+            game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.Coin);
+            Assert.True(game.Sees("BottomAreaBtn"));
+
+            game.Click("CoinBtn").Wait(0.5f);
+            Assert.True(UIManager.Instance.IsOpen(UIType.LevelRevive));
+            Assert.Equal(60, UserWalletDataManager.Instance.GetCoinsCount());
+
+            StoreRoot.Inst.GameLife.UserCoin = 250;
+            game.Click("CoinBtn").Click("CoinBtn").Wait(0.6f);
+            Assert.Equal(150, UserWalletDataManager.Instance.GetCoinsCount());
+            Assert.False(UIManager.Instance.IsOpen(UIType.LevelRevive));
+        });
+
+    [Fact]
+    public void Giving_up_asks_once_and_staying_brings_back_the_same_offer() => _device.Launch(static game =>
+    {
+        game.Started();
+        game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.AdAndCoin);
+        Assert.False(game.Sees("TopCoinViewBtn") || game.Sees("BottomAreaBtn") || game.Sees("CoinBtn"));
+
+        game.Click("GiveUpBtn").Click("GiveUpBtn").Until(UIType.LevelReviveConfirm);
+        game.Click("CancelBtn").Until(UIType.LevelRevive);
+        Assert.True(game.Sees("AdFreeBtn"));
+        Assert.False(UIManager.Instance.IsOpen(UIType.LevelReviveConfirm));
+    });
+
+    [Fact]
+    public void A_video_that_never_comes_ends_its_wait_with_a_notice_and_can_be_asked_for_again() =>
+        _device.Launch(static game =>
+        {
+            game.Started();
+            game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.AdAndCoin);
+            game.Click("AdFreeBtn").Click("AdFreeBtn").Wait(1);
+            var button = UIManager.Instance.GetPage<LevelRevivePage>(UIType.LevelRevive)!.View.AdFreeBtn;
+            Assert.True(game.Sees("FreeHiderImg"));
+            Assert.False(button.Interactable);
+
+            game.Wait(10);
+            Assert.False(game.Sees("FreeHiderImg"));
+            Assert.Contains(game.Texts(), text => text.Contains("video"));
+            game.Click("AdFreeBtn").Wait(1);
+            Assert.True(game.Sees("FreeHiderImg"));
+            Assert.False(StoreRoot.Inst.GameLife.FreeReviveUsed);
+        });
+
+    [Fact]
+    public void Holding_the_peek_button_hides_the_dialog_until_it_is_let_go() => _device.Launch(static game =>
+    {
+        game.Started();
+        game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.Coin);
+        var hold = UIManager.Instance.GetPage<LevelRevivePage>(UIType.LevelRevive)!.View.LongPressBtnBtn;
+        var point = hold.Transform.Position;
+        game.Press(new Vector2(point.X * 80 + Screen.Width / 2, point.Z * 80 + Screen.Height / 2)).Wait(0.5f);
+        Assert.False(game.Sees("Out of time!"));
+        game.Release().Wait(0.1f);
+        Assert.True(game.Sees("Out of time!"));
+    });
+}

@@ -1,0 +1,51 @@
+using PileClear.Game.Level.Roles;
+using PileClear.Game.Level.Visitor;
+using PileClear.Game.UI.Pages;
+
+namespace PileClear.Game.Tests.Level.Pages;
+
+public sealed class VisitorTests : IDisposable
+{
+    private readonly TestDevice _device = new(finishedLevels: 14);
+
+    public void Dispose() => _device.Dispose();
+
+    [Fact]
+    public void A_visit_enters_casts_and_fades_and_shows_the_gift_it_is_asked_to() => _device.Launch(static game =>
+    {
+        game.Started();
+        UIManager.Instance.OpenPage(UIType.WorldNpc);
+        var page = UIManager.Instance.GetPage<WorldNpcPage>(UIType.WorldNpc)!;
+        var first = page.LoadAngel().RoleGO;
+        var npc = page.LoadDevil();
+        Assert.Equal(LevelRole.Devil, npc.Role!.Type);
+        game.Frames();
+        Assert.False(first.IsAlive());
+
+        var steps = new List<string>();
+        npc.PlayEnterAnim(() => steps.Add("entered"));
+        game.Wait(1.3f);
+        Assert.Empty(steps);
+        game.Wait(0.2f);
+        npc.PlayMagicAnim(() => steps.Add("half"), null);
+        game.Wait(1.45f);
+        Assert.Equal(["entered"], steps);
+        game.Wait(0.1f);
+        Assert.Equal(["entered", "half"], steps);
+
+        Assert.Equal("+30s", npc.SetShowClock(30).Text!.Text);
+        Assert.Equal(("0s", "-20s"), (npc.SetShowClock(0).Text!.Text, npc.SetShowClock(-20).Text!.Text));
+        Assert.Equal("+50", page.SetShowStar(50).Text!.Text);
+        Assert.NotNull(page.SetShowMagnet().ModelTrans);
+
+        page.SetShowWidgets(5, out var five);
+        page.SetShowWidgets(4, out var none);
+        page.SetShowWidgets(3, out var three);
+        Assert.Equal((5, 0, 3), (five.Count, none.Count, three.Count));
+        Assert.True(five.All(slot => slot.Y > npc.Transform.Position.Y));
+
+        npc.PlayExitAnim(() => steps.Add("left"));
+        game.Wait(0.35f);
+        Assert.Equal("left", steps[^1]);
+    });
+}

@@ -1,0 +1,87 @@
+using PileClear.Game.Economy.Chests;
+using PileClear.Game.Foundation.Locale;
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Main.Home;
+using PileClear.Game.Main.Map;
+using PileClear.Game.Main.PopUps;
+using PileClear.Game.UI.Pages;
+
+namespace PileClear.Game.Tests.Main;
+
+public sealed class ReturnChainTests
+{
+    [Fact]
+    public void After_a_win_the_stars_count_in_the_marker_walks_on_the_queued_pages_come_in_turn_and_input_returns()
+    {
+        using var device = new TestDevice(finishedLevels: 7);
+        device.Launch(static game =>
+        {
+            game.Home();
+            Assert.Equal(8, MainScreen.Marker.CurrentLevel);
+            Win(stars: 9);
+            var queue = MainPopUpsManager.Instance;
+            queue.Add(new MainPopUpsAction { Type = UIType.Message, Action = static () => UIManager.Instance.OpenPage(UIType.Message, "A", "B") });
+            queue.Add(new MainPopUpsAction { Type = UIType.Setting, Priority = PopUpPriority.High, Action = static () => UIManager.Instance.OpenPage(UIType.Setting, false) });
+
+            game.ReturnFromLevel().Frames(2);
+            Assert.False(MainScreen.TakesInput);
+
+            // Level 8 unlocks toys: its house shows them before the marker moves on.
+            game.TakeNewToys();
+            Assert.Equal(8, MainScreen.Marker.CurrentLevel);
+            game.Until(() => MainScreen.Marker.Status == NpcStatus.Moving, 5);
+            Assert.Equal("9/1000", MainScreen.Page.View.StarChestProgressTextText.Text);
+            Assert.False(MainScreen.TakesInput);
+
+            game.Until(UIType.Setting).Wait(0.6f);
+            Assert.Equal((9, true), (MainScreen.Marker.CurrentLevel, MainScreen.TakesInput));
+            Assert.False(UIManager.Instance.IsOpen(UIType.Message));
+            game.Click("SettingUI/CloseButton").Until(UIType.Message).Click("ConfirmBtn").Wait(1);
+
+            // The queue had pages to show, so it did not add the next level's start.
+            Assert.False(MainScreen.IsStartingALevel);
+            Assert.True(game.IsHomeIdle());
+        });
+    }
+
+    [Fact]
+    public void With_nothing_queued_the_way_back_ends_in_the_next_level_s_start_and_without_a_win_nothing_moves()
+    {
+        using var device = new TestDevice(finishedLevels: 7);
+        device.Launch(static game =>
+        {
+            game.Home().ReturnFromLevel().Frames(2);
+            Assert.True(MainScreen.TakesInput);
+            Assert.Equal(8, MainScreen.Marker.CurrentLevel);
+            game.Wait(1);
+            Assert.False(MainScreen.IsStartingALevel);
+
+            Win(stars: 0);
+            game.ReturnFromLevel().TakeNewToys().Until(() => MainScreen.IsStartingALevel, 10);
+            Assert.Equal(9, MainScreen.Marker.CurrentLevel);
+            game.LeaveBoosterChoice();
+            Assert.True(MainScreen.TakesInput);
+        });
+    }
+
+    [Fact]
+    public void A_full_star_chest_opens_and_the_bar_counts_on_from_what_is_left()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":7},"StarChest":{"StarsCount":990}}""");
+        device.Launch(static game =>
+        {
+            game.Home();
+            Win(stars: 14);
+            game.ReturnFromLevel().TakeNewToys().Until(() => MainScreen.Marker.CurrentLevel == 9, 10);
+            Assert.Equal((4, 1), (StoreRoot.Inst.StarChest.StarsCount, StoreRoot.Inst.StarChest.CollectedCount));
+            Assert.Equal("4/1000", MainScreen.Page.View.StarChestProgressTextText.Text);
+        });
+    }
+
+    private static void Win(int stars)
+    {
+        StoreRoot.Inst.GameLife.LastFinishedLevel++;
+        StarChestDataManager.Instance.GainStars(stars);
+        CoinTempCounter.BonusLevelTempCoinAnim = 20;
+    }
+}

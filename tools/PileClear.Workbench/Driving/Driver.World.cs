@@ -1,0 +1,177 @@
+using PileClear.Game.Level.Start;
+using PileClear.Game.Main.Page;
+using PileClear.Engine.Graphics;
+using PileClear.Game.Level.State;
+using PileClear.Game.UI.Pages;
+using PileClear.Game.World.Items;
+using PileClear.Game.World.Levels;
+using PileClear.Game.World.Zone;
+using PileClear.Workbench.Scripting;
+
+namespace PileClear.Workbench.Driving;
+
+// The arena: into a level, and clearing its pairs by tapping toys as a player would.
+public sealed partial class Driver
+{
+    /// <summary>What a player taps on the home tab to play the next level.</summary>
+    public const string LevelButton = "LevelButton";
+
+    private const float FlightPatience = 3;
+    private const float LevelPatience = 600;
+
+    // Around a toy's middle, for one that is partly covered.
+    private static readonly Vector2[] ToyAims =
+        [new(0, 0), new(0.3f, 0.3f), new(-0.3f, 0.3f), new(0.3f, -0.3f), new(-0.3f, -0.3f), new(0, 0.45f), new(0, -0.45f)];
+
+    private static WorldManager Zone => WorldManager.Instance;
+
+    private static LevelWorld? Level => LevelWorld.Instance;
+
+    /// <summary>Whether a level is on and its toys take a finger.</summary>
+    public bool CanTouchToys => Level is { IsInputEnabled: true } && Zone.InputController.IsTouchEnabled
+        && Zone.Spawn is { IsSpawning: false } && Zone.Spawn.Owner.IsActive;
+
+    /// <summary>From the home tab into the next level, until its toys can be touched.</summary>
+    [ScriptWord("play")]
+    public Driver Play()
+    {
+        Started().Until(UIType.MainUI);
+
+        // Back from a win, the home tab first plays its way back, which may end in the next level's booster choice.
+        Until(() => TakesInput(UIType.LevelBoosterPanel) || IsHomeIdle(), what: "the home tab to be ready to play");
+        if (!TakesInput(UIType.LevelBoosterPanel) && !TryClick(LevelButton) && !TryClick(MainUI.StartButton)
+            && !TryClick(MainUI.HomeTabName))
+        {
+            // Until the home tab has its level button, the level starts as a choice of no boosters would start it.
+            Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+        }
+
+        // From the second level on, the booster choice comes first: play without any.
+        if (TryUntil(() => TakesInput(UIType.LevelBoosterPanel) || CanTouchToys, DefaultPatience)
+            && TakesInput(UIType.LevelBoosterPanel))
+        {
+            Click("BoosterPanelUI/StartBtn");
+        }
+
+        return Until(() => CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0, what: "the toys to take a finger");
+    }
+
+    /// <summary>The number of toys alive in the arena.</summary>
+    [ScriptWord("show items")]
+    public string ShowItems() => (Zone?.Spawn?.GetLivingObjectCount() ?? 0).ToString();
+
+    /// <summary>Clears a number of pairs, or the whole arena, by tapping toys that can be seen.</summary>
+    [ScriptWord("solve")]
+    public Driver Solve(int pairs = int.MaxValue)
+    {
+        var spawn = Zone.Spawn;
+        var goal = pairs == int.MaxValue ? 0 : Math.Max(0, spawn.GetLivingObjectCount() - 2 * pairs);
+        var deadline = Time.Now + LevelPatience;
+        while (spawn.GetLivingObjectCount() > goal && Level is { } && Time.Now < deadline)
+        {
+            if (!CanTouchToys)
+            {
+                Frames();
+                continue;
+            }
+
+            SolveStep();
+        }
+
+        return spawn.GetLivingObjectCount() <= goal || Level is null
+            ? this
+            : throw Failure($"{spawn.GetLivingObjectCount()} toys were left after {LevelPatience} s of tapping");
+    }
+
+    /// <summary>Where on the screen a tap picks this toy; none while it is covered everywhere.</summary>
+    public Vector2? AimAt(MatchWidget item)
+    {
+        var camera = Camera.World!;
+        var input = Zone.InputController;
+        var half = item.Collider.Bounds.Extents;
+        foreach (var aim in ToyAims)
+        {
+            var point = camera.WorldToScreenPoint(item.MeshTrans.Position + new Vector3(aim.X * half.X, 0, aim.Y * half.Z)).Xy();
+            if (point.X > 0 && point.Y > 0 && point.X < Screen.Width && point.Y < Screen.Height
+                && input.ClickedMatchWidget(point, out _) == item)
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Taps a toy where it can be seen, and waits until it has been taken or sent back.</summary>
+    public Driver TapToy(MatchWidget item)
+    {
+        var point = AimAt(item) ?? throw Failure($"the toy {item.Owner.Name} cannot be seen");
+        Tap(point);
+        TryUntil(() => !item.IsAlive() || item.UIState == MatchWidget.UIStateCollected || item.IsEliminate, FlightPatience);
+        return this;
+    }
+
+    private void SolveStep()
+    {
+        var spawn = Zone.Spawn;
+        var basin = Zone.CollectorView;
+        var living = spawn.getLivingObjectsDebug()
+            .Where(static item => !item.IsEliminate && item.UIState != MatchWidget.UIStateCollected)
+            .OrderByDescending(static item => item.MeshTrans.Position.Y)
+            .ToList();
+        var residents = basin.Residents.Where(static item => item.IsAlive() && !item.IsEliminate).ToList();
+        if (residents.Count >= 2)
+        {
+            Frames();
+            return;
+        }
+
+        if (residents is [var resident])
+        {
+            var partner = living.FirstOrDefault(item => item.MatchId == resident.MatchId);
+            if (partner is null)
+            {
+                Frames();
+                return;
+            }
+
+            if (AimAt(partner) is not null)
+            {
+                TapToy(partner);
+                WaitForBasin();
+                return;
+            }
+
+            // The partner lies under others: tap what covers it, which the basin sends back elsewhere.
+            var cover = Zone.InputController.ClickedMatchWidget(
+                Camera.World!.WorldToScreenPoint(partner.MeshTrans.Position).Xy(), out _);
+            var dig = cover is not null && cover != partner && AimAt(cover) is not null
+                ? cover
+                : living.FirstOrDefault(item => item.MatchId != resident.MatchId && AimAt(item) is not null);
+            if (dig is not null)
+            {
+                TapToy(dig);
+                Wait(0.4f);
+            }
+            else
+            {
+                Frames();
+            }
+
+            return;
+        }
+
+        var seen = living.Where(item => AimAt(item) is not null).ToList();
+        var first = seen.FirstOrDefault(item => seen.Any(other => other != item && other.MatchId == item.MatchId))
+            ?? seen.FirstOrDefault();
+        if (first is null)
+        {
+            Frames();
+            return;
+        }
+
+        TapToy(first);
+    }
+
+    private void WaitForBasin() => TryUntil(() => Zone.CollectorView.Residents.Count == 0, FlightPatience);
+}
