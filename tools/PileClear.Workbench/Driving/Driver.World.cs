@@ -1,6 +1,7 @@
 using PileClear.Engine.Graphics;
 using PileClear.Engine.UI;
 using PileClear.Game.Level.Start;
+using PileClear.Game.Main.Page;
 using PileClear.Game.Level.State;
 using PileClear.Game.Main.Page;
 using PileClear.Game.UI.Pages;

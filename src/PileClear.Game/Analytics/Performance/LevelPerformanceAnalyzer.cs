@@ -1,7 +1,7 @@
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Foundation.Device;
 using PileClear.Game.Level.State;
-using PileClear.Game.World.Lifecycle;
+using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Analytics.Performance;
 

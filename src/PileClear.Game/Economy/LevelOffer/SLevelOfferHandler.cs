@@ -90,7 +90,4 @@ public static class SLevelOfferHandler
             Chain.DoOffline(callback: true);
         }
     }
-
-    // STUB
-    public static bool HandleMainPagePrepare() => false;
 }

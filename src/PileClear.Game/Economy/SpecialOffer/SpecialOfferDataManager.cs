@@ -203,7 +203,4 @@ public sealed class SpecialOfferDataManager
         Record.RecentShowedType = type;
         return true;
     }
-
-    // STUB
-    public SpecialOfferDef OnMainPagePrepare() => SpecialOfferDef.TypeNone;
 }

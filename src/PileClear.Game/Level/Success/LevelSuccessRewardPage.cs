@@ -244,7 +244,7 @@ public sealed class LevelSuccessRewardPage : GamePage<LevelSuccessRewardUI>, Rew
     private void OpenLevelChest(Action callback)
     {
         View.ContentGo.SetActive(false);
-        ChestManager.Instance.OpenLevelChest(View.LevelChestIconTrans.Transform.Position, () =>
+        ChestManager.OpenLevelChest(View.LevelChestIconTrans.Transform.Position, () =>
         {
             ShowContent();
             var open = SpriteLibrary.Get("icon_chest7_open");
