@@ -2,6 +2,7 @@ using PileClear.Engine.Input;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Tests.DevTools;
@@ -21,7 +22,7 @@ public sealed class TestPageDriveTests
             var (toys, hints, freezes) = (int.Parse(game.ShowItems()), life.GoodsHint, life.GoodsFreeze);
 
             OpenTestPage(game).Click("Freeze").Wait(0.3f);
-            var frozen = (LevelWorld.Instance.FreezeManager.IsFreezing, freezes - life.GoodsFreeze);
+            var frozen = (LevelWorld.Instance!.FreezeManager.IsFreezing, freezes - life.GoodsFreeze);
 
             OpenTestPage(game).Click("Hint").Wait(4);
             var hinted = (toys - int.Parse(game.ShowItems()), life.GoodsHint - hints);
@@ -54,7 +55,7 @@ public sealed class TestPageDriveTests
         using var device = new TestDevice(finishedLevels: 12, options: Developer);
         var (shown, saved, costTime) = device.Launch(game =>
         {
-            game.Play().Do(() => LevelWorld.Instance.SetUpdateTimeFlag(false))
+            game.Play().Do(() => LevelWorld.Instance!.SetUpdateTimeFlag(false))
                 .Do(() => LevelWorldDataManager.Instance.SetUIRemainTime(remain, false));
             var playing = StoreRoot.Inst.InGamePlaying;
             var costBefore = playing.Level1CostTime;

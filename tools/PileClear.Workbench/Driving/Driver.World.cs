@@ -3,7 +3,6 @@ using PileClear.Engine.UI;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Level.State;
-using PileClear.Game.Main.Page;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
 using PileClear.Game.World.Levels;

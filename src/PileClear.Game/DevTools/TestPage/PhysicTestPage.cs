@@ -4,6 +4,7 @@ using PileClear.Engine.Files;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.State;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.DevTools.TestPage;
@@ -137,7 +138,7 @@ public sealed class PhysicTestPage : GamePage<PhysicTestUI>
     private void OnClickFreeze()
     {
         ClosePage();
-        LevelWorld.Instance.PerformFreeze();
+        LevelWorld.Instance?.PerformFreeze();
     }
 
     private void OnClickHint()
@@ -145,14 +146,14 @@ public sealed class PhysicTestPage : GamePage<PhysicTestUI>
         ClosePage();
 
         // On the world, which outlives the page that has just closed.
-        LevelWorld.Instance.StartRoutine(HintLater());
+        LevelWorld.Instance?.StartRoutine(HintLater());
     }
 
     private static IEnumerator HintLater()
     {
         yield return Wait.Seconds(HintDelay);
         UserWalletDataManager.Instance.AddGameItemCountFromBuy(PropsType.Hint, 1, false);
-        LevelWorld.Instance.PerformHint();
+        LevelWorld.Instance?.PerformHint();
     }
 
     private void OnClickTimePast()
@@ -168,7 +169,7 @@ public sealed class PhysicTestPage : GamePage<PhysicTestUI>
         {
             for (var i = 0; i < SuperHintCount; i++)
             {
-                LevelWorld.Instance.PerformHint();
+                LevelWorld.Instance?.PerformHint();
             }
         }
     }

@@ -116,6 +116,6 @@ public static class PassDataHandler
         {
             Pass.UpdatePassTime();
             Messager.Dispatch(MessageCmd.OnPassDetailPageClosed);
-        });
+        }, out _);
     }
 }
