@@ -8,6 +8,7 @@ using PileClear.Game.Level.Rank;
 using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
+using PileClear.Game.Level.Transition;
 using PileClear.Game.World.Boosters;
 using PileClear.Game.World.Guides;
 using PileClear.Game.World.Items;
@@ -73,7 +74,18 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
     /// <summary>Starts a level; the transition curtain covers the screen meanwhile.</summary>
     public void StartGame(LevelStartOptions options)
     {
-        _spawn.SetEnterAnimRunningFlag(false);
+        // The toys stay hidden until the curtain lifts; it already covers the screen when a level starts, so it begins
+        // to lift at once.
+        _spawn.SetEnterAnimRunningFlag(options.PlayTransitionAnim);
+        if (options.PlayTransitionAnim)
+        {
+            TransitionLevelPage.PlayOpenAnim(() =>
+            {
+                TransitionLevelPage.PlayCloseAnim(null);
+                _spawn.SetEnterAnimRunningFlag(false);
+            });
+        }
+
         ResetWorld();
         SetWorldPanelUIVisible(true);
         Messager.Add<bool>(MessageCmd.OnWorldPauseStateChange, OnWorldPauseStateChange);
@@ -88,8 +100,6 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
         BonusEventManager?.SetEvents(BonusEventGenerateUtil.CreateBonusEventsFromSavedData());
         Messager.Dispatch(MessageCmd.OnWorldStart, state);
 
-        // STUB: the curtain that covered the start lifts while the arena fills.
-        Level.Transition.TransitionLevelPage.PlayCloseAnim(null);
         GuideManager.Instance.Init(_inputController, _collectorView);
         _isBoosterPropsRunning = true;
         SetUserInputEnable(false);
