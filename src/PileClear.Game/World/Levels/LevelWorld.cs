@@ -1,5 +1,6 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Analytics.Levels;
+using PileClear.Game.Analytics.Performance;
 using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Sound;
@@ -245,6 +246,7 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
         _updateTimeFlag = false;
         SetUserInputEnable(false);
         DispatchLifeCycleEvent(LevelWorldLifeCycle.StateEvent.GameWaitRevive);
+        LevelStartPerfAnalyzer.Instance?.HandleWorldWaitRevive();
     }
 
     public void LevelRevive()
