@@ -37,6 +37,20 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void The_first_level_left_after_one_pair_comes_back_with_six_toys_and_no_hand()
+    {
+        using var device = new TestDevice();
+        device.Launch(static game => game.Play().Solve(1));
+        var (toys, pairs, pointing) = device.Launch(static game =>
+        {
+            game.Play().Wait(1);
+            return (game.ShowItems(), Toys.Select(static toy => toy.MatchId).Distinct().Count(), GuideManager.Instance.IsShowing);
+        });
+
+        Assert.Equal(("6", 3, false), (toys, pairs, pointing));
+    }
+
+    [Fact]
     public void A_tapped_toy_takes_the_left_slot_its_twin_the_right_and_the_doors_open_over_them()
     {
         using var device = new TestDevice();
