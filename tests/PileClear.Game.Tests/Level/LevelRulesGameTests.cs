@@ -37,13 +37,14 @@ public sealed class LevelRulesGameTests
     }
 
     [Fact]
-    public void A_revive_gives_60_5_seconds_once_three_tenths_of_a_second_later_and_the_clock_runs_on()
+    public void A_revive_asked_twice_gives_60_5_seconds_once_three_tenths_of_a_second_later_and_the_clock_runs_on()
     {
         using var device = new TestDevice(finishedLevels: 6);
         var (before, after, later, revives) = device.Launch(static game =>
         {
             StartLevel(game, 7);
             LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
+            LevelWorldHandler.HandleLevelReviveCondition();
             LevelWorldHandler.HandleLevelReviveCondition();
             game.Wait(0.25f);
             var before = LevelGamePlayingDataManager.Instance.GetRemainTime();
@@ -62,13 +63,14 @@ public sealed class LevelRulesGameTests
     [InlineData(LevelEndState.Fail, 2, 5)]
     [InlineData(LevelEndState.Quit, 0, 5)]
     [InlineData(LevelEndState.Fail, 2, 1)]
-    public void Giving_up_costs_a_life_from_level_4_and_only_a_failure_counts_for_difficulty(
+    public void Giving_up_twice_costs_one_life_from_level_4_and_only_a_failure_counts_for_difficulty(
         LevelEndState end, int noted, int level)
     {
         using var device = new TestDevice(finishedLevels: level - 1);
         var (lives, failed, panel) = device.Launch(game =>
         {
             StartLevel(game, level);
+            LevelWorldHandler.LevelEnd(end);
             LevelWorldHandler.LevelEnd(end);
             game.Wait(1);
             return (UserHpDataManager.Instance.GetHp(false), StoreRoot.Inst.GameLife.LastFailedLevelWithRestartReset,
