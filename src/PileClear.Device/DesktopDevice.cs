@@ -1,4 +1,9 @@
 using PileClear.Device.AbTest;
+using PileClear.Device.Ads;
+using PileClear.Device.Consent;
+using PileClear.Device.Identity;
+using PileClear.Device.Notifications;
+using PileClear.Device.Support;
 using PileClear.Device.Analytics;
 using PileClear.Device.Facts;
 
@@ -19,5 +24,10 @@ public static class DesktopDevice
         CrashReports.Install();
         SocialNetwork.Install();
         RunMark.Install();
+        AdSdk.Install();
+        ConsentDialog.Install();
+        DeviceIdentity.Install();
+        SupportDesk.Install();
+        LocalNotifications.Install();
     }
 }

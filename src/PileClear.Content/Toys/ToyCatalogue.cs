@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys.Recipes;
+using PileClear.Engine.Maths;
 using PileClear.Engine.Modelling;
 
 namespace PileClear.Content.Toys;
@@ -17,6 +19,9 @@ public static class ToyCatalogue
     private const float FinerDetail = 1.35f;
     private const float CloseUpDetail = 2;
 
+    /// <summary>How deep a guide toy's flat face cuts into it, as a share of its depth.</summary>
+    private const float GuideFooting = 0.25f;
+
     private static readonly Dictionary<string, Recipe> Recipes = new[]
     {
         FarmAnimals.Recipes, WildAnimals.Recipes, WingedAnimals.Recipes, SeaAnimals.Recipes, Produce.Recipes,
@@ -31,6 +36,13 @@ public static class ToyCatalogue
 
     /// <summary>The kind's model at its size, built on first use on any thread. It faces +z, with +y up.</summary>
     public static Model ModelOf(ConfObject kind) => Models.GetOrAdd(kind.Name, Build, kind.Size);
+
+    /// <summary>
+    /// The kind's model for a toy laid out by hand in a rotation of its own, as the first level's guide does: it stands
+    /// on a flat face of its hull there, so that it stays where it was put.
+    /// </summary>
+    public static Model GuideModelOf(ConfObject kind, Quaternion pose) =>
+        ModelOf(kind).StandingOn(Quaternion.Inverse(pose).Rotate(-Vector3.UnitY), GuideFooting);
 
     /// <summary>The longest distance across a toy of that size.</summary>
     public static float Diameter(WidgetSize size) => size switch
@@ -47,7 +59,8 @@ public static class ToyCatalogue
 
     internal static Mesh MeshOf(string name, float detail) => Recipes[name](new Figure(detail)).ToMesh();
 
-    private static Model Build(string name, WidgetSize size)
+    /// <summary>A new model of the kind of that name, as <see cref="ModelOf"/> builds it, for measuring.</summary>
+    public static Model Build(string name, WidgetSize size)
     {
         var mesh = MeshOf(name, detail: 1);
         return Model.Fit(mesh.TriangleCount < FewTriangles ? MeshOf(name, FinerDetail) : mesh, Diameter(size));

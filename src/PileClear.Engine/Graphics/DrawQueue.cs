@@ -9,6 +9,8 @@ internal sealed class DrawQueue
 
     public Camera?[] Cameras { get; } = new Camera?[2];
 
+    public bool IsFilling { get; private set; }
+
     public void Add(Drawable drawable) => _drawables.Add(drawable);
 
     public void Remove(Drawable drawable) => _drawables.Remove(drawable);
@@ -23,6 +25,7 @@ internal sealed class DrawQueue
     {
         Sort();
         list.Clear();
+        IsFilling = true;
         for (var i = 0; i < _drawables.Count; i++)
         {
             Guard.Run((drawable: _drawables[i], list), static turn => turn.drawable.Draw(turn.list));
@@ -30,6 +33,8 @@ internal sealed class DrawQueue
             // A drawable that failed half way must not cut off those after it.
             list.ResetClips();
         }
+
+        IsFilling = false;
     }
 
     // An insertion sort: it is stable, allocates nothing, and the list is nearly always in order already.

@@ -21,6 +21,40 @@ public sealed record Model(Mesh Mesh, Vector3[] Hull)
             new Mesh(vertices, mesh.Indices.ToArray()), Array.ConvertAll(hull, point => (point - middle) * scale));
     }
 
+    /// <summary>
+    /// The same mesh on a hull that is cut flat across its lowest part when <paramref name="down"/> points to the
+    /// ground, so that it rests there on a face instead of rolling. The cut takes that share of the model's depth along
+    /// <paramref name="down"/>, and the mesh dips below the face by as much.
+    /// </summary>
+    public Model StandingOn(Vector3 down, float share)
+    {
+        const int FootPoints = 8;
+
+        down = Vector3.Normalize(down);
+        var points = Array.ConvertAll(Mesh.Vertices.ToArray(), vertex => vertex.Position);
+        var lowest = points.Max(point => Vector3.Dot(point, down));
+        var cut = lowest - share * (lowest - points.Min(point => Vector3.Dot(point, down)));
+        var foot = new List<Vector3>();
+        for (var i = 0; i < points.Length; i++)
+        {
+            var below = Vector3.Dot(points[i], down) - cut;
+            if (below >= 0)
+            {
+                points[i] -= below * down;
+                foot.Add(points[i]);
+            }
+        }
+
+        // Simplifying keeps only a few corners of the foot, which could leave it too narrow to stand on, so points
+        // of its outline all round are added.
+        var across = Vector3.Normalize(Vector3.Cross(down, MathF.Abs(down.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        var outline = Enumerable.Range(0, FootPoints)
+            .Select(k => Quaternion.CreateFromAxisAngle(down, k * MathF.Tau / FootPoints).Rotate(across))
+            .Select(way => foot.MaxBy(point => Vector3.Dot(point, way)));
+        Vector3[] hull = [.. new Envelope(points).Simplify(HullPoints - FootPoints), .. outline.Distinct()];
+        return this with { Hull = hull };
+    }
+
     [MethodImpl(Geometry.HotAtOnce)]
     private static float Diameter(Vector3[] points)
     {

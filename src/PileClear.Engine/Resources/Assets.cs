@@ -29,10 +29,45 @@ public static class Assets
     /// <summary>Lets go of a loaded resource; it is made again on its next use.</summary>
     public static void Unload(string path) => Entries.GetValueOrDefault(path)?.Forget();
 
+    /// <summary>
+    /// Lets go of every loaded resource, so that those that nothing else holds are collected and made again on their
+    /// next use, while those still in use are found again as they are.
+    /// </summary>
+    public static void UnloadUnused()
+    {
+        foreach (var entry in Entries.Values)
+        {
+            entry.Loosen();
+        }
+    }
+
     internal sealed class Entry(Func<object> load)
     {
-        public Lazy<object> Resource { get; private set; } = new(load);
+        private Lazy<object> _resource = new(load);
+        private WeakReference<object>? _loosened;
 
-        public void Forget() => Resource = new Lazy<object>(load);
+        public Lazy<object> Resource
+        {
+            get
+            {
+                if (_loosened is not null)
+                {
+                    _resource = _loosened.TryGetTarget(out var kept) ? new Lazy<object>(kept) : new Lazy<object>(load);
+                    _loosened = null;
+                }
+
+                return _resource;
+            }
+        }
+
+        public void Forget() => (_resource, _loosened) = (new Lazy<object>(load), null);
+
+        public void Loosen()
+        {
+            if (_loosened is null && _resource.IsValueCreated)
+            {
+                (_loosened, _resource) = (new WeakReference<object>(_resource.Value), new Lazy<object>(load));
+            }
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.Text;
 using PileClear.Engine.UI;
@@ -20,9 +21,14 @@ public static class LookTweens
     public static Tween TypeTo(this Label target, string to, float seconds) =>
         new ValueTween<string>(target, () => target.Text, v => target.Text = v, to, seconds, Typed);
 
+    // Letters are whole text elements, so that no step shows half of an emoji or a letter without its marks.
     private static string Typed(string from, string to, float share)
     {
-        var typed = (int)MathF.Round(to.Length * Math.Clamp(share, 0, 1));
-        return typed == to.Length ? to : to[..typed] + from[Math.Min(typed, from.Length)..];
+        var newLetters = StringInfo.ParseCombiningCharacters(to);
+        var oldLetters = StringInfo.ParseCombiningCharacters(from);
+        var typed = (int)MathF.Round(newLetters.Length * Math.Clamp(share, 0, 1));
+        return typed == newLetters.Length
+            ? to
+            : to[..newLetters[typed]] + (typed < oldLetters.Length ? from[oldLetters[typed]..] : "");
     }
 }

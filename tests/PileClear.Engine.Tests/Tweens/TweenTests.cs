@@ -1,3 +1,5 @@
+using System.Text;
+using PileClear.Engine.Text;
 using PileClear.Engine.Tweens;
 
 namespace PileClear.Engine.Tests.Tweens;
@@ -28,6 +30,23 @@ public sealed class TweenTests : IDisposable
 
         Assert.Equal([0, 1, 1.1f, 0], new[] { -1, 0.1f, 0.9f, 2 }.Select(curve.Evaluate));
         Assert.All(Enumerable.Range(10, 80), step => Assert.InRange(curve.Evaluate(step / 100f), 0.9999f, 1.1001f));
+    }
+
+    [Fact]
+    public void Typing_over_a_text_shows_whole_letters_and_ends_on_the_new_text()
+    {
+        var label = new Label { Text = "999 👍🏽 é" };
+        label.Owner.Spawn();
+        label.TypeTo("Hi 🎉 أهلًا", 1);
+        var shown = Enumerable.Range(0, 70).Select(_ =>
+        {
+            _stage.Frames();
+            return label.Text;
+        }).ToList();
+
+        Assert.Equal("Hi 🎉 أهلًا", shown[^1]);
+        Assert.Contains("Hi 🎉👍🏽 é", shown);
+        Assert.All(shown, text => Assert.DoesNotContain(Rune.ReplacementChar, text.EnumerateRunes()));
     }
 
     [Fact]

@@ -90,6 +90,31 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(new Rect(lastLeft, 0, 100, 100), Within(grid, cells[^1]));
     }
 
+    [Fact]
+    public void The_UI_tells_that_it_is_rebuilding_only_while_it_lays_itself_out()
+    {
+        var asker = new RebuildAsker();
+        Show(new RowLayout { ChildWidth = ChildSizing.Fill }.Sized(300, 100).With(asker));
+
+        Stage.Frames(2);
+
+        Assert.Equal([false, true], asker.Heard.Distinct().Order());
+        Assert.False(Canvas.IsRebuilding);
+    }
+
     private static Rect Within(Widget group, Widget member) =>
         new(member.Rect.LocalPosition.Xy() + member.Rect.Area.Min - group.Rect.Area.Min, member.Rect.Size);
+
+    private sealed class RebuildAsker : Widget, ILayoutElement
+    {
+        public List<bool> Heard { get; } = [];
+
+        public LayoutSize Measure(Axis axis)
+        {
+            Heard.Add(Canvas.IsRebuilding);
+            return LayoutSize.None;
+        }
+
+        protected override void OnFrame() => Heard.Add(Canvas.IsRebuilding);
+    }
 }

@@ -23,7 +23,8 @@ public sealed class EffectTests : IDisposable
         game.Started();
         var shares = new List<int>();
         Messager.Add<int>(MessageCmd.OnCoinFlyAnimEnd, shares.Add);
-        foreach (var (coins, expected) in new (int, int[])[] { (100, [16, 16, 16, 16, 16, 20]), (1, [1]) })
+        (int, int[])[] flights = [(100, [16, 16, 16, 16, 16, 20]), (2, [0, 0, 0, 0, 0, 2]), (0, new int[6]), (1, [1])];
+        foreach (var (coins, expected) in flights)
         {
             shares.Clear();
             var landedAtEnd = new List<int>();

@@ -1,7 +1,9 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using PileClear.Desktop;
+using PileClear.Content.Toys;
 using PileClear.Desktop.Launch;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.Physics;
@@ -36,6 +38,7 @@ internal sealed class DemoCommand : Command
 
     private static void Measure(int seed)
     {
+        MeasureModelling();
         using var demo = new Driver(new DriverOptions { Seed = seed, Scene = DemoScene.Build }) { DrawList = new() };
         var toys = demo.Stage.Root.Owner.AllBelow<RigidBody>();
         demo.Wait(1).Until(() => toys.TrueForAll(toy => toy.IsSleeping), what: "the heap to settle");
@@ -46,10 +49,21 @@ internal sealed class DemoCommand : Command
         var digest = SHA256.HashData(MemoryMarshal.AsBytes(poses.AsSpan()));
         Console.WriteLine($"heap {Convert.ToHexStringLower(digest)}");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         demo.Frames(MeasuredFrames);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
         Console.WriteLine($"settled_bytes_per_frame {allocated / MeasuredFrames}");
         demo.Quit();
+    }
+
+    /// <summary>Builds every kind's model once, spread over all cores.</summary>
+    private static void MeasureModelling()
+    {
+        var names = ToyCatalogue.Names.ToList();
+        var started = Stopwatch.GetTimestamp();
+        var triangles = names.AsParallel().Sum(name => ToyCatalogue.Build(name, WidgetSize.s1).Mesh.TriangleCount);
+        Console.WriteLine($"toy_kinds {names.Count}");
+        Console.WriteLine($"toys_built_ms {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0}");
+        Console.WriteLine($"triangles_per_toy {triangles / names.Count}");
     }
 }

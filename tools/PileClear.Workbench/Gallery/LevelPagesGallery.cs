@@ -22,19 +22,17 @@ internal sealed class LevelPagesGallery : IGallerySection
     public IEnumerable<GalleryEntry> Entries =>
     [
         new PageEntry(new DriverOptions { FinishedLevels = 11 })
-            .Shot("WorldPanel", game => game.Started().Do(() => StartHud(level: 12, stars: 38, LevelType.Normal))
-                .Do(() => Hud().OnUITimeChanged(167.4f)).Wait(0.5f))
+            .Shot("WorldPanel", game => game.Play().Wait(3))
             .Shot("WorldPanel-warning", game => game.Do(() =>
             {
-                Hud().OnUITimeChanged(31);
-                Hud().OnUITimeChanged(24.2f);
-                Messager.Dispatch(MessageCmd.OnTimeFreezeStateChange, true);
-            }).Wait(0.2f))
+                LevelGamePlayingDataManager.Instance.UpdateLevelRemainTime(31);
+                Hud().OnTimeFreezeStateChange(true);
+            }).Wait(3.5f))
             .Shot("WorldPanel-stars", game => game.Do(() =>
             {
-                Messager.Dispatch(MessageCmd.OnTimeFreezeStateChange, false);
-                StoreRoot.Inst.InGamePlaying.Star = 41;
-                Hud().PlayStarFly(3, Vector3.Zero with { Z = -8 }, 0.6f, 0.8f, fromTime: false);
+                Hud().OnTimeFreezeStateChange(false);
+                StoreRoot.Inst.InGamePlaying.Star += 3;
+                Hud().PlayStarFly(3, WorldPanelPage.GetCollectorViewPosition(), 0.6f, 0.8f, fromTime: false);
             }).Wait(0.75f)),
         new PageEntry(new DriverOptions { FinishedLevels = 20 })
             .Shot("WorldPanel-bonus", game => game.Started().Do(() => StartHud(level: 21, stars: 0, LevelType.Bonus))
@@ -95,6 +93,14 @@ internal sealed class LevelPagesGallery : IGallerySection
                     passed.LevelCoin = 65;
                     UIManager.Instance.OpenPage(UIType.LevelSuccessReward, passed, 24, null);
                 }).Wait(1.3f)),
+        new PageEntry(new DriverOptions { FinishedLevels = 12, NoFill = true })
+            .Shot("LevelRevive-loading", game => game.Started()
+                .Do(() => StartHud(level: 13, stars: 20, LevelType.Normal))
+                .Open(UIType.LevelRevive, LevelRevivePage.ReviveType.AdAndCoin).Click("AdFreeBtn").Wait(1)),
+        new PageEntry(new DriverOptions { FinishedLevels = 6 })
+            .Shot("LevelSuccessReward-double", game => game.Started()
+                .Open(UIType.LevelSuccessReward, Passed(LevelRole.None, 0.5f, null), 40, null).Wait(4.5f)
+                .Click("DoubleClaimButtonBtn").Wait(6).Click("DeviceClose").Wait(1.3f)),
         new PageEntry()
             .Shot("UnlockWidget", game => game.Started().Open(UIType.UnlockWidget, Toys(4), null).Wait(1))
             .Shot("UnlockWidget-eight", game => game.Do(Restart).Wait(0.5f).Open(UIType.UnlockWidget, Toys(8), null).Wait(1))

@@ -16,5 +16,5 @@ internal sealed class SharedPagesGallery : IGallerySection
     ];
 
     private static void OpenMessage() => UIManager.Instance.OpenPage(
-        UIType.Message, LocaleManager.Translate(TextKey.Ok), LocaleManager.Translate(TextKey.NetworkError));
+        UIType.Message, LocaleManager.Translate(TextKey.Oops), LocaleManager.Translate(TextKey.NetworkError));
 }

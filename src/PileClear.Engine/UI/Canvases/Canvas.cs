@@ -16,6 +16,13 @@ public sealed class Canvas : Drawable
 
     private const float CameraDistance = 10;
 
+    /// <summary>
+    /// Whether the UI is laying itself out or painting its graphics just now, when a change to it would be lost or
+    /// upset the pass: a listener of the log, say, then keeps its lines for later.
+    /// </summary>
+    public static bool IsRebuilding =>
+        Stage.TryCurrent() is { } stage && (stage.Layouts.Depth > 0 || stage.Drawables.IsFilling);
+
     public RectTransform Rect => (RectTransform)Transform;
 
     /// <summary>

@@ -50,11 +50,20 @@ public static class Layout
             node = parent;
         }
 
-        // Widths come first, because the height of wrapped text depends on them.
-        foreach (var axis in (ReadOnlySpan<Axis>)[Axis.Horizontal, Axis.Vertical])
+        var pass = Stage.Current.Layouts;
+        pass.Depth++;
+        try
         {
-            MeasureTree(node, axis);
-            ArrangeTree(node, axis);
+            // Widths come first, because the height of wrapped text depends on them.
+            foreach (var axis in (ReadOnlySpan<Axis>)[Axis.Horizontal, Axis.Vertical])
+            {
+                MeasureTree(node, axis);
+                ArrangeTree(node, axis);
+            }
+        }
+        finally
+        {
+            pass.Depth--;
         }
     }
 

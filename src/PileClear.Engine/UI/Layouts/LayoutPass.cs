@@ -10,6 +10,9 @@ internal sealed class LayoutPass
 
     public Roster<LayoutDriver> Drivers { get; } = new();
 
+    /// <summary>How many layouts are being built just now, one inside another.</summary>
+    public int Depth { get; set; }
+
     public void Run()
     {
         _changed = true;

@@ -3,7 +3,7 @@ using PileClear.Game.Analytics.Front;
 using PileClear.Game.Foundation.Days;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Online.Countries;
-using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Sdk;
 using PileClear.Game.Services.Native;
 
 namespace PileClear.Game.Analytics.Conversion;
@@ -75,7 +75,7 @@ public static class AEOAnalyze
     {
         if (IsLtvDue)
         {
-            VorlixAd.SetAdImpressionListener(_ => VorlixAd.GetLtv(HandUserLtvUpgrade));
+            VorlixAd.Get().SetAdImpressionListener(_ => VorlixAd.Get().GetLtv(HandUserLtvUpgrade));
         }
     }
 
@@ -85,7 +85,7 @@ public static class AEOAnalyze
         {
             SendAEO("grt_ltv7_top15_us");
             Common.AEOLtvSend = true;
-            VorlixAd.SetAdImpressionListener(null);
+            VorlixAd.Get().SetAdImpressionListener(null);
         }
     }
 

@@ -5,7 +5,7 @@ namespace PileClear.Game.Foundation.Bus;
 /// </summary>
 public static class Messager
 {
-    private static readonly Dictionary<MessageCmd, Delegate[]> MessageDict = [];
+    private static readonly Dictionary<MessageCmd, Delegate[]> MessageDict = new(MessageCmdComparer.Instance);
 
     public static void Add(MessageCmd cmd, Action handler) => Append(cmd, handler);
 

@@ -18,9 +18,13 @@ public static class JumpUtil
 
     public static void JumpStorePage() => Application.OpenUrl(GameSupportDef.StorePageUrl);
 
-    public static void JumpTermsUrl() => Application.OpenUrl(ServicePage("TermsUrl", "terms"));
+    public static string TermsUrl => ServicePage("TermsUrl", "terms");
 
-    public static void JumpPolicyUrl() => Application.OpenUrl(ServicePage("PrivacyUrl", "privacy"));
+    public static string PolicyUrl => ServicePage("PrivacyUrl", "privacy");
+
+    public static void JumpTermsUrl() => Application.OpenUrl(TermsUrl);
+
+    public static void JumpPolicyUrl() => Application.OpenUrl(PolicyUrl);
 
     public static void JumpEmail(string tag, string extraBody) => AndroidNativeBridge.SendEmail(
         GameSupportDef.Email, tag == "" ? "Feedback" : $"Feedback#{tag}", $"###{extraBody}###",

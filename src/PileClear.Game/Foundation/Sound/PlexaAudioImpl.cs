@@ -11,23 +11,33 @@ internal sealed class PlexaAudioImpl
     private const int ExtraSourceId = 1;
 
     private readonly AudioSource _audioSource;
-    private readonly AudioSource _extraAudioSource;
-    private readonly Dictionary<int, Job<AudioClip?>> _preloads = [];
+    private readonly AudioSource? _extraAudioSource;
+    private readonly Dictionary<int, AudioClipInfo> _audioClips = new(128);
 
     public PlexaAudioImpl(SceneObject core, bool isHighDevice)
     {
         _audioSource = core.Add<AudioSource>();
-        _extraAudioSource = isHighDevice ? core.Add<AudioSource>() : _audioSource;
+        _extraAudioSource = isHighDevice ? core.Add<AudioSource>() : null;
     }
 
     /// <summary>The pitch belongs to the source, so what is still sounding there takes it too.</summary>
     public void PlayOnce(int index, float pitch)
     {
-        if (ConfSound.Get(index) is { } row && ClipOf(row) is { } clip)
+        if (_audioClips.TryGetValue(index, out var info))
         {
-            var source = row.SouceId == ExtraSourceId ? _extraAudioSource : _audioSource;
-            source.Pitch = pitch;
-            source.PlayOneShot(clip);
+            // A clip that is still on its way is skipped: a late sound is worse than none.
+            if (!info.IsLoading)
+            {
+                Play(info, pitch);
+            }
+
+            return;
+        }
+
+        // A clip that does not load is not remembered, so the next request tries again.
+        if (ConfSound.Get(index) is { } row && ResManager.Load<AudioClip>(row.Clip) is { } clip)
+        {
+            Play(_audioClips[index] = new AudioClipInfo(row.SouceId, clip), pitch);
         }
     }
 
@@ -35,15 +45,20 @@ internal sealed class PlexaAudioImpl
     {
         foreach (var key in keys)
         {
-            if (!_preloads.ContainsKey(key) && ConfSound.Get(key) is { } row)
+            if (!_audioClips.ContainsKey(key) && ConfSound.Get(key) is { } row)
             {
-                _preloads[key] = Assets.LoadInBackground<AudioClip>(row.Clip);
+                _audioClips[key] = new AudioClipInfo(row.SouceId, load: Assets.LoadInBackground<AudioClip>(row.Clip));
             }
         }
     }
 
-    // A clip that is still on its way is skipped: a late sound is worse than none.
-    private AudioClip? ClipOf(ConfSound row) => _preloads.TryGetValue(row.ID, out var load)
-        ? load is { IsDone: true, Error: null } ? load.Result : null
-        : ResManager.Load<AudioClip>(row.Clip);
+    /// <summary>Forgets every clip.</summary>
+    public void Dispose() => _audioClips.Clear();
+
+    private void Play(AudioClipInfo info, float pitch)
+    {
+        var source = info.SourceId == ExtraSourceId ? _extraAudioSource ?? _audioSource : _audioSource;
+        source.Pitch = pitch;
+        source.PlayOneShot(info.Clip!);
+    }
 }

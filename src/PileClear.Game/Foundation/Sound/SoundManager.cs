@@ -58,6 +58,15 @@ public sealed class SoundManager : Component
     /// <summary>Loads clips in the background.</summary>
     public void Preload(params IEnumerable<SoundIndex> keys) => _audioImpl.PreloadClips(keys.Select(key => (int)key));
 
+    /// <summary>Forgets every clip; the game never calls it.</summary>
+    public void Release() => _audioImpl.Dispose();
+
+    public static void Destroy()
+    {
+        Instance?.Release();
+        Instance = null!;
+    }
+
     /// <summary>For analytics: "1" when both the system and the player allow sound, otherwise "0".</summary>
     public string GetSoundCode()
     {

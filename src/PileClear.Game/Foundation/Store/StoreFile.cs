@@ -93,6 +93,12 @@ public sealed partial class StoreFile
         }
     });
 
+    /// <inheritdoc cref="Guess"/>
+    public string Encrypt(string text) => Guess(text);
+
+    /// <inheritdoc cref="Guess"/>
+    public string Decrypt(string text) => Guess(text);
+
     private static bool Attempt(string failure, Action operation)
     {
         try

@@ -158,7 +158,7 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
         if (_isRestart)
         {
             _showInterTask = GameInterManager.Instance.TryToShow(
-                _ => Begin(begin, choice), null, (int)AdFrom.LevelPauseRestart, null);
+                _ => Begin(begin, choice), null, AdFrom.LevelPauseRestart, AdManager.IntFromToStrPosition(AdFrom.LevelPauseRestart));
         }
         else
         {
@@ -182,7 +182,7 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
         if (!_isRestart)
         {
             GameManager.Instance.After(InterDelay, () =>
-                GameInterManager.Instance.TryToShow(null, null, (int)AdFrom.LevelBoosterClose, null));
+                GameInterManager.Instance.TryToShow(null, null, AdFrom.LevelBoosterClose, AdManager.IntFromToStrPosition(AdFrom.LevelBoosterClose)));
         }
     }
 }

@@ -70,7 +70,7 @@ public sealed class LevelFailPanelPage : GamePage<LevelFailPanelUI>
 
     /// <summary>After a short wait, as the page is gone by then, asks for the advert of leaving a level.</summary>
     public static void ShowInterDelay(AdFrom showFrom) => GameManager.Instance.After(InterDelay, () =>
-        GameInterManager.Instance.TryToShow(null, null, (int)showFrom, null));
+        GameInterManager.Instance.TryToShow(null, null, showFrom, AdManager.IntFromToStrPosition(showFrom)));
 
     private void OnLeftCircleClick() => BoosterSlots.Tap(View.LeftCircle);
 
@@ -101,7 +101,7 @@ public sealed class LevelFailPanelPage : GamePage<LevelFailPanelUI>
         {
             ClosePanel();
             LevelStartHandler.RealStartGame(choice, StartGameFrom.FailRestart);
-        }, null, (int)AdFrom.LevelFailRestart, null);
+        }, null, AdFrom.LevelFailRestart, AdManager.IntFromToStrPosition(AdFrom.LevelFailRestart));
     }
 
     private void DoTryAgainFailed()

@@ -24,7 +24,7 @@ public sealed class LevelPassPipeline
 
     private const int InitialCapacity = 6;
     private const float TimeToStarSeconds = 2;
-    private const int LevelPassAd = 5;
+    private const AdFrom LevelPassAd = AdFrom.LevelPass;
     private const string LevelPassPosition = "level_pass";
 
     // Before this level the stars are credited without their page.

@@ -46,7 +46,7 @@ public sealed class PausePanelPage : GamePage<PausePanelUI>
 
     /// <summary>After a short wait, as the page is gone by then, asks for the advert of leaving a level.</summary>
     public static void ShowInterDelay(AdFrom showFrom) => GameManager.Instance.After(InterDelay, () =>
-        GameInterManager.Instance.TryToShow(null, null, (int)showFrom, null));
+        GameInterManager.Instance.TryToShow(null, null, showFrom, AdManager.IntFromToStrPosition(showFrom)));
 
     public static void OnExitToMain()
     {

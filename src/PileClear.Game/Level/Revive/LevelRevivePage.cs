@@ -15,6 +15,8 @@ using PileClear.Game.Foundation.Sound;
 using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.Level.Rules;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Rewards;
+using PileClear.Game.Services.Ads.Sdk;
 using PileClear.Game.UI.Effects;
 using PileClear.Game.UI.Effects.Flights;
 
@@ -81,7 +83,7 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
         base.Prepare(args);
         DevAnalyze.SetProSceneTag(SceneTag.Revive);
         _reviveType = args.Get<ReviveType>(0);
-        GameBannerManager.Hide();
+        GameBannerManager.Instance.Hide();
         _isAdLoading = false;
         if (args.Length > 1)
         {
@@ -131,7 +133,7 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
 
     private static string NewShowId(AdFrom from)
     {
-        var id = VorlixAd.CreateAdShowId();
+        var id = VorlixAd.Get().CreateAdShowId();
         AdShowTiming.Show(Offer(id, from));
         return id;
     }
@@ -326,7 +328,7 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
     {
         _isAdLoading = false;
         ResetVideoBtn(isBottom);
-        AdManager.Instance.IsRewardReady(null, isBottom ? _freeCoinLevelShowId : _levelReviveShowId,
+        AdManager.Instance.IsRewardReady(static _ => { }, (isBottom ? _freeCoinLevelShowId : _levelReviveShowId) ?? "",
             isBottom ? AdFrom.FreeCoinLevel : AdFrom.LevelRevive);
         ToastUtil.ToastAdFail();
         release();

@@ -10,6 +10,8 @@ using PileClear.Game.Foundation.Records;
 using PileClear.Game.Foundation.Sound;
 using PileClear.Game.Level.Pass;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Rewards;
+using PileClear.Game.Services.Ads.Sdk;
 using PileClear.Game.UI.Effects;
 using PileClear.Game.UI.Effects.Flights;
 
@@ -20,7 +22,7 @@ namespace PileClear.Game.Level.Success;
 /// that is told the stars given in all. It fills the level chest's bar, shows the piggy bank's saving and offers the
 /// stars once more for a video; a claim, by either button, is taken once.
 /// </summary>
-public sealed class LevelSuccessRewardPage : GamePage<LevelSuccessRewardUI>, IRewardLoadReceiver
+public sealed class LevelSuccessRewardPage : GamePage<LevelSuccessRewardUI>, RewardLoadUIController.IRewardLoadUI
 {
     public const string RewardAnim = LevelSuccessRewardUI.RewardClip;
 
@@ -74,7 +76,9 @@ public sealed class LevelSuccessRewardPage : GamePage<LevelSuccessRewardUI>, IRe
             [View.StarContainerGo, View.CoinContainerGo, View.LevelChestContainerGo, View.ButtonContanerGo],
             static node => node.SetActive(false));
         StartRoutine(MainSequence());
-        _rewardLoader.Prepare(Owner, this, View.DoubleClaimButtonBtn.Transform, LoadingOrder);
+        _rewardLoader.Prepare(Owner, this);
+        (_rewardLoader.LoadingProgressParent, _rewardLoader.LoadingProgressSort) =
+            (View.DoubleClaimButtonBtn.Transform, LoadingOrder);
     }
 
     public override void Clear()
@@ -133,7 +137,7 @@ public sealed class LevelSuccessRewardPage : GamePage<LevelSuccessRewardUI>, IRe
 
     private static string NewShowId()
     {
-        var id = VorlixAd.CreateAdShowId();
+        var id = VorlixAd.Get().CreateAdShowId();
         AdShowTiming.Show(Offer(id));
         return id;
     }

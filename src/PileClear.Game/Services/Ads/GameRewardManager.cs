@@ -1,15 +1,23 @@
 namespace PileClear.Game.Services.Ads;
 
-// STUB
+/// <summary>A rewarded video whose caller may drop the answer.</summary>
 public sealed class GameRewardManager
 {
     public static GameRewardManager Instance { get; private set; } = null!;
 
     public static void Setup() => Instance = new GameRewardManager();
 
-    public IDisposable? SafeTryToShow(Action<AdShowType> callback, string? showId, AdFrom from, bool report)
+    public IDisposable SafeTryToShow(Action<AdShowType>? action, string? showId, AdFrom from, bool sendTryToShow)
     {
-        callback(AdShowType.NoShow);
-        return null;
+        var token = new SimpleDisposable();
+        AdManager.Instance.ShowRewardAd(outcome =>
+        {
+            if (!token.IsDisposed)
+            {
+                token.Dispose();
+                action?.Invoke(outcome);
+            }
+        }, showId, from, sendTryToShow);
+        return token;
     }
 }

@@ -1,7 +1,17 @@
 namespace PileClear.Game.Services.Feedback;
 
-// STUB
 public static class FeedbackDefine
 {
-    public static FeedbackInitData CreateInitDataForPlatform() => new();
+    public const string ServerFilePath = "heapra";
+    public const string PackageName = "com.velnor.pileclear.android";
+
+    /// <summary>The support service's key and secret are settings, as they differ between builds.</summary>
+    public static FeedbackInitData CreateInitDataForPlatform() => new()
+    {
+        apiKey = Application.Setting("FeedbackApiKey", "pcfb00000000001"),
+        secret = Application.Setting("FeedbackSecret", "pcfbsecret000001"),
+        serverFilePath = ServerFilePath,
+        packageName = PackageName,
+        versionName = Application.Version,
+    };
 }

@@ -10,6 +10,7 @@ public abstract partial class AbstractUIManager : Component
     private readonly OrderedDictionary<UIType, BasePage> _pages = [];
     private readonly Dictionary<string, Transform> _transforms = [];
     private PageLayers _layers = null!;
+    private ResLoader _loader = new();
 
     public Canvas UICanvas { get; private set; } = null!;
     public RectTransform Root => UICanvas.Rect;
@@ -18,7 +19,11 @@ public abstract partial class AbstractUIManager : Component
     /// <summary>The open pages from the bottom up, closing ones included.</summary>
     public IReadOnlyList<BasePage> OpenPages => _layers.PagesOn(static _ => true);
 
-    public void Init(Canvas canvas) => (UICanvas, _layers) = (canvas, new PageLayers(canvas.Rect));
+    public void Init(Canvas canvas) => Init(new ResLoader(), canvas);
+
+    /// <param name="loader">What makes the pages from their templates.</param>
+    public void Init(ResLoader loader, Canvas canvas) =>
+        (_loader, UICanvas, _layers) = (loader, canvas, new PageLayers(canvas.Rect));
 
     /// <summary>Adds a row to the page table; the first row of a type wins.</summary>
     public void AddInfo(UIInfo info) => _infos.TryAdd(info.UIType, info);
@@ -142,7 +147,7 @@ public abstract partial class AbstractUIManager : Component
     {
         if (!_pages.TryGetValue(info.UIType, out var page))
         {
-            var view = ResManager.Load<SceneObject>(info.TemplatePath, _layers.RootOf(info.Layer))
+            var view = _loader.Load<SceneObject>(info.TemplatePath, _layers.RootOf(info.Layer))
                 ?? throw new InvalidOperationException($"There is no page template \"{info.TemplatePath}\"");
             page = _pages[info.UIType] = view.Add((BasePage)Activator.CreateInstance(info.PageType)!);
             page.OnCreate(this, info);

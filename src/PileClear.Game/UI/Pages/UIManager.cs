@@ -1,5 +1,6 @@
 using PileClear.Game.Analytics.Levels;
 using PileClear.Game.Analytics.SceneTags;
+using PileClear.Game.Foundation.Resources;
 
 namespace PileClear.Game.UI.Pages;
 
@@ -11,11 +12,8 @@ public sealed class UIManager : AbstractUIManager
     public static void Create(SceneObject host, Canvas canvas)
     {
         Instance = host.Add<UIManager>();
-        Instance.Init(canvas);
-        foreach (var row in PageTable.Rows)
-        {
-            Instance.AddInfo(row);
-        }
+        Instance.Init(new ResLoader(), canvas);
+        Instance.LoadInfo();
     }
 
     public static void Destroy() => Instance = null!;
@@ -27,4 +25,12 @@ public sealed class UIManager : AbstractUIManager
     }
 
     protected override void OnWillClosePage(UIInfo info) => TQLevelAnlHandler.HandlePageClose(info.UIType);
+
+    private void LoadInfo()
+    {
+        foreach (var row in PageTable.Rows)
+        {
+            AddInfo(row);
+        }
+    }
 }

@@ -24,7 +24,7 @@ public static partial class Theme
     {
         var backing = Frame(DialogWidth, 0, frame).Stretched().Floating().With(
             Ribbon(title, frame == Tone.Reward ? Tone.Event : Tone.Reward, 740).Pinned(Anchor.Top, 0, -14),
-            close?.Pinned(Anchor.TopRight, -34, -40));
+            close?.Pinned(Anchor.TopRight, -34, -40).Directed());
         var dialog = new ColumnLayout { Spacing = Gap, Padding = DialogPadding }.Sized(DialogWidth, 0);
         return Fitted(dialog.With(backing).With(content), fitWidth: false);
     }

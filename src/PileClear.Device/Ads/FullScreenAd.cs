@@ -1,0 +1,96 @@
+using PileClear.Device.Overlay;
+using PileClear.Engine.Text;
+using static PileClear.Device.Overlay.DeviceOverlay;
+
+namespace PileClear.Device.Ads;
+
+/// <summary>
+/// A full-screen placeholder advertisement. An interstitial can be closed once its countdown has run; a rewarded video
+/// can be closed at any time, but earns its reward only when its countdown has run out.
+/// </summary>
+internal sealed class FullScreenAd : Component
+{
+    public const float InterstitialSeconds = 3;
+    public const float VideoSeconds = 5;
+
+    private AdKind _kind;
+    private float _left;
+    private Action? _onCompleted;
+    private Action? _onClose;
+    private Label _countdown = null!;
+    private Button _close = null!;
+    private Widget _art = null!;
+
+    public static FullScreenAd Open(AdKind kind, Action onShow, Action onCompleted, Action onClose)
+    {
+        var canvas = DeviceOverlay.Open(kind == AdKind.Rewarded ? "Video" : "Interstitial", coversScreen: true);
+        var ad = canvas.Owner.Add(new FullScreenAd
+        {
+            _kind = kind,
+            _left = kind == AdKind.Rewarded ? VideoSeconds : InterstitialSeconds,
+            _onCompleted = onCompleted,
+            _onClose = onClose,
+        });
+        ad.Build(canvas);
+        onShow();
+        return ad;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_left <= 0)
+        {
+            return;
+        }
+
+        _left -= Time.UnscaledDeltaTime;
+        _art.Transform.LocalScale = new Vector3(1 + 0.03f * MathF.Sin(Time.UnscaledNow * 3));
+        if (_left > 0)
+        {
+            ShowCountdown();
+            return;
+        }
+
+        if (_kind == AdKind.Rewarded)
+        {
+            _countdown.Text = OverlayTexts.Get("rewarded");
+            _countdown.Color = Color.Hex(0xffe25a);
+            _onCompleted?.Invoke();
+        }
+        else
+        {
+            _countdown.Owner.SetActive(false);
+        }
+
+        _close.Owner.SetActive(true);
+    }
+
+    private void Build(Canvas canvas)
+    {
+        var isVideo = _kind == AdKind.Rewarded;
+        canvas.With(
+            new Image { Color = Color.Hex(0x3a1f7a).WithAlpha(0.9f), RaycastTarget = false }.Stretched(),
+            _art = new Widget().Sized(860, 860).At(0, 190).With(Art(OverlayArt.Showcase, 860, 860).Stretched()),
+            Art(OverlayArt.Pill, 360, 86).Pinned(Anchor.TopLeft, 220, -110).With(
+                Caption(OverlayTexts.Get("ad"), 44, Shade).Stretched(20, 4, 20, 10)),
+            Caption(OverlayTexts.Get(isVideo ? "video" : "ad"), 96, Color.Hex(0x5026a8)).At(0, -330),
+            Body(OverlayTexts.Get("placeholder"), 44, 820, 140).At(0, -470).Tinted(Color.White),
+            Art(OverlayArt.Pill, 560, 110).At(0, -700).With(
+                _countdown = Caption("", 56, Shade).Stretched(20, 6, 20, 14)),
+            _close = CloseButton(128).Pinned(Anchor.TopRight, -110, -110));
+        _close.Clicked += Close;
+        _close.Owner.SetActive(isVideo);
+        ShowCountdown();
+    }
+
+    private void ShowCountdown() => _countdown.Text =
+        OverlayTexts.Get(_kind == AdKind.Rewarded ? "reward_in" : "close_in", (int)MathF.Ceiling(_left));
+
+    private void Close()
+    {
+        var onClose = _onClose;
+        (_onClose, _onCompleted, _left) = (null, null, 0);
+        Owner.Destroy();
+        onClose?.Invoke();
+    }
+}
