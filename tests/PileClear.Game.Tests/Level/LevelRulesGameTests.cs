@@ -137,7 +137,13 @@ public sealed class LevelRulesGameTests
         var (combo, counted, recorded) = device.Launch(static game =>
         {
             StartLevel(game, 30);
-            game.Solve(pairs: 45);
+
+            // Forty-five matches in one breath, as the basin reports them to the world.
+            for (var match = 0; match < 45; match++)
+            {
+                LevelWorld.Instance!.AddCombo();
+            }
+
             var counter = LevelWorldDataManager.Instance.ComboDataManager;
             return (counter.MaxCombo, counter.RewardStarCount, StoreRoot.Inst.InGamePlaying.Star);
         });

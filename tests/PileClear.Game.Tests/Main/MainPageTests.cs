@@ -14,12 +14,12 @@ public sealed class MainPageTests
         {
             game.Home();
             Assert.False(game.Sees("PageTabs"));
-            Assert.True(game.Sees(Driver.LevelButton) && !game.Sees("AddIcon2"));
+            Assert.True(game.Sees(MainUI.StartButton) && !game.Sees("AddIcon2"));
 
             // The coin counter is no shortcut yet.
             game.Click("TopCoinView").Wait(0.5f);
             Assert.Equal(MainPage.PAGE_LEVEL_INDEX, MainScreen.Page.PageScrollView.PageIndex);
-            game.Click(Driver.LevelButton).Until(() => MainScreen.IsStartingALevel, 1);
+            game.Click(MainUI.StartButton).Until(() => MainScreen.IsStartingALevel, 1);
             StoreRoot.Inst.GameLife.LastFinishedLevel = 3;
         });
 
@@ -30,7 +30,7 @@ public sealed class MainPageTests
             Assert.False(MainScreen.Page.View.HomeBtn.Owner.IsActive || game.Sees("BlackMask"));
 
             // The chosen home tab plays; another tab only moves.
-            game.Click(Driver.LevelButton).Until(() => MainScreen.IsStartingALevel, 1).LeaveBoosterChoice();
+            game.Click(MainUI.HomeTabName).Until(() => MainScreen.IsStartingALevel, 1).LeaveBoosterChoice();
             game.Click("TopCoinView").Wait(0.5f);
             Assert.Equal(MainPage.PAGE_SHOP_INDEX, MainPage.LastPageIndex);
             Assert.True(game.Sees("ShopTitle"));

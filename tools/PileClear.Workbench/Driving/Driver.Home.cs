@@ -22,7 +22,8 @@ public sealed partial class Driver
 
     /// <summary>
     /// Clicks through the splash, results, advertisements and pop-ups, buying nothing, until the home tab is idle:
-    /// current, taking input, with nothing over it and nothing on its way.
+    /// current, taking input, with nothing over it and nothing on its way. What lies under the opaque main page is
+    /// out of sight, and does not count.
     /// </summary>
     [ScriptWord("home")]
     public Driver Home() => Started().Until(ClearedToHome, what: "the home tab to be idle");
@@ -30,7 +31,8 @@ public sealed partial class Driver
     public bool IsHomeIdle() =>
         TakesInput(UIType.MainUI) && MainPage.IsCurrentIndexLevel()
         && UIManager.Instance.GetPage<MainPage>(UIType.MainUI)?.View.LevelView.IsChainPlaying == false
-        && Pages().All(HomeLayers.Contains) && MainPopUpsManager.Instance.PopUpsCount() == 0
+        && Pages().SkipWhile(page => page != UIType.MainUI).All(HomeLayers.Contains)
+        && MainPopUpsManager.Instance.PopUpsCount() == 0
         && !(UIManager.Instance.GetPage<TransitionLevelPage>(UIType.TransitionLevel)?.IsCovering ?? false);
 
     private bool ClearedToHome()
@@ -41,7 +43,8 @@ public sealed partial class Driver
             return TryUntil(() => !IsHomeIdle(), IdleSeconds) ? false : IsHomeIdle();
         }
 
-        foreach (var page in OpenPages.Reverse().Where(page => !HomeLayers.Contains(page.Info.UIType)))
+        foreach (var page in OpenPages.Reverse().TakeWhile(page => page.Info.UIType != UIType.MainUI)
+                     .Where(page => !HomeLayers.Contains(page.Info.UIType)))
         {
             if (page.IsClosing || !IsWithinReach(page))
             {
@@ -61,7 +64,7 @@ public sealed partial class Driver
 
         if (TakesInput(UIType.MainUI) && !MainPage.IsCurrentIndexLevel())
         {
-            TryClick(LevelButton);
+            TryClick(MainUI.HomeTabName);
         }
 
         return false;

@@ -22,7 +22,7 @@ internal sealed class MainScreenGallery : IGallerySection
             .Shot("MainUI-versus", game => game.Click("LifeTab").Wait(0.6f))
             .Shot("MainUI-team", game => game.Click("TeamTab").Wait(0.6f))
             .Shot("MainUI-rank", game => game.Click("RankTab").Wait(0.6f))
-            .Shot("TopRect", game => game.Click(Driver.LevelButton).Wait(0.6f))
+            .Shot("TopRect", game => game.Click(MainUI.HomeTabName).Wait(0.6f))
             .Shot("Setting", game => game.Click("Setting").Until(UIType.Setting).Wait(0.3f))
             .Shot("ChangeAvatar", game => game.Click("AvatarBtn").Until(UIType.ChangeAvatar).Click("AvatarItem_4").Wait(0.4f))
             .Shot("Rateus", game => game.Click("ChangeAvatarUI/CloseButton").Until(UIType.Setting).Click("Rateus")
@@ -31,10 +31,39 @@ internal sealed class MainScreenGallery : IGallerySection
             .Shot("ContactUs", game => game.Click("RateusUI/CloseButton").Until(UIType.Setting)
                 .Click("SettingUI/CloseButton").Open(UIType.ContactUs).Wait(0.3f)),
         MapAlong(),
+        new PageEntry(new DriverOptions { FinishedLevels = 9 })
+            .Shot("MainUI-win-stars", game => BackFromAWin(game).Wait(1.2f))
+            .Shot("MainUI-win-walk", game => game.Until(() => MainScreenOf().View.LevelView.TripScene.NPC.Status
+                == PileClear.Game.Main.Map.NpcStatus.Moving).Wait(0.5f))
+            .Shot("MainUI-win-after", game => game.Home()),
         new FileEntry([.. Enumerable.Range(0, MapTileSheet.Kinds).Select(MapTileSheet.TileFile), "map/stack.png"],
             file => (Path.GetFileName(file) == "stack.png" ? (Action<string>)MapTileSheet.WriteStack
                 : path => MapTileSheet.WriteTile(int.Parse(Path.GetFileNameWithoutExtension(path)[5..]), path))(file)),
     ];
+
+    // What a player taps between a won level and the home tab.
+    private static readonly string[] WinButtons = ["ConfirmBtnBtn", "ClaimButtonBtn", "Claim", "RateusUI/CloseButton"];
+
+    private static MainPage MainScreenOf() => UIManager.Instance.GetPage<MainPage>(UIType.MainUI)!;
+
+    // Plays a level and confirms its win, until the home tab starts its way back.
+    private static Driver BackFromAWin(Driver game)
+    {
+        game.Home().Play().Solve();
+        game.Until(() =>
+        {
+            foreach (var button in WinButtons)
+            {
+                if (game.TryClick(button))
+                {
+                    break;
+                }
+            }
+
+            return game.TakesInput(UIType.MainUI) || MainScreenOf().View.LevelView.IsChainPlaying;
+        }, what: "the way home");
+        return game;
+    }
 
     // One picture in each tile kind, scrolled there by wheel as a player would.
     private static PageEntry MapAlong()

@@ -35,10 +35,13 @@ public sealed class StarChestDataManager
     public void SetLastStarsCount(int count) => _lastStarCount = count;
 
     // STUB
-    public StarReward GetStarReward() => StoreRoot.Inst.StarChest.Reward ??= new StarReward(PropsType.Coin, 100);
+    public StarReward? GetStarReward() => StoreRoot.Inst.StarChest.Reward;
 
     // STUB
-    public void Claim(out StarReward nextReward)
+    public void GenerateStarReward() => StoreRoot.Inst.StarChest.Reward = new StarReward(PropsType.Coin, 100);
+
+    // STUB
+    public void Claim(out StarReward? nextReward)
     {
         var chest = StoreRoot.Inst.StarChest;
         _lastStarCount = 0;
@@ -48,6 +51,6 @@ public sealed class StarChestDataManager
     }
 
     // STUB
-    public static void OpenStarChest(Vector3 starPos, StarReward reward, StarReward nextReward, Action? callback) =>
+    public static void OpenStarChest(Vector3 starPos, StarReward reward, StarReward? nextReward, Action? callback) =>
         callback?.Invoke();
 }

@@ -12,7 +12,10 @@ public static class PassDataHandler
     }
 
     // STUB
-    public static int _lastAddKeyCountFromLevel;
+    private static int _lastAddKeyCountFromLevel;
+
+    // STUB
+    public static int GetLastAddKeyCountFromLevel() => _lastAddKeyCountFromLevel;
 
     // STUB
     public static void ClearLastAddKeyCountFromLevel() => _lastAddKeyCountFromLevel = 0;

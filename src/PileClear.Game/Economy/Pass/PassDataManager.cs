@@ -14,13 +14,16 @@ public sealed class PassDataManager
     public void GetLastClaimedId(out int freeId, out int goldId) => (freeId, goldId) = (0, 0);
 
     // STUB
-    public bool HasInit { get; private set; }
+    private bool _hasInit;
+
+    // STUB
+    public bool HasInit() => _hasInit;
 
     // STUB
     public bool PassIsEnable() => false;
 
     // STUB
-    public void Init() => HasInit = true;
+    public void Init() => _hasInit = true;
 
     // STUB
     public void UpdatePassTime()
@@ -45,5 +48,5 @@ public sealed class PassDataManager
     public int GetCurrentLevelFullKeysNum() => 0;
 
     // STUB
-    public int GetKeyCount() => 0;
+    public int GetCurrentKeysNum() => 0;
 }

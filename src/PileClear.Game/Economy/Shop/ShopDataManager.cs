@@ -1,3 +1,4 @@
+using PileClear.Content.Tables.Rows;
 using PileClear.Game.Foundation.Records;
 
 namespace PileClear.Game.Economy.Shop;
@@ -12,10 +13,10 @@ public sealed class ShopDataManager
     public static void Create() => Instance = new ShopDataManager();
 
     // STUB
-    public bool HasFreeGoods() => false;
+    public List<ConfShop> GetConfigs() => [];
 
     // STUB
-    public bool HasAdGoods() => false;
+    public bool IsCanBuy(int goodsId) => false;
 
     public void BuyWithAdRewarded(int shopId)
     {

@@ -91,7 +91,7 @@ public sealed partial class LevelView
             return;
         }
 
-        if (!pass.HasInit)
+        if (!pass.HasInit())
         {
             pass.Init();
         }
@@ -102,8 +102,8 @@ public sealed partial class LevelView
             return;
         }
 
-        var keys = PassDataHandler._lastAddKeyCountFromLevel;
-        var levelComplete = pass.GetKeyCount() >= pass.GetCurrentLevelFullKeysNum();
+        var keys = PassDataHandler.GetLastAddKeyCountFromLevel();
+        var levelComplete = pass.GetCurrentKeysNum() >= pass.GetCurrentLevelFullKeysNum();
         if (keys > 0)
         {
             PassDataHandler.ClearLastAddKeyCountFromLevel();

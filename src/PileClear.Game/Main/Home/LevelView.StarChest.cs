@@ -29,7 +29,12 @@ public sealed partial class LevelView
             return;
         }
 
-        var reward = chest.GetStarReward();
+        if (chest.GetStarReward() is not { } reward)
+        {
+            chest.GenerateStarReward();
+            reward = chest.GetStarReward()!;
+        }
+
         ResManager.LoadIconSprite(_ui.StarRewardBoxImg, Goods.IconOf(reward.Type));
         _ui.StarRewardNumText.Text = reward.Type == PropsType.Buff
             ? TimeTextUtil.CastBuffTimeToMinutes(reward.Count)
@@ -78,7 +83,7 @@ public sealed partial class LevelView
     public void PlayStarChestAnim(Action? callback)
     {
         var chest = StarChestDataManager.Instance;
-        var claimed = chest.GetStarReward() with { };
+        var claimed = chest.GetStarReward()! with { };
         chest.Claim(out var nextReward);
         SoundManager.Instance.PlaySound(SoundIndex.ChestOpen, 0, PitchLevel.Level5);
         _ui.StarRewardGo.SetActive(false);

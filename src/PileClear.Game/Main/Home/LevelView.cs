@@ -1,3 +1,4 @@
+using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Economy.LevelOffer;
@@ -266,7 +267,7 @@ public sealed partial class LevelView : MainSubPageView
     private void UpdatePassTime()
     {
         var pass = PassDataManager.Instance;
-        if (pass.PassIsEnable() && pass.HasInit)
+        if (pass.PassIsEnable() && pass.HasInit())
         {
             pass.UpdatePassTime();
         }
@@ -286,7 +287,7 @@ public sealed partial class LevelView : MainSubPageView
             return;
         }
 
-        if (!pass.HasInit)
+        if (!pass.HasInit())
         {
             pass.Init();
         }
@@ -321,11 +322,11 @@ public sealed partial class LevelView : MainSubPageView
         {
             SetShopBadge(false, false);
         }
-        else if (shop.HasFreeGoods())
+        else if (FirstBuyable(GoodsType.Free))
         {
             SetShopBadge(true, false);
         }
-        else if (shop.HasAdGoods())
+        else if (FirstBuyable(GoodsType.Ad))
         {
             SetShopBadge(false, true);
             _ui.ShopBadgeNum.Label.Text = $"{shop.AdGoodsNumToday}";
@@ -335,6 +336,9 @@ public sealed partial class LevelView : MainSubPageView
             SetShopBadge(false, false);
         }
     }
+
+    private static bool FirstBuyable(GoodsType type) =>
+        ShopDataManager.Instance.GetConfigs().Any(row => row.Type == type && ShopDataManager.Instance.IsCanBuy(row.ID));
 
     private void SetShopBadge(bool freeBadge, bool adBadge)
     {

@@ -69,6 +69,9 @@ public sealed partial class TripLevelItem : Widget
     {
         _info = info;
         _levelNum.Text = $"{info.Level}";
+
+        // Long numbers far up the map still fit on the disc.
+        _levelNum.FontSize = info.Level switch { < 1000 => 62, < 10000 => 50, < 100000 => 41, _ => 35 };
         _hasOpeningAnimPlaying = false;
         if (info.Level == LevelWorldDataManager.Instance.GetCurrentLevel() && !_isCurrentNimPlaying)
         {

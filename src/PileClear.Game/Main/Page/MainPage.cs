@@ -68,7 +68,7 @@ public sealed class MainPage : GamePage<MainUI>
     {
         base.Init();
         View.HomeBtn.AddListener(LevelStartHandler.EnterCurrentLevelFromMain);
-        View.SettingBtn.AddListener(static () => UIManager.Instance.OpenPage(UIType.Setting, true));
+        View.ShopTitle.Owner.Add<Shop.PageTitleArea>().Bind(View.SettingBtn);
         ShowNextLevel();
         _views = [.. View.Pages];
         foreach (var view in _views)

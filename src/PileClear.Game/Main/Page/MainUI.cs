@@ -14,8 +14,9 @@ public sealed class MainUI : BaseUI
     public const float TabBarHeight = 210;
     public const float TitleHeight = 170;
 
-    /// <summary>The name of what starts the next level.</summary>
-    public const string LevelButton = "LevelButton";
+    /// <summary>The names of the two ways into the next level: the start button of the first levels, then the home tab.</summary>
+    public const string StartButton = "Home";
+    public const string HomeTabName = "HomeTab";
 
     private const float TabIcon = 124;
 
@@ -39,9 +40,7 @@ public sealed class MainUI : BaseUI
         BuildTitles();
         BuildTabs();
         BlackMaskImg = Fill(Color.Black.WithAlpha(0.55f)).Solid().Stretched().Named("BlackMask");
-        // A player's way into the next level is called alike wherever it stands: this button until the tabs come,
-        // then the home tab.
-        HomeBtn = TextButton(Tone.Go, width: 560, height: 170).Pinned(Anchor.Bottom, 0, 300).Named(LevelButton);
+        HomeBtn = TextButton(Tone.Go, width: 560, height: 170).Pinned(Anchor.Bottom, 0, 300).Named(StartButton);
         HomeText = HomeBtn.Label;
         Build(Wallpaper(Tone.Neutral), PageViewScroll, PageTabs, BlackMaskImg.Hidden(), HomeBtn.Hidden());
     }
@@ -201,7 +200,7 @@ public sealed class MainUI : BaseUI
         [
             ("ShopTab", "main_tab_shop", TextKey.ShopTab),
             ("LifeTab", "main_tab_pk", TextKey.VersusTab),
-            (LevelButton, "main_tab_home", TextKey.HomeTab),
+            (HomeTabName, "main_tab_home", TextKey.HomeTab),
             ("TeamTab", "main_tab_team", TextKey.TeamTab),
             ("RankTab", "main_tab_rank", TextKey.RankTab),
         ];

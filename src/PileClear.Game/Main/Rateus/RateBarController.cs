@@ -1,3 +1,4 @@
+using PileClear.Game.Foundation.Locale;
 using PileClear.Game.Foundation.Resources;
 
 namespace PileClear.Game.Main.Rateus;
@@ -18,7 +19,7 @@ public sealed class RateBarController : Widget
     {
         _images = [.. Enumerable.Range(0, StarCount).Select(_ => Icon(DimStar, 120))];
         _buttons = [.. _images.Select((image, i) => Hotspot(130, 130, image).Named($"Star{i + 1}"))];
-        var row = new RowLayout { Spacing = 8 }.Stretched().With(_buttons);
+        var row = new RowLayout { Spacing = 8, RightToLeft = LocaleManager.IsRightToLeft }.Stretched().With(_buttons);
         this.Sized(StarCount * 138, 140).With(row);
         foreach (var (index, button) in _buttons.Index())
         {
