@@ -169,6 +169,22 @@ public sealed class LevelRulesGameTests
         Assert.Equal(150, coins);
     }
 
+    [Fact]
+    public void Closing_the_booster_choice_leaves_the_player_on_the_home_tab_without_a_level()
+    {
+        using var device = new TestDevice(finishedLevels: 3);
+        var (pages, state, lives) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Do(LevelStartHandler.EnterCurrentLevelFromMain);
+            game.Until(() => game.CanClick("CloseBtn")).Click("CloseBtn").Wait(2);
+            return (game.Pages(), StoreRoot.Inst.GameLife.CurGameState, UserHpDataManager.Instance.GetHp(false));
+        });
+        Assert.Contains(UIType.MainUI, pages);
+        Assert.DoesNotContain(UIType.LevelBoosterPanel, pages);
+        Assert.DoesNotContain(UIType.WorldPanel, pages);
+        Assert.Equal((GameLifeData.GameStateIdle, 5), (state, lives));
+    }
+
     // The current level, started as the home tab starts it.
     private static void StartLevel(Driver game, int level)
     {
