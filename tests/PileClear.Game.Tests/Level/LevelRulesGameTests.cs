@@ -185,6 +185,25 @@ public sealed class LevelRulesGameTests
         Assert.Equal((GameLifeData.GameStateIdle, 5), (state, lives));
     }
 
+    [Fact]
+    public void A_second_failure_from_level_10_with_a_magnet_owned_and_none_chosen_suggests_it()
+    {
+        using var device = new TestDevice(finishedLevels: 9);
+        var (firstTime, secondTime) = device.Launch(static game =>
+        {
+            StartLevel(game, 10);
+            LevelWorldHandler.LevelEnd(LevelEndState.Fail);
+            var first = game.Wait(1).Pages().Contains(UIType.LevelFailPropUseGuide);
+            UIManager.Instance.CloseAll();
+            game.Wait(1).Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.FailRestart));
+            game.Until(() => StoreRoot.Inst.GameLife.CurGameState == GameLifeData.GameStatePlaying && game.CanTouchToys,
+                what: "the level again");
+            LevelWorldHandler.LevelEnd(LevelEndState.Fail);
+            return (first, game.Wait(1).Pages().Contains(UIType.LevelFailPropUseGuide));
+        });
+        Assert.Equal((false, true), (firstTime, secondTime));
+    }
+
     // The current level, started as the home tab starts it.
     private static void StartLevel(Driver game, int level)
     {
