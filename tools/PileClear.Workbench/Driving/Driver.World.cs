@@ -43,20 +43,19 @@ public sealed partial class Driver
     {
         Started();
 
-        // The home tab may offer the next level by itself, or its level button starts it: the start button of the
-        // first levels, then the home tab. Without one yet, the level starts as a choice of no boosters would start it.
+        // The home tab may offer the next level by itself, or its level button starts it. Without one yet, the level
+        // starts as a choice of no boosters would start it.
         const string start = "StartBtn";
-        if (!HasLevelButton())
+        if (Sight.Find(LevelButton).Count == 0)
         {
             Until(UIType.MainUI).Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
         }
         else
         {
-            Until(() => CanClick(start) || (IsHomeIdle() && LevelButtonInReach() is not null),
-                what: "the level button or the booster choice");
+            Until(() => CanClick(start) || CanClick(LevelButton), what: "the level button or the booster choice");
             if (!CanClick(start))
             {
-                Click(LevelButtonInReach()!);
+                Click(LevelButton);
             }
         }
 
@@ -72,12 +71,6 @@ public sealed partial class Driver
             return CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0;
         }, what: "the toys to take a finger");
     }
-
-    private static readonly string[] LevelButtons = [LevelButton, MainUI.StartButton, MainUI.HomeTabName];
-
-    private static bool HasLevelButton() => LevelButtons.Any(name => Sight.Find(name).Count > 0);
-
-    private string? LevelButtonInReach() => LevelButtons.FirstOrDefault(CanClick);
 
     /// <summary>The number of toys alive in the arena.</summary>
     [ScriptWord("show items")]

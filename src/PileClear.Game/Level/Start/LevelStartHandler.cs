@@ -111,6 +111,11 @@ public static class LevelStartHandler
 
     public static void RealStartGame(IReadOnlyCollection<PropsType> items, StartGameFrom from)
     {
+        if (_isStarting)
+        {
+            return;
+        }
+
         LevelStartPerfAnalyzer.Instance?.HandleStartGame(from);
         InternalCheckWorldInit();
         var isRestart = from is StartGameFrom.FailRestart or StartGameFrom.ManualRestart;

@@ -16,7 +16,7 @@ public sealed class LevelRoadTests : IDisposable
         var seen = new HashSet<UIType>();
         game.Started();
         Messager.Add(MessageCmd.OnPageOpen, () => seen.UnionWith(
-            new[] { UIType.WorldNpc, UIType.LevelSuccessAnim, UIType.LevelSuccessReward }
+            new[] { UIType.WorldNpc, UIType.LevelSuccessAnim, UIType.LevelSuccessReward, UIType.UnlockWidget }
                 .Where(UIManager.Instance.IsOpen)));
         for (var level = 1; level <= 13; level++)
         {
@@ -27,5 +27,6 @@ public sealed class LevelRoadTests : IDisposable
         Assert.Contains(UIType.LevelSuccessAnim, seen);
         Assert.Contains(UIType.LevelSuccessReward, seen);
         Assert.Contains(UIType.WorldNpc, seen);
+        Assert.Contains(UIType.UnlockWidget, seen);
     });
 }
