@@ -1,6 +1,7 @@
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Online.Chat;
+using PileClear.Game.Online.Client;
 using PileClear.Game.Online.Ranks;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.Online.TeamUI;
@@ -13,8 +14,19 @@ internal static class OnlineSteps
 {
     public const string Veteran = """{"GameLife":{"LastFinishedLevel":40,"UserCoin":900}}""";
 
-    public static Driver SignedIn(this Driver game) =>
-        game.Home().Until(static () => TeamDataManager.Instance.IsLoginIn, what: "sign-in").Frames(2);
+    public static Driver SignedIn(this Driver game)
+    {
+        game.Home();
+        // The device id comes from another thread, which a busy machine may keep waiting.
+        if (!game.TryUntil(static () => TeamDataManager.Instance.IsLoginIn, 900))
+        {
+            var client = MatchApiManager.Instance;
+            throw game.Failure($"no sign-in: uid {StoreRoot.Inst.UserTeam.Uid}, failed {client.HasLoginFailed}, "
+                + $"requesting {client.IsLoginRequesting}, at {MatchApiManager.BaseUrl}");
+        }
+
+        return game.Frames(2);
+    }
 
     public static Driver Rename(this Driver game, string name)
     {
