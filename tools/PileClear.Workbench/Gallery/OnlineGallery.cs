@@ -17,6 +17,7 @@ internal sealed class OnlineGallery : IGallerySection
         TeamPages(),
         RankAndQuestPages(),
         MailPages(),
+        Unreachable(),
     ];
 
     // A member of a team with a running quest, and a leaderboard to be on.
@@ -97,6 +98,26 @@ internal sealed class OnlineGallery : IGallerySection
                 .Click("SettingUI/CloseButton");
             game.Session!.Service!.Dispose();
             game.Click("Setting").Until(UIType.Setting).Click("SettingUI/Message").Until(UIType.MailUI).Wait(2);
+        })
+        .Shot("MainUI-rank-offline", game =>
+        {
+            game.Click("MailUI/CloseButtonBtn").Until(UIType.Setting).Click("SettingUI/CloseButton");
+            game.Click("RankTab").Wait(0.5f);
+            if (game.TakesInput(UIType.ChangeAvatar))
+            {
+                game.Click("ChangeAvatarUI/CloseButton");
+            }
+
+            game.Wait(2);
+        })
+        .Shot("MainUI-team-offline", game => game.Click("TeamTab").Wait(2));
+
+    // The service is gone before the player could sign in.
+    private static PageEntry Unreachable() => new PageEntry(new DriverOptions { Record = Veteran })
+        .Shot("MainUI-team-unreachable", game =>
+        {
+            game.Session!.Service!.Dispose();
+            game.Home().Click("TeamTab").Wait(30);
         });
 
     private static PageEntry TeamPages()
