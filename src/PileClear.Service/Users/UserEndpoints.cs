@@ -25,9 +25,15 @@ internal static class UserEndpoints
     {
         var profile = call.Body<Profile>();
         var nickname = profile.Nickname is null ? call.Caller.Nickname : ValidNickname(profile.Nickname);
-        call.Sql.Execute(
-            "UPDATE users SET nickname = @nickname, level = @level WHERE id = @UserId",
-            new { nickname, level = ValidLevel(profile.Level), call.Caller.UserId });
+        var level = ValidLevel(profile.Level);
+
+        // Games report the level at every start of a level, mostly unchanged: that costs no write.
+        if (nickname != call.Caller.Nickname || level != call.Caller.Level)
+        {
+            call.Sql.Execute(
+                "UPDATE users SET nickname = @nickname, level = @level WHERE id = @UserId",
+                new { nickname, level, call.Caller.UserId });
+        }
     }
 
     private static string ValidNickname(string? nickname)
