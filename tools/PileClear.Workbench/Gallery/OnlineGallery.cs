@@ -1,5 +1,6 @@
 using PileClear.Game.Online.Teams;
 using PileClear.Game.UI.Pages;
+using PileClear.Service.GoldPass;
 using PileClear.Service.Mail;
 using PileClear.Workbench.Load;
 
@@ -142,8 +143,12 @@ internal sealed class OnlineGallery : IGallerySection
             {
                 game.Click("JoinTeamButton").Until(() => TeamDataManager.Instance.HasTeam, what: "the join").Wait(1);
                 crowd!.Talk(TeamDataManager.Instance.GetTeamId()!);
+                var now = new DateTimeOffset(DateTime.SpecifyKind(game.Now, DateTimeKind.Utc));
+                GoldPasses.GrantAsync(game.Session!.Service!.Ready.GetAwaiter().GetResult(), crowd.LeaderId, 15, now)
+                    .GetAwaiter().GetResult();
                 game.Wait(12);
             })
+            .Shot("MainUI-team-bonus", game => game.Wheel(540, 1100, 6).Wait(1))
             .Shot("MainUI-team-myteam", game =>
             {
                 crowd!.Promote(TeamDataManager.Instance.GetMemberId()!);
@@ -189,6 +194,8 @@ internal sealed class OnlineGallery : IGallerySection
         }
 
         public string Team { get; private set; } = "";
+
+        public string LeaderId => _players[0].UserId;
 
         /// <summary>The leader makes someone the admin.</summary>
         public void Promote(string memberId) =>
