@@ -16,13 +16,21 @@ internal static class OnlineSteps
 
     public static Driver SignedIn(this Driver game)
     {
+        // The device id comes from a thread of its own, which a machine busy with other tests may keep waiting for
+        // seconds of real time, however fast the game's own time runs meanwhile.
         game.Home();
-        // The device id comes from another thread, which a busy machine may keep waiting.
-        if (!game.TryUntil(static () => TeamDataManager.Instance.IsLoginIn, 900))
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!TeamDataManager.Instance.IsLoginIn)
         {
-            var client = MatchApiManager.Instance;
-            throw game.Failure($"no sign-in: uid {StoreRoot.Inst.UserTeam.Uid}, failed {client.HasLoginFailed}, "
-                + $"requesting {client.IsLoginRequesting}, at {MatchApiManager.BaseUrl}");
+            if (patience.Elapsed > TimeSpan.FromMinutes(2))
+            {
+                var client = MatchApiManager.Instance;
+                throw game.Failure($"no sign-in: uid {StoreRoot.Inst.UserTeam.Uid}, failed {client.HasLoginFailed}, "
+                    + $"requesting {client.IsLoginRequesting}, at {MatchApiManager.BaseUrl}");
+            }
+
+            game.Wait(0.25f);
+            Thread.Sleep(10);
         }
 
         return game.Frames(2);
