@@ -60,9 +60,15 @@ internal sealed class OnlineGallery : IGallerySection
                 game.Click("TeamQuestOnlineUI/CloseButtonBtn").Wait(0.5f).Click("TeamQuest")
                     .Until(UIType.OnlineTeamQuestDialog).Until(UIType.FinishTeamQuestDialog).Wait(1);
             })
+            .Shot("RewardTeamQuestDialog", game =>
+            {
+                // Past the quest's end: the goal-reached page hands over to the chest by itself.
+                game.Now = game.Now.AddHours(49);
+                game.Until(UIType.RewardTeamQuestDialog).Wait(1);
+            })
             .Shot("MainUI-rank-error", game =>
             {
-                game.Click("TeamQuestFinishUI/CloseButtonBtn").Wait(0.3f);
+                game.Click("TeamQuestRewardUI/CloseButtonBtn").Wait(0.3f);
                 crowd!.Dispose();
                 game.Session!.Service!.Dispose();
                 game.Click("RankTab").Click("RankTeams").Click("RankLocal").Wait(0.2f).Click("RankWorld").Wait(0.2f)
