@@ -1,3 +1,4 @@
+using PileClear.Game.Online.Client.RespData;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.UI.Pages;
 using PileClear.Service.GoldPass;
@@ -117,7 +118,8 @@ internal sealed class OnlineGallery : IGallerySection
 
             game.Wait(2);
         })
-        .Shot("MainUI-team-offline", game => game.Click("TeamTab").Wait(2));
+        .Shot("MainUI-team-offline", game => game.Click("TeamTab").Wait(2))
+        .Shot("TeamInfo-error", game => game.Open(UIType.TeamInfo, new TeamInfoData { team_id = "4b1d" }).Wait(2));
 
     // The service is gone before the player could sign in.
     private static PageEntry Unreachable() => new PageEntry(new DriverOptions { Record = Veteran })
