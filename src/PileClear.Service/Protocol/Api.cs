@@ -21,6 +21,10 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, Servi
 
     public void Put(string path, Action<Call> handle) => ForPlayers(HttpMethods.Put, path, WithoutData(handle));
 
+    /// <summary>A PUT that often changes nothing: when a read shows that it would not, the writer is spared.</summary>
+    public void Put(string path, Action<Call> handle, Func<Call, bool> changesNothing) =>
+        ForPlayers(HttpMethods.Put, path, WithoutData(handle), call => changesNothing(call) ? Envelope.NoData : null);
+
     public void Delete(string path, Action<Call> handle) => ForPlayers(HttpMethods.Delete, path, WithoutData(handle));
 
     /// <summary>A POST that needs a valid token, but no user yet.</summary>
@@ -35,26 +39,30 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, Servi
     public void GetForAnyone(string path, Func<HttpRequest, object> handle) =>
         Map(HttpMethods.Get, path, request => Task.FromResult(handle(request)));
 
-    private void ForPlayers(string method, string path, Func<Call, object> handle) => Map(method, path, async request =>
-    {
-        var credentials = Credentials.Verify(request.Headers, options.Salt);
-        var readsOnly = method == HttpMethods.Get;
-        var content = readsOnly ? [] : await ReadContentAsync(request);
-
-        // Even a GET needs the writer when its caller has yet to be taken in.
-        var answer = readsOnly
-            ? database.Read(sql => Accounts.SignIn(sql, credentials) is { } caller ? Run(sql, caller) : null)
-            : null;
-        return answer ?? await database.WriteAsync(
-            sql => Run(sql, Accounts.SignIn(sql, credentials) ?? Accounts.TakeIn(sql, credentials)));
-
-        object Run(Sql sql, Caller caller)
+    /// <param name="answerByReading">Answers from a read alone, or gives null when the writer is needed.</param>
+    private void ForPlayers(
+        string method, string path, Func<Call, object> handle, Func<Call, object?>? answerByReading = null) =>
+        Map(method, path, async request =>
         {
-            var call = new Call(request, content, sql, caller, options.Time.GetUtcNow());
-            Presence.Note(caller.UserId, call.Now);
-            return handle(call);
-        }
-    });
+            var credentials = Credentials.Verify(request.Headers, options.Salt);
+            var readsOnly = method == HttpMethods.Get;
+            var content = readsOnly ? [] : await ReadContentAsync(request);
+            var read = readsOnly ? handle : answerByReading;
+
+            // Even a GET needs the writer when its caller has yet to be taken in.
+            var answer = read is null
+                ? null
+                : database.Read(sql => Accounts.SignIn(sql, credentials) is { } caller ? Run(sql, caller, read) : null);
+            return answer ?? await database.WriteAsync(
+                sql => Run(sql, Accounts.SignIn(sql, credentials) ?? Accounts.TakeIn(sql, credentials), handle)!);
+
+            object? Run(Sql sql, Caller caller, Func<Call, object?> step)
+            {
+                var call = new Call(request, content, sql, caller, options.Time.GetUtcNow());
+                Presence.Note(caller.UserId, call.Now);
+                return step(call);
+            }
+        });
 
     private void Map(string method, string path, Func<HttpRequest, Task<object>> answer) =>
         routes.MapMethods(path, [method], async context =>

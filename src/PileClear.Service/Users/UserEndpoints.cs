@@ -13,7 +13,7 @@ internal static class UserEndpoints
     {
         api.PostForDevices<Profile>("/v1/user", Register);
         api.Get("/v1/user", call => call.Caller);
-        api.Put("/v1/user", Update);
+        api.Put("/v1/user", Update, ChangesNothing);
     }
 
     public static int ValidLevel(int? level) => Require.Number(level, "level", 1, HighestLevel);
@@ -23,11 +23,20 @@ internal static class UserEndpoints
 
     private static void Update(Call call)
     {
-        var profile = call.Body<Profile>();
-        var nickname = profile.Nickname is null ? call.Caller.Nickname : ValidNickname(profile.Nickname);
+        var (nickname, level) = Wanted(call);
         call.Sql.Execute(
             "UPDATE users SET nickname = @nickname, level = @level WHERE id = @UserId",
-            new { nickname, level = ValidLevel(profile.Level), call.Caller.UserId });
+            new { nickname, level, call.Caller.UserId });
+    }
+
+    // Games report the level at every start of a level, mostly unchanged: that needs no write at all.
+    private static bool ChangesNothing(Call call) => Wanted(call) == (call.Caller.Nickname, call.Caller.Level);
+
+    private static (string Nickname, int Level) Wanted(Call call)
+    {
+        var profile = call.Body<Profile>();
+        var nickname = profile.Nickname is null ? call.Caller.Nickname : ValidNickname(profile.Nickname);
+        return (nickname, ValidLevel(profile.Level));
     }
 
     private static string ValidNickname(string? nickname)

@@ -1,6 +1,7 @@
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Online.Chat;
+using PileClear.Game.Online.Client;
 using PileClear.Game.Online.Ranks;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.Online.TeamUI;
@@ -13,8 +14,27 @@ internal static class OnlineSteps
 {
     public const string Veteran = """{"GameLife":{"LastFinishedLevel":40,"UserCoin":900}}""";
 
-    public static Driver SignedIn(this Driver game) =>
-        game.Home().Until(static () => TeamDataManager.Instance.IsLoginIn, what: "sign-in").Frames(2);
+    public static Driver SignedIn(this Driver game)
+    {
+        // The device id comes from a thread of its own, which a machine busy with other tests may keep waiting for
+        // seconds of real time, however fast the game's own time runs meanwhile.
+        game.Home();
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (!TeamDataManager.Instance.IsLoginIn)
+        {
+            if (patience.Elapsed > TimeSpan.FromMinutes(2))
+            {
+                var client = MatchApiManager.Instance;
+                throw game.Failure($"no sign-in: uid {StoreRoot.Inst.UserTeam.Uid}, failed {client.HasLoginFailed}, "
+                    + $"requesting {client.IsLoginRequesting}, at {MatchApiManager.BaseUrl}");
+            }
+
+            game.Wait(0.25f);
+            Thread.Sleep(10);
+        }
+
+        return game.Frames(2);
+    }
 
     public static Driver Rename(this Driver game, string name)
     {

@@ -11,12 +11,12 @@ public sealed class SignInTests
         using var device = new TestDevice(finishedLevels: 6);
         var first = device.Launch(static game =>
         {
-            game.Home().Until(static () => TeamDataManager.Instance.IsLoginIn, what: "sign-in");
+            game.SignedIn();
             return (StoreRoot.Inst.UserTeam.Uid, StoreRoot.Inst.UserTeam.NickName, TeamDataManager.Instance.GetNickname());
         });
         var second = device.Launch(static game =>
         {
-            game.Home().Until(static () => TeamDataManager.Instance.IsLoginIn, what: "sign-in");
+            game.SignedIn();
             return StoreRoot.Inst.UserTeam.Uid;
         });
 

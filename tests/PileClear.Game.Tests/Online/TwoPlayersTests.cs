@@ -84,7 +84,7 @@ public sealed class TwoPlayersTests : IDisposable
 
         var afterKick = joiner.Launch(static game =>
         {
-            game.Home().Until(static () => TeamDataManager.Instance.IsLoginIn, what: "sign-in");
+            game.SignedIn();
             return TeamDataManager.Instance.HasTeam;
         });
         Assert.False(afterKick);

@@ -1,5 +1,7 @@
+using PileClear.Game.Online.Client.RespData;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.UI.Pages;
+using PileClear.Service.GoldPass;
 using PileClear.Service.Mail;
 using PileClear.Workbench.Load;
 
@@ -17,6 +19,7 @@ internal sealed class OnlineGallery : IGallerySection
         TeamPages(),
         RankAndQuestPages(),
         MailPages(),
+        Unreachable(),
     ];
 
     // A member of a team with a running quest, and a leaderboard to be on.
@@ -58,9 +61,15 @@ internal sealed class OnlineGallery : IGallerySection
                 game.Click("TeamQuestOnlineUI/CloseButtonBtn").Wait(0.5f).Click("TeamQuest")
                     .Until(UIType.OnlineTeamQuestDialog).Until(UIType.FinishTeamQuestDialog).Wait(1);
             })
+            .Shot("RewardTeamQuestDialog", game =>
+            {
+                // Past the quest's end: the goal-reached page hands over to the chest by itself.
+                game.Now = game.Now.AddHours(49);
+                game.Until(UIType.RewardTeamQuestDialog).Wait(1);
+            })
             .Shot("MainUI-rank-error", game =>
             {
-                game.Click("TeamQuestFinishUI/CloseButtonBtn").Wait(0.3f);
+                game.Click("TeamQuestRewardUI/CloseButtonBtn").Wait(0.3f);
                 crowd!.Dispose();
                 game.Session!.Service!.Dispose();
                 game.Click("RankTab").Click("RankTeams").Click("RankLocal").Wait(0.2f).Click("RankWorld").Wait(0.2f)
@@ -97,6 +106,27 @@ internal sealed class OnlineGallery : IGallerySection
                 .Click("SettingUI/CloseButton");
             game.Session!.Service!.Dispose();
             game.Click("Setting").Until(UIType.Setting).Click("SettingUI/Message").Until(UIType.MailUI).Wait(2);
+        })
+        .Shot("MainUI-rank-offline", game =>
+        {
+            game.Click("MailUI/CloseButtonBtn").Until(UIType.Setting).Click("SettingUI/CloseButton");
+            game.Click("RankTab").Wait(0.5f);
+            if (game.TakesInput(UIType.ChangeAvatar))
+            {
+                game.Click("ChangeAvatarUI/CloseButton");
+            }
+
+            game.Wait(2);
+        })
+        .Shot("MainUI-team-offline", game => game.Click("TeamTab").Wait(2))
+        .Shot("TeamInfo-error", game => game.Open(UIType.TeamInfo, new TeamInfoData { team_id = "4b1d" }).Wait(2));
+
+    // The service is gone before the player could sign in.
+    private static PageEntry Unreachable() => new PageEntry(new DriverOptions { Record = Veteran })
+        .Shot("MainUI-team-unreachable", game =>
+        {
+            game.Session!.Service!.Dispose();
+            game.Home().Click("TeamTab").Wait(30);
         });
 
     private static PageEntry TeamPages()
@@ -121,8 +151,12 @@ internal sealed class OnlineGallery : IGallerySection
             {
                 game.Click("JoinTeamButton").Until(() => TeamDataManager.Instance.HasTeam, what: "the join").Wait(1);
                 crowd!.Talk(TeamDataManager.Instance.GetTeamId()!);
+                var now = new DateTimeOffset(DateTime.SpecifyKind(game.Now, DateTimeKind.Utc));
+                GoldPasses.GrantAsync(game.Session!.Service!.Ready.GetAwaiter().GetResult(), crowd.LeaderId, 15, now)
+                    .GetAwaiter().GetResult();
                 game.Wait(12);
             })
+            .Shot("MainUI-team-bonus", game => game.Wheel(540, 1100, 6).Wait(1))
             .Shot("MainUI-team-myteam", game =>
             {
                 crowd!.Promote(TeamDataManager.Instance.GetMemberId()!);
@@ -168,6 +202,8 @@ internal sealed class OnlineGallery : IGallerySection
         }
 
         public string Team { get; private set; } = "";
+
+        public string LeaderId => _players[0].UserId;
 
         /// <summary>The leader makes someone the admin.</summary>
         public void Promote(string memberId) =>

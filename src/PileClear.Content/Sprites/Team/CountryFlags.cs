@@ -23,7 +23,22 @@ internal static class CountryFlags
             <path d="M14 16h6v6h-6zM30 16h6v6h-6zM46 16h6v6h-6zM22 30h6v6h-6zM38 30h6v6h-6zM14 44h6v6h-6zM30 44h6v6h-6zM46 44h6v6h-6z" fill="#ffffff"/>
             """),
         ["br"] = Round("""<rect width="128" height="128" fill="#1f9a48"/><path d="M64 18L116 64L64 110L12 64Z" fill="#ffd82e"/><circle cx="64" cy="64" r="22" fill="#1f3a93"/>"""),
+        ["nl"] = Round(Bands("#ae1c28", "#ffffff", "#21468b")),
+        ["id"] = Round("<rect width=\"128\" height=\"64\" fill=\"#ce1126\"/><rect y=\"64\" width=\"128\" height=\"64\" fill=\"#ffffff\"/>"),
+        ["pl"] = Round("<rect width=\"128\" height=\"64\" fill=\"#ffffff\"/><rect y=\"64\" width=\"128\" height=\"64\" fill=\"#dc143c\"/>"),
+        ["ng"] = Round(Stripes("#008751", "#ffffff", "#008751")),
+        ["th"] = Round("<rect width=\"128\" height=\"128\" fill=\"#a51931\"/><rect y=\"22\" width=\"128\" height=\"84\" fill=\"#f4f5f8\"/><rect y=\"43\" width=\"128\" height=\"42\" fill=\"#2d2a4a\"/>"),
+        ["ca"] = Round(Stripes("#d52b1e", "#ffffff", "#d52b1e") + "<path d=\"M64 40L70 56L80 52L76 70L86 72L64 90L42 72L52 70L48 52L58 56Z\" fill=\"#d52b1e\"/>"),
         ["kr"] = Lettered("KR", "#ffffff", "#1f3a93"),
+        ["gb"] = Lettered("GB", "#1f3a7a", "#ffffff"),
+        ["cn"] = Lettered("CN", "#de2910", "#ffde00"),
+        ["es"] = Lettered("ES", "#ffc400", "#c60b1e"),
+        ["mx"] = Lettered("MX", "#006847", "#ffffff"),
+        ["au"] = Lettered("AU", "#00247d", "#ffffff"),
+        ["sa"] = Lettered("SA", "#006c35", "#ffffff"),
+        ["ae"] = Lettered("AE", "#00732f", "#ffffff"),
+        ["tr"] = Lettered("TR", "#e30a17", "#ffffff"),
+        ["ma"] = Lettered("MA", "#c1272d", "#ffffff"),
         ["un"] = Lettered("?", "#7f8fb8", "#ffffff"),
     };
 

@@ -202,12 +202,12 @@ public sealed class ItemChatGoldPass : ItemChat
     public ItemChatGoldPass()
     {
         var card = Card(Width - 40, Height - 20, Tone.Reward).Stretched(20, 10, 20, 10);
-        _nameText = Caption(size: 44, on: Tone.Reward).Said().Leading().Sized(560, 60);
-        _textLine1 = Caption(size: 36, on: Tone.Reward).Leading().Sized(560, 50);
-        _textLine2 = Caption(size: 36, on: Tone.Reward).Leading().Sized(560, 50);
+        _nameText = Caption(size: 44, on: Tone.Reward).Said().Leading().Sized(540, 60);
+        _textLine1 = Caption(size: 36, on: Tone.Reward).Leading().Sized(540, 50);
+        _textLine2 = Caption(size: 36, on: Tone.Reward).Leading().Sized(540, 50);
         _claimButton = TextButton(Tone.Go, Say(TextKey.Claim), 230, 120).Named("ClaimBonus");
         _claimedImage = Icon("icon_check", 110);
-        var texts = Column(6, _nameText, _textLine1, _textLine2).Pinned(Anchor.Left, 420, 0).Directed();
+        var texts = Column(6, _nameText, _textLine1, _textLine2).Pinned(Anchor.Left, 470, 0).Directed();
         this.Sized(Width, Height).With(card, Icon("icon_crown", 130).Pinned(Anchor.Left, 100, 0).Directed(), texts,
             Group(250, 140, _claimButton, _claimedImage).Pinned(Anchor.Right, -150, 0).Directed());
         _textLine1.Text = Say(TextKey.GoldPassBonus);

@@ -26,12 +26,11 @@ public sealed class TeamQuestRewardUI : BaseUI
 {
     public TeamQuestRewardUI()
     {
-        Card = new QuestCard();
+        Card = new QuestCard(listHeight: 280, withTime: false);
         BoxTrans = Icon("icon_chest5", 300).Bobbing(10);
         OpenBtn = TextButton(Tone.Go, "", 460, 150).Named("OpenChest");
         OpenTextText = OpenBtn.Label;
-        InfoGo = Column(10, Group(500, 320, Glow(420), BoxTrans), Card.Sized(ContentWidth + 100, 760), OpenBtn);
-        Card.TimeTextText.SetActive(false);
+        InfoGo = Column(10, Group(500, 320, Glow(420), BoxTrans), Card, OpenBtn);
         Build(Dialog(Tone.Event, TitleTextText = Title(), CloseButtonBtn = CloseButton(), InfoGo));
     }
 

@@ -86,7 +86,9 @@ public sealed class TeamQuestMemberAdapter
 /// <summary>What the three quest pages share: the team's head, the progress and the contributors.</summary>
 public sealed class QuestCard : Widget
 {
-    public QuestCard()
+    /// <param name="listHeight">The room for the contributors.</param>
+    /// <param name="withTime">Whether a line for the countdown shows.</param>
+    public QuestCard(float listHeight = 520, bool withTime = true)
     {
         TeamIconImg = OnlineLook.TeamBadge(150);
         TeamNameTextText = Heading(size: 54).Said().Sized(ContentWidth, 72);
@@ -94,11 +96,13 @@ public sealed class QuestCard : Widget
         ProgressTextText = SliderSlider.Label;
         TimeTextText = Heading(size: 48).Sized(ContentWidth, 66);
         WaitLabelText = Note(lines: 2).Sized(ContentWidth, 96);
-        ListScroll = new ScrollView().Sized(840, 520).Named("QuestMembers");
+        ListScroll = new ScrollView().Sized(840, listHeight).Named("QuestMembers");
         Empty = Note(Say(TextKey.NoQuestContributors)).At(0, 0);
-        this.Sized(ContentWidth + 100, 1040).With(Column(16, TeamIconImg, TeamNameTextText,
-            Row(12, Icon("icon_star", 80), SliderSlider), Row(10, Icon("icon_timer", 64).Tinted(Palette.PanelText), TimeTextText.Sized(500, 66)),
-            WaitLabelText, Inset(860, 540).With(ListScroll.At(0, 0), Empty)).Top());
+        var time = Row(10, Icon("icon_timer", 64).Tinted(Palette.PanelText), TimeTextText.Sized(500, 66));
+        time.SetActive(withTime);
+        this.Sized(ContentWidth + 100, 520 + listHeight).With(Column(16, TeamIconImg, TeamNameTextText,
+            Row(12, Icon("icon_star", 80), SliderSlider), time,
+            WaitLabelText, Inset(860, listHeight + 20).With(ListScroll.At(0, 0), Empty)).Top());
         Adapter = new TeamQuestMemberAdapter(ListScroll);
     }
 

@@ -28,8 +28,10 @@ public sealed class TeamCreateCard : Widget
         BadgeBrowseButton = TextButton(Tone.Neutral, "", 240, 110).Named("BrowseBadge");
         _browseButtonText = BadgeBrowseButton.Label;
         DescInputField = TextField("", LongestDescription, width: 520, height: 150).Named("TeamDescField");
-        (TeamTypeBtnLeft, TeamTypeBtnRight) = (Arrow("glyph_back", "TypeLeft"), Arrow("glyph_next", "TypeRight"));
-        (TeamLevelBtnLeft, TeamLevelBtnRight) = (Arrow("glyph_back", "LevelLeft"), Arrow("glyph_next", "LevelRight"));
+        // The row runs the other way in Arabic, so each arrow points away from the middle there too.
+        var (down, up) = LocaleManager.IsRightToLeft ? ("glyph_next", "glyph_back") : ("glyph_back", "glyph_next");
+        (TeamTypeBtnLeft, TeamTypeBtnRight) = (Arrow(down, "TypeLeft"), Arrow(up, "TypeRight"));
+        (TeamLevelBtnLeft, TeamLevelBtnRight) = (Arrow(down, "LevelLeft"), Arrow(up, "LevelRight"));
         TeamTypeText = Heading(size: 46).Sized(250, 90).Named("TeamTypeText");
         TeamLevelText = Heading(size: 46).Sized(250, 90).Named("TeamLevelText");
         this.Sized(ContentWidth + 120, 860).With(Inset(ContentWidth + 120, 860).Stretched(), Column(26,
