@@ -70,10 +70,11 @@ public sealed class RewardTests
             device.Now = Installed.AddDays(day).AddHours(2);
             days.Add(device.Launch(static game =>
             {
-                game.Started();
-                var fresh = DailyBonusDataHandler.RequestDailySignIn(out var resp);
+                // The main screen signs in as it opens and shows the day's page; a later request in the same run
+                // never signs in again.
+                var shown = game.Started().TryUntil(static () => UIManager.Instance.IsOpen(UIType.DailyReward), 3);
                 Assert.False(DailyBonusDataHandler.RequestDailySignIn(out _));
-                return fresh ? resp!.ContinueDay : 0;
+                return shown ? StoreRoot.Inst.DailyBonus.ContinueDayCount : 0;
             }));
         }
 
@@ -86,13 +87,15 @@ public sealed class RewardTests
         using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(3) });
         device.Launch(static game =>
         {
-            game.Started();
-            Assert.True(DailyBonusDataHandler.RequestDailySignIn(out _));
+            // Killed in the frame of the sign-in, before the day's page has had its turn.
+            game.Until(static () => StoreRoot.Inst?.DailyBonus.LastTouchLiveDay == 3, what: "the sign-in");
+            Assert.False(UIManager.Instance.IsOpen(UIType.DailyReward));
             game.Kill();
         });
 
         var (coins, again) = device.Launch(static game => game.Started() is not null
-            ? (StoreRoot.Inst.GameLife.UserCoin, DailyBonusDataHandler.RequestDailySignIn(out _)) : default);
+            ? (StoreRoot.Inst.GameLife.UserCoin, game.TryUntil(static () => UIManager.Instance.IsOpen(UIType.DailyReward), 3))
+            : default);
         Assert.Equal((20, false), (coins, again));
     }
 
