@@ -1,6 +1,7 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Economy.Chests;
 using PileClear.Game.Economy.DailyBonus;
+using PileClear.Game.Economy.DailyBonus.Pages;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.PiggyBank;
 using PileClear.Game.UI.Pages;
@@ -97,6 +98,26 @@ public sealed class RewardTests
             ? (StoreRoot.Inst.GameLife.UserCoin, game.TryUntil(static () => UIManager.Instance.IsOpen(UIType.DailyReward), 3))
             : default);
         Assert.Equal((20, false), (coins, again));
+    }
+
+    [Fact]
+    public void The_days_reward_is_credited_once_from_the_sign_in_to_the_claim_of_its_page()
+    {
+        using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(3) });
+        var (shown, claimed, saved) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.DailyReward);
+            var shown = StoreRoot.Inst.GameLife.UserCoin;
+            var view = UIManager.Instance.GetPage<DailyRewardPage>(UIType.DailyReward)!.View;
+            game.Until(() => view.OpenButton.Owner.IsActive, 5).Click(view.OpenButton)
+                .Until(() => view.ClaimButton.Owner.IsActive || view.ClaimButtonNormal.Owner.IsActive, 5);
+            game.Click(view.ClaimButton.Owner.IsActive ? view.ClaimButton : view.ClaimButtonNormal)
+                .Until(static () => !UIManager.Instance.IsOpen(UIType.DailyReward), 5);
+            return (shown, StoreRoot.Inst.GameLife.UserCoin,
+                StoreSerializer.Decode<StoreRoot>(StoreManager.OpenFile().Load()).GameLife.UserCoin);
+        });
+
+        Assert.Equal((20, 20, 20), (shown, claimed, saved));
     }
 
     [Theory]
