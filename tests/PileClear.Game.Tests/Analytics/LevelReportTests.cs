@@ -1,3 +1,5 @@
+using PileClear.Content.Tables.Rows;
+using PileClear.Engine.Resources;
 using PileClear.Game.Analytics.Levels;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.State;
@@ -18,7 +20,7 @@ public sealed class LevelReportTests
             var state = new LevelStartState { Level = 3, LevelPairCount = 4, LevelRemainTime = 95.5f };
             game.Started().Do(() =>
             {
-                // The level world makes this when it is built, as it will here once the arena lands.
+                // The level world makes this when it is built; these reports run without a level loaded.
                 _ = LevelGamePlayingDataManager.Instance ?? NewPlayingData();
                 TQLevelAnlHandler.HandleLevelBeginSuccessPart1(false, state);
                 TQLevelAnlHandler.HandleLevelBeginSuccessPart2(LevelRole.None, null);
@@ -65,9 +67,13 @@ public sealed class LevelReportTests
         device.Launch(game =>
         {
             var state = new LevelStartState { Level = level, LevelPairCount = 4, LevelRemainTime = 60 };
-            var toy = new SceneObject("duck_07").Spawn().Add(new MatchWidget());
+            MatchWidget toy = null!;
             game.Started().Do(() =>
             {
+                // A toy as the level world builds it, waiting out of play.
+                var copy = Assets.Load<Template>(ConfObject.Data[1].Path)!.Build();
+                copy.SetActive(false);
+                toy = copy.Spawn().Get<MatchWidget>();
                 _ = LevelGamePlayingDataManager.Instance ?? NewPlayingData();
                 TQLevelAnlHandler.HandleLevelBeginSuccessPart1(false, state);
                 TQLevelAnlHandler.HandleLevelBeginSuccessPart2(LevelRole.None, null);
@@ -97,7 +103,7 @@ public sealed class LevelReportTests
         var matches = events.Where(line => line.Name == "match").ToList();
         Assert.Equal(Enumerable.Range(0, matches.Count).Select(count => $"{count}"), matches.Select(line => line.Pairs["count"]));
         Assert.All(matches.Take(4), line => Assert.InRange(int.Parse(line.Pairs["duration_ms"]), 1450, 1550));
-        Assert.All(matches, line => Assert.Equal(("duck_07", $"{level}"), (line.Pairs["object_name"], line.Pairs["level_id"])));
+        Assert.All(matches, line => Assert.Equal(("frog", $"{level}"), (line.Pairs["object_name"], line.Pairs["level_id"])));
     }
 
     private static LevelGamePlayingDataManager NewPlayingData()

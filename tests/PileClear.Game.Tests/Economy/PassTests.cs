@@ -108,11 +108,12 @@ public sealed class PassTests
         using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":12,"UserCoin":0},"Pass":{"Version":1}}""");
         var (handed, version, coins) = device.Launch(static game =>
         {
-            game.Started();
-            Assert.True(PassUpdatePatch.Instance.CheckoutOldReward(out var rewards));
+            // The home tab takes the left-over rewards from the wind-up and shows them, once.
+            game.Started().Until(UIType.PassReward);
+            var rewards = UIManager.Instance.GetPage<PassClaimableRewardPage>(UIType.PassReward)!.Rewards;
             Assert.False(PassUpdatePatch.Instance.CheckoutOldReward(out _));
             var saved = StoreSerializer.Decode<StoreRoot>(StoreManager.OpenFile().Load());
-            return (rewards!.Select(entry => $"{entry.Type} {entry.Count}").ToArray(), saved.Pass.Version, saved.GameLife.UserCoin);
+            return (rewards.Select(entry => $"{entry.Type} {entry.Count}").ToArray(), saved.Pass.Version, saved.GameLife.UserCoin);
         });
 
         Assert.Equal(["Coin 40", "Freeze 1"], handed);

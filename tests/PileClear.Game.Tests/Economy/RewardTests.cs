@@ -1,6 +1,7 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Economy.Chests;
 using PileClear.Game.Economy.DailyBonus;
+using PileClear.Game.Economy.DailyBonus.Pages;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.PiggyBank;
 using PileClear.Game.UI.Pages;
@@ -70,10 +71,11 @@ public sealed class RewardTests
             device.Now = Installed.AddDays(day).AddHours(2);
             days.Add(device.Launch(static game =>
             {
-                game.Started();
-                var fresh = DailyBonusDataHandler.RequestDailySignIn(out var resp);
+                // The main screen signs in as it opens and shows the day's page; a later request in the same run
+                // never signs in again.
+                var shown = game.Started().TryUntil(static () => UIManager.Instance.IsOpen(UIType.DailyReward), 3);
                 Assert.False(DailyBonusDataHandler.RequestDailySignIn(out _));
-                return fresh ? resp!.ContinueDay : 0;
+                return shown ? StoreRoot.Inst.DailyBonus.ContinueDayCount : 0;
             }));
         }
 
@@ -86,14 +88,36 @@ public sealed class RewardTests
         using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(3) });
         device.Launch(static game =>
         {
-            game.Started();
-            Assert.True(DailyBonusDataHandler.RequestDailySignIn(out _));
+            // Killed in the frame of the sign-in, before the day's page has had its turn.
+            game.Until(static () => StoreRoot.Inst?.DailyBonus.LastTouchLiveDay == 3, what: "the sign-in");
+            Assert.False(UIManager.Instance.IsOpen(UIType.DailyReward));
             game.Kill();
         });
 
         var (coins, again) = device.Launch(static game => game.Started() is not null
-            ? (StoreRoot.Inst.GameLife.UserCoin, DailyBonusDataHandler.RequestDailySignIn(out _)) : default);
+            ? (StoreRoot.Inst.GameLife.UserCoin, game.TryUntil(static () => UIManager.Instance.IsOpen(UIType.DailyReward), 3))
+            : default);
         Assert.Equal((20, false), (coins, again));
+    }
+
+    [Fact]
+    public void The_days_reward_is_credited_once_from_the_sign_in_to_the_claim_of_its_page()
+    {
+        using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(3) });
+        var (shown, claimed, saved) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.DailyReward);
+            var shown = StoreRoot.Inst.GameLife.UserCoin;
+            var view = UIManager.Instance.GetPage<DailyRewardPage>(UIType.DailyReward)!.View;
+            game.Until(() => view.OpenButton.Owner.IsActive, 5).Click(view.OpenButton)
+                .Until(() => view.ClaimButton.Owner.IsActive || view.ClaimButtonNormal.Owner.IsActive, 5);
+            game.Click(view.ClaimButton.Owner.IsActive ? view.ClaimButton : view.ClaimButtonNormal)
+                .Until(static () => !UIManager.Instance.IsOpen(UIType.DailyReward), 5);
+            return (shown, StoreRoot.Inst.GameLife.UserCoin,
+                StoreSerializer.Decode<StoreRoot>(StoreManager.OpenFile().Load()).GameLife.UserCoin);
+        });
+
+        Assert.Equal((20, 20, 20), (shown, claimed, saved));
     }
 
     [Theory]

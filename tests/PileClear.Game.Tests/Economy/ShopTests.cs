@@ -17,9 +17,12 @@ public sealed class ShopTests
     private const int VideoRow = 2;
     private const int CoinPack = 3;
 
-    /// <summary>Past level 12, a week after the install, with banners seen.</summary>
+    /// <summary>
+    /// Past level 12, a week after the install, with banners seen and today's daily reward already taken, so that
+    /// the coins counted are the shop's alone.
+    /// </summary>
     private const string Veteran =
-        """{"GameLife":{"LastFinishedLevel":12,"UserCoin":0},"Common":{"InstallTime":"2026-12-29T09:00:00","IsFirstSession":false,"HasAdShowed":true}}""";
+        """{"GameLife":{"LastFinishedLevel":12,"UserCoin":0},"Common":{"InstallTime":"2026-12-29T09:00:00","IsFirstSession":false,"HasAdShowed":true},"DailyBonus":{"ContinueDayCount":1,"LastTouchLiveDay":7}}""";
 
     [Fact]
     public void Free_coins_come_back_only_after_six_hours_and_a_kill_keeps_the_wait()

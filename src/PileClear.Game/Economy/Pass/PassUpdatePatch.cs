@@ -49,11 +49,4 @@ public sealed class PassUpdatePatch
         rewards = null;
         return false;
     }
-
-    // STUB
-    public static bool CheckoutOldReward(out List<object> rewards)
-    {
-        rewards = [];
-        return false;
-    }
 }

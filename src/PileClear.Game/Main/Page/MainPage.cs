@@ -279,11 +279,8 @@ public sealed class MainPage : GamePage<MainUI>
         }
     }
 
-    public void OnDailySignIn(DailyBonusResp resp)
-    {
-        DailyBonusDataHandler.ClaimDailyBonus(resp.Reward, "daily_reward");
-        UIManager.Instance.OpenPage(UIType.DailyReward, resp);
-    }
+    /// <summary>The day's pop-up: the sign-in has already credited the reward, so this only shows it.</summary>
+    public void OnDailySignIn(DailyBonusResp resp) => DailyBonusDataHandler.OpenDailyReward(resp);
 
     public IEnumerator LaunchShowPopups()
     {

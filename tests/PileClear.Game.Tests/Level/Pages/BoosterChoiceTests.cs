@@ -1,4 +1,5 @@
 using PileClear.Content.Tables.Kinds;
+using PileClear.Game.Economy.Shop.Pages;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.BoosterChoice;
@@ -51,8 +52,11 @@ public sealed class BoosterChoiceTests : IDisposable
         game.Open(UIType.LevelBoosterPanel, 15, false, false, null, (Action<List<PropsType>>)begun.Add);
         Assert.False(game.Sees("CloseBtn"));
 
-        game.Click("LeftCircle").Wait(0.2f).Click("RightCircle").Wait(0.2f);
+        // A clock is not owned: its tile offers the purchase page and chooses nothing.
+        game.Click("LeftCircle").Wait(0.2f).Click("RightCircle").Until(UIType.BuyBoosterItemPanel);
         Assert.Equal([PropsType.Magnet], Choice.GetSelectedItems());
+        game.Click(UIManager.Instance.GetPage<BuyBoosterItemPage>(UIType.BuyBoosterItemPanel)!.View.CloseBtn)
+            .Until(UIType.LevelBoosterPanel);
         game.Click("LeftCircle").Wait(0.2f).Click("LeftCircle").Wait(0.2f);
 
         game.Click("StartBtn").Click("StartBtn").Wait(0.5f);

@@ -1,3 +1,4 @@
+using PileClear.Game.Economy.Shop;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Revive;
@@ -23,9 +24,11 @@ public sealed class ReviveTests : IDisposable
             game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.Coin);
             Assert.True(game.Sees("BottomAreaBtn"));
 
-            game.Click("CoinBtn").Wait(0.5f);
-            Assert.True(UIManager.Instance.IsOpen(UIType.LevelRevive));
+            // Short of coins, the shop opens over the offer, and closing it leaves the offer as it was.
+            game.Click("CoinBtn").Until(UIType.Shop);
             Assert.Equal(60, UserWalletDataManager.Instance.GetCoinsCount());
+            game.Click(UIManager.Instance.GetPage<ShopPage>(UIType.Shop)!.View.CloseButtonBtn).Until(UIType.LevelRevive);
+            Assert.False(UIManager.Instance.IsOpen(UIType.Shop));
 
             StoreRoot.Inst.GameLife.UserCoin = 250;
             game.Click("CoinBtn").Click("CoinBtn").Wait(0.6f);

@@ -1,5 +1,6 @@
 using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys;
+using PileClear.Game.Economy.Chests.Pages;
 using PileClear.Game.Level.Pass;
 using PileClear.Game.Level.State;
 using PileClear.Game.Level.Success;
@@ -54,7 +55,11 @@ public sealed class SuccessTests : IDisposable
         game.Started();
         var told = new List<int>();
         game.Open(UIType.LevelSuccessReward, new LevelPassState { PassedLevel = 6 }, 7, (Action<int>)told.Add);
-        game.Wait(4.5f).Click("ClaimButtonBtn");
+
+        // Level 6 fills the level chest's bar, so its chest opens over the page before the claim is offered.
+        game.Until(UIType.ChestOpenEffect).Wait(5);
+        game.Click(UIManager.Instance.GetPage<ChestOpenEffectPage>(UIType.ChestOpenEffect)!.View.ConfirmButton);
+        game.Until(() => !UIManager.Instance.IsOpen(UIType.ChestOpenEffect)).Wait(2).Click("ClaimButtonBtn");
         Assert.True(game.TryClick("ClaimButtonBtn"));
         game.TryClick("DoubleClaimButtonBtn");
         game.Wait(1);

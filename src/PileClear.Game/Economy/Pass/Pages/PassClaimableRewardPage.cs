@@ -12,6 +12,9 @@ public sealed class PassClaimableRewardPage : GamePage<PassRewardUI>
 {
     private List<PassRewardData> _reward = [];
 
+    /// <summary>The rewards shown.</summary>
+    public IReadOnlyList<PassRewardData> Rewards => _reward;
+
     public override void Init()
     {
         base.Init();
