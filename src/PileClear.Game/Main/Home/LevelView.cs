@@ -16,6 +16,7 @@ using PileClear.Game.Level.State;
 using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.Top;
+using PileClear.Game.Online.Quests;
 using PileClear.Game.UI.Effects;
 
 namespace PileClear.Game.Main.Home;
@@ -46,6 +47,7 @@ public sealed partial class LevelView : MainSubPageView
         _ui.PiggyBankBtn.AddListener(OnPiggyBankClick);
         _ui.LevelOfferBtn.AddListener(OnLevelOfferClick);
         _ui.TeamQuestBtn.AddListener(OnTeamQuestClick);
+        TeamQuestEntry.Attach(_ui.TeamQuestBtn, _ui.TeamQuestTimeText);
         _ui.PassEntryBtn.AddListener(EnterPassDetail);
         if (_curLevel == 0)
         {
@@ -119,7 +121,7 @@ public sealed partial class LevelView : MainSubPageView
         UpdatePiggyBankStatus();
         UpdateLevelOfferStatus();
         SpecialOfferDataManager.Instance.Reload();
-        _ui.TeamQuestBtn.SetActive(false);
+        TeamQuestEntry.Refresh();
         CheckPassState();
         StartRoutine(PlayLevelPassAnimIfNeedOld(_curLevel));
     }
@@ -229,9 +231,7 @@ public sealed partial class LevelView : MainSubPageView
         UIManager.Instance.OpenPage(UIType.PassDetail);
     }
 
-    private void OnTeamQuestClick()
-    {
-    }
+    private static void OnTeamQuestClick() => TeamQuestEntry.OnClick();
 
     private void UpdatePiggyBankStatus()
     {
