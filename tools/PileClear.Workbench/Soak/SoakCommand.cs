@@ -81,9 +81,8 @@ internal sealed class SoakCommand : Command
 
     private static int Finished() => StoreRoot.Inst.GameLife.LastFinishedLevel;
 
-    // Whether the top page takes the player's input, as a page that offers a way on does.
-    private static bool Answers(Driver game) => game.Pages() is [.., var top] && game.TakesInput(top)
-        || game.Pages().Any(game.TakesInput);
+    // Whether some page takes the player's input, as a page that offers a way on does.
+    private static bool Answers(Driver game) => game.Pages().Any(game.TakesInput);
 
     private static long Heap()
     {
