@@ -37,13 +37,14 @@ public sealed class LevelRulesGameTests
     }
 
     [Fact]
-    public void A_revive_gives_60_5_seconds_once_three_tenths_of_a_second_later_and_the_clock_runs_on()
+    public void A_revive_asked_twice_gives_60_5_seconds_once_three_tenths_of_a_second_later_and_the_clock_runs_on()
     {
         using var device = new TestDevice(finishedLevels: 6);
         var (before, after, later, revives) = device.Launch(static game =>
         {
             StartLevel(game, 7);
             LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
+            LevelWorldHandler.HandleLevelReviveCondition();
             LevelWorldHandler.HandleLevelReviveCondition();
             game.Wait(0.25f);
             var before = LevelGamePlayingDataManager.Instance.GetRemainTime();
@@ -62,13 +63,14 @@ public sealed class LevelRulesGameTests
     [InlineData(LevelEndState.Fail, 2, 5)]
     [InlineData(LevelEndState.Quit, 0, 5)]
     [InlineData(LevelEndState.Fail, 2, 1)]
-    public void Giving_up_costs_a_life_from_level_4_and_only_a_failure_counts_for_difficulty(
+    public void Giving_up_twice_costs_one_life_from_level_4_and_only_a_failure_counts_for_difficulty(
         LevelEndState end, int noted, int level)
     {
         using var device = new TestDevice(finishedLevels: level - 1);
         var (lives, failed, panel) = device.Launch(game =>
         {
             StartLevel(game, level);
+            LevelWorldHandler.LevelEnd(end);
             LevelWorldHandler.LevelEnd(end);
             game.Wait(1);
             return (UserHpDataManager.Instance.GetHp(false), StoreRoot.Inst.GameLife.LastFailedLevelWithRestartReset,
@@ -135,7 +137,13 @@ public sealed class LevelRulesGameTests
         var (combo, counted, recorded) = device.Launch(static game =>
         {
             StartLevel(game, 30);
-            game.Solve(pairs: 45);
+
+            // Forty-five matches in one breath, as the basin reports them to the world.
+            for (var match = 0; match < 45; match++)
+            {
+                LevelWorld.Instance!.AddCombo();
+            }
+
             var counter = LevelWorldDataManager.Instance.ComboDataManager;
             return (counter.MaxCombo, counter.RewardStarCount, StoreRoot.Inst.InGamePlaying.Star);
         });
@@ -159,6 +167,41 @@ public sealed class LevelRulesGameTests
         });
         Assert.InRange(remain, 57, 60.5f);
         Assert.Equal(150, coins);
+    }
+
+    [Fact]
+    public void Closing_the_booster_choice_leaves_the_player_on_the_home_tab_without_a_level()
+    {
+        using var device = new TestDevice(finishedLevels: 3);
+        var (pages, state, lives) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Do(LevelStartHandler.EnterCurrentLevelFromMain);
+            game.Until(() => game.CanClick("CloseBtn")).Click("CloseBtn").Wait(2);
+            return (game.Pages(), StoreRoot.Inst.GameLife.CurGameState, UserHpDataManager.Instance.GetHp(false));
+        });
+        Assert.Contains(UIType.MainUI, pages);
+        Assert.DoesNotContain(UIType.LevelBoosterPanel, pages);
+        Assert.DoesNotContain(UIType.WorldPanel, pages);
+        Assert.Equal((GameLifeData.GameStateIdle, 5), (state, lives));
+    }
+
+    [Fact]
+    public void A_second_failure_from_level_10_with_a_magnet_owned_and_none_chosen_suggests_it()
+    {
+        using var device = new TestDevice(finishedLevels: 9);
+        var (firstTime, secondTime) = device.Launch(static game =>
+        {
+            StartLevel(game, 10);
+            LevelWorldHandler.LevelEnd(LevelEndState.Fail);
+            var first = game.Wait(1).Pages().Contains(UIType.LevelFailPropUseGuide);
+            UIManager.Instance.CloseAll();
+            game.Wait(1).Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.FailRestart));
+            game.Until(() => StoreRoot.Inst.GameLife.CurGameState == GameLifeData.GameStatePlaying && game.CanTouchToys,
+                what: "the level again");
+            LevelWorldHandler.LevelEnd(LevelEndState.Fail);
+            return (first, game.Wait(1).Pages().Contains(UIType.LevelFailPropUseGuide));
+        });
+        Assert.Equal((false, true), (firstTime, secondTime));
     }
 
     // The current level, started as the home tab starts it.

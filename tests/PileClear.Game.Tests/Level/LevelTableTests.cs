@@ -19,6 +19,7 @@ public sealed class LevelTableTests : BareStageTest
     [InlineData("triggerobjectrule.csv", "1003,Normal,", "has the id of an object")]
     [InlineData("levelrole.csv", "0,6\n1,1", "Level must be at least 2")]
     [InlineData("levelalg.csv", "0,1,0\n1,0.9,0\n2,0.9,1", "step 1 has the same TimeRatio")]
+    [InlineData("level.csv", "1,4,0,Food,,0,0,,,,,Normal", "level has no row 2")]
     public void The_build_refuses_a_level_table_that_would_play_wrongly(string table, string rows, string message)
     {
         foreach (var source in Directory.GetFiles(Sources, "*.csv", SearchOption.AllDirectories))

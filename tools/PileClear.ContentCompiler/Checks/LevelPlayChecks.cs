@@ -32,6 +32,15 @@ internal sealed class LevelPlayChecks : ITableCheck
         audit.Each<ConfLevelRole>((row, check) => check.Require(
             row.Level >= LeastRoleValue, $"Level must be at least {LeastRoleValue}"));
 
+        // The level rules take every row up to the end of the loop for granted.
+        if (ConfOther.Get(ConfOther.LevelLoopRange)?.Value.Split(',') is [var first, var last] &&
+            int.TryParse(first, out var loopStart) && int.TryParse(last, out var loopEnd))
+        {
+            var loop = audit.Table<ConfOther>();
+            loop.Require(loopStart >= 1 && loopStart <= loopEnd, $"the loop {loopStart} to {loopEnd} is empty");
+            audit.Table<ConfLevel>().Rows<ConfLevel>(Enumerable.Range(1, Math.Max(loopEnd, 0)));
+        }
+
         var ratios = new Dictionary<float, int>();
         audit.Each<ConfLevelAlg>((row, check) =>
         {

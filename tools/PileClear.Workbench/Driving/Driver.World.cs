@@ -1,6 +1,6 @@
-using PileClear.Game.Level.Start;
-using PileClear.Game.Main.Page;
 using PileClear.Engine.Graphics;
+using PileClear.Engine.UI;
+using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
@@ -18,10 +18,14 @@ public sealed partial class Driver
 
     private const float FlightPatience = 3;
     private const float LevelPatience = 600;
+    private const int SearchedToys = 40;
 
     // Around a toy's middle, for one that is partly covered.
     private static readonly Vector2[] ToyAims =
         [new(0, 0), new(0.3f, 0.3f), new(-0.3f, 0.3f), new(0.3f, -0.3f), new(-0.3f, -0.3f), new(0, 0.45f), new(0, -0.45f)];
+
+    // Across the middle of the arena, where nothing of the pages may lie once a level takes a finger.
+    private static readonly Vector2[] ArenaMiddle = [new(0.25f, 0.5f), new(0.5f, 0.5f), new(0.75f, 0.5f)];
 
     private static WorldManager Zone => WorldManager.Instance;
 
@@ -29,7 +33,8 @@ public sealed partial class Driver
 
     /// <summary>Whether a level is on and its toys take a finger.</summary>
     public bool CanTouchToys => Level is { IsInputEnabled: true } && Zone.InputController.IsTouchEnabled
-        && Zone.Spawn is { IsSpawning: false } && Zone.Spawn.Owner.IsActive;
+        && Zone.Spawn is { IsSpawning: false } && Zone.Spawn.Owner.IsActive
+        && Array.TrueForAll(ArenaMiddle, static share => !EventSystem.Current.IsPointerOverUI(Screen.Size * share));
 
     /// <summary>From the home tab into the next level, until its toys can be touched.</summary>
     [ScriptWord("play")]
@@ -37,20 +42,19 @@ public sealed partial class Driver
     {
         Started();
 
-        // The home tab may offer the next level by itself, or its level button starts it: the start button of the
-        // first levels, then the home tab. Without one yet, the level starts as a choice of no boosters would start it.
+        // The home tab may offer the next level by itself, or its level button starts it. Without one yet, the level
+        // starts as a choice of no boosters would start it.
         const string start = "StartBtn";
-        if (!HasLevelButton())
+        if (Sight.Find(LevelButton).Count == 0)
         {
             Until(UIType.MainUI).Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
         }
         else
         {
-            Until(() => CanClick(start) || (IsHomeIdle() && LevelButtonInReach() is not null),
-                what: "the level button or the booster choice");
+            Until(() => CanClick(start) || CanClick(LevelButton), what: "the level button or the booster choice");
             if (!CanClick(start))
             {
-                Click(LevelButtonInReach()!);
+                Click(LevelButton);
             }
         }
 
@@ -66,12 +70,6 @@ public sealed partial class Driver
             return CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0;
         }, what: "the toys to take a finger");
     }
-
-    private static readonly string[] LevelButtons = [LevelButton, MainUI.StartButton, MainUI.HomeTabName];
-
-    private static bool HasLevelButton() => LevelButtons.Any(name => Sight.Find(name).Count > 0);
-
-    private string? LevelButtonInReach() => LevelButtons.FirstOrDefault(CanClick);
 
     /// <summary>The number of toys alive in the arena.</summary>
     [ScriptWord("show items")]
@@ -110,7 +108,7 @@ public sealed partial class Driver
         {
             var point = camera.WorldToScreenPoint(item.MeshTrans.Position + new Vector3(aim.X * half.X, 0, aim.Y * half.Z)).Xy();
             if (point.X > 0 && point.Y > 0 && point.X < Screen.Width && point.Y < Screen.Height
-                && input.ClickedMatchWidget(point, out _) == item)
+                && !EventSystem.Current.IsPointerOverUI(point) && input.ClickedMatchWidget(point, out _) == item)
             {
                 return point;
             }
@@ -178,9 +176,24 @@ public sealed partial class Driver
             return;
         }
 
-        var seen = living.Where(item => AimAt(item) is not null).ToList();
-        var first = seen.FirstOrDefault(item => seen.Any(other => other != item && other.MatchId == item.MatchId))
-            ?? seen.FirstOrDefault();
+        // The highest toys first: a pair that can both be seen, or else any toy that can.
+        MatchWidget? first = null;
+        foreach (var item in living.Take(SearchedToys))
+        {
+            if (AimAt(item) is null)
+            {
+                continue;
+            }
+
+            first ??= item;
+            if (living.FirstOrDefault(other => other != item && other.MatchId == item.MatchId) is { } partner
+                && AimAt(partner) is not null)
+            {
+                first = item;
+                break;
+            }
+        }
+
         if (first is null)
         {
             Frames();

@@ -93,6 +93,14 @@ internal sealed class LevelPagesGallery : IGallerySection
                     passed.LevelCoin = 65;
                     UIManager.Instance.OpenPage(UIType.LevelSuccessReward, passed, 24, null);
                 }).Wait(1.3f)),
+        new PageEntry(new DriverOptions { FinishedLevels = 12, NoFill = true })
+            .Shot("LevelRevive-loading", game => game.Started()
+                .Do(() => StartHud(level: 13, stars: 20, LevelType.Normal))
+                .Open(UIType.LevelRevive, LevelRevivePage.ReviveType.AdAndCoin).Click("AdFreeBtn").Wait(1)),
+        new PageEntry(new DriverOptions { FinishedLevels = 6 })
+            .Shot("LevelSuccessReward-double", game => game.Started()
+                .Open(UIType.LevelSuccessReward, Passed(LevelRole.None, 0.5f, null), 40, null).Wait(4.5f)
+                .Click("DoubleClaimButtonBtn").Wait(6).Click("DeviceClose").Wait(1.3f)),
         new PageEntry()
             .Shot("UnlockWidget", game => game.Started().Open(UIType.UnlockWidget, Toys(4), null).Wait(1))
             .Shot("UnlockWidget-eight", game => game.Do(Restart).Wait(0.5f).Open(UIType.UnlockWidget, Toys(8), null).Wait(1))

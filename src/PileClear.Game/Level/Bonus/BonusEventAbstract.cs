@@ -1,5 +1,3 @@
-using PileClear.Game.World.Zone;
-
 using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Bonus;

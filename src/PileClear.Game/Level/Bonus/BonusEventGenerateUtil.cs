@@ -2,8 +2,6 @@ using PileClear.Content.Tables.Kinds;
 using PileClear.Content.Tables.Rows;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Drops;
-using PileClear.Game.World.Zone;
-
 using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Bonus;

@@ -14,7 +14,7 @@ public sealed class BoosterPanelUI : BaseUI
                 LeftCircle = new BoosterCircle(PropsType.Magnet),
                 RightCircle = new BoosterCircle(PropsType.Clock))),
             TipContainerGo = Inset(ContentWidth - 60, TrayHeight).With(
-                WenhaoImg = Icon("glyph_help", 150).Tinted(Palette.PanelNote).Pinned(Anchor.Left, 110, 0).Directed(),
+                WenhaoImg = Icon("icon_mark_chest1", 150).Pinned(Anchor.Left, 110, 0).Directed(),
                 TipText = Body(lines: 4, size: 40).Leading().Stretched(210, 20, 30, 20).Directed()),
             StartBtn = TextButton(Tone.Go, width: 460)));
 

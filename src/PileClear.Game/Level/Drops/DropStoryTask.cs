@@ -9,11 +9,10 @@ using PileClear.Game.Level.Hud;
 using PileClear.Game.Level.Pick;
 using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.State;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Spawning;
 using PileClear.Game.World.Zone;
 using static PileClear.Game.World.Catalogue.GameWidgets;
-
-using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Drops;
 

@@ -33,6 +33,9 @@ public sealed class WorldPanelPage : GamePage<WorldPanelUI>
     private const int ClockEffectOrder = 2010;
     private const float WarningStep = 0.2f;
     private const float SquashTime = 0.05f;
+
+    // From combo 40 the star flight's formula leaves it no time at all; a star must still be seen to land.
+    private const float MinimumFlight = 0.05f;
     private static readonly Color WarningColor = Palette.Warning;
     private static readonly Vector3 Squash = new(1.2f, 0.8f, 1);
 
@@ -315,8 +318,6 @@ public sealed class WorldPanelPage : GamePage<WorldPanelUI>
                 TargetPos = target,
                 OriginScale = new Vector3(0.7f),
                 TargetScale = Vector3.One,
-
-                // From combo 40 the formula gives no time at all; a star still has to be seen to land.
                 Duration = MathF.Max(singleDuration, MinimumFlight),
                 DelayTime = delay + stagger * i,
                 SoringOrder = FlightOrder,
@@ -453,8 +454,6 @@ public sealed class WorldPanelPage : GamePage<WorldPanelUI>
             View.CoinCountText.Text = $"{_coinCount}";
         }
     }
-
-    private const float MinimumFlight = 0.05f;
 
     private void OnStarArrived()
     {

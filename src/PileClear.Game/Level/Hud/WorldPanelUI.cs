@@ -24,14 +24,14 @@ public sealed class WorldPanelUI : BaseUI
                     .With(Icon("icon_prop_ice", 70).Pinned(Anchor.Right, -46, 0).Tinted(Color.White.WithAlpha(0.9f))),
                 TextTimeText = Caption("0 : 00", 64).Sized(PillWidth - 40, PillHeight).Pinned(Anchor.Top, 12, -106),
                 LevelStarCoinGroup = Group(300, 170,
-                        TextLevelText = Caption("", 50).Leading().Sized(300, 66).Pinned(Anchor.TopLeft, 150, -30),
+                        TextLevelText = Caption("", 50).Leading().Sized(300, 66).Pinned(Anchor.TopLeft, 150, -30).Directed(),
                         StarAreaGo = Group(300, 80,
-                            StarIconTrans = Icon("icon_star", 86).Pinned(Anchor.Left, 43, 0),
-                            StarCountText = Caption("0", 54).Leading().Sized(200, 72).Pinned(Anchor.Left, 196, 0))
+                            StarIconTrans = Icon("icon_star", 86).Pinned(Anchor.Left, 43, 0).Directed(),
+                            StarCountText = Caption("0", 54).Leading().Sized(200, 72).Pinned(Anchor.Left, 196, 0).Directed())
                             .Pinned(Anchor.TopLeft, 150, -112),
                         CoinAreaGo = Group(300, 80,
-                            CoinIconTrans = Icon("icon_coin", 84).Pinned(Anchor.Left, 43, 0),
-                            CoinCountText = Caption("0", 54).Leading().Sized(200, 72).Pinned(Anchor.Left, 196, 0))
+                            CoinIconTrans = Icon("icon_coin", 84).Pinned(Anchor.Left, 43, 0).Directed(),
+                            CoinCountText = Caption("0", 54).Leading().Sized(200, 72).Pinned(Anchor.Left, 196, 0).Directed())
                             .Pinned(Anchor.TopLeft, 150, -40))
                     .Pinned(Anchor.TopLeft, 184, -99).Directed(),
                 BtnPauseBtn = RoundButton(Tone.Neutral, "glyph_pause", 124).Pinned(Anchor.TopRight, -100, -104)

@@ -2,13 +2,14 @@ using System.Collections;
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Economy.Wallet;
+using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Hud;
 using PileClear.Game.Level.Transition;
 using PileClear.Game.Main.Page;
+using PileClear.Game.Main.PopUps;
 using PileClear.Game.Main.Rateus;
+using PileClear.Game.Online.Teams;
 using PileClear.Game.Services.Ads;
-using PileClear.Game.World.Zone;
-
 using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Pass;
@@ -30,6 +31,7 @@ public sealed class LevelPassPipeline
     private const int FirstRewardPageLevel = 3;
     private const int TeamGuideLevel = 5;
     private const int PkGuideLevel = 6;
+    private const string TeamChestOrigin = "team_chest";
 
     private readonly Queue<LevelPassProgram> _programs = new(InitialCapacity);
     private LevelWorld _world = null!;
@@ -116,6 +118,7 @@ public sealed class LevelPassPipeline
                 UIManager.Instance.OpenPage(UIType.UnlockWidget, state.UnlockedObjects, end);
                 break;
             case LevelPassProgram.GuideJoinTeam when state.PassedLevel == TeamGuideLevel:
+                TeamDataManager.Instance.MarkJoinGuideShowed();
                 UIManager.Instance.OpenPage(UIType.JoinTeamQuestDialog, (Action)BackHomeJoinTeam, false, end);
                 break;
             case LevelPassProgram.GuideJoinPK when state.PassedLevel == PkGuideLevel:
@@ -195,20 +198,36 @@ public sealed class LevelPassPipeline
         end?.Invoke();
     }
 
-    // The guides' go buttons leave the pipeline for a tab of the main screen.
-    private void BackHomeJoinTeam()
+    // The guides' go buttons leave the pipeline for a tab of the main screen, which turns to it once it is open.
+    private void BackHomeJoinTeam() => BackHomeToTab(UIType.JoinTeamQuestDialog, static main =>
     {
-        _finalEndAction = null;
-        _programs.Clear();
-        ScrTeam.ShowFrom = "team_chest";
-        BackHome(null);
-    }
+        ScrTeam.ShowFrom = TeamChestOrigin;
+        main.TeamView().SetJumpToFirstTab();
+        main.PageScrollView.OnTabClick(MainPage.PAGE_TEAM_INDEX);
+    });
 
-    private void BackHomeGuidPK()
+    private void BackHomeGuidPK() => BackHomeToTab(UIType.GuidePk, static main =>
     {
-        _finalEndAction = null;
+        DlgPvpGuide.ClkGo(StoreRoot.Inst.GameLife.LastFinishedLevel);
+        main.PageScrollView.OnTabClick(MainPage.PAGE_PK_INDEX);
+    });
+
+    private void BackHomeToTab(UIType type, Action<MainPage> turn)
+    {
         _programs.Clear();
-        DlgPvpGuide.ClkGo(Foundation.Records.StoreRoot.Inst.GameLife.LastFinishedLevel);
+        _finalEndAction = null;
+        MainPopUpsManager.Instance.Add(new MainPopUpsAction
+        {
+            Type = type,
+            Action = () =>
+            {
+                if (UIManager.Instance.IsOpen(UIType.MainUI) &&
+                    UIManager.Instance.GetPage<MainPage>(UIType.MainUI) is { } main)
+                {
+                    turn(main);
+                }
+            },
+        });
         BackHome(null);
     }
 }

@@ -3,7 +3,6 @@ using PileClear.Game.Foundation.Dates;
 using PileClear.Game.Level.State;
 using PileClear.Game.Online.Client;
 using PileClear.Game.World.Levels;
-using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.Rank;
 

@@ -22,10 +22,9 @@ using PileClear.Game.Level.State;
 using PileClear.Game.Main.Home;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.World.Items;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
 using static PileClear.Game.World.Catalogue.GameWidgets;
-
-using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Rules;
 
@@ -40,7 +39,14 @@ public static class LevelWorldHandler
     private const float ReviveDelay = 0.3f;
     private const string LevelShowFrom = "level";
 
+    // A revive that is paid for but not yet credited; a second one meanwhile would credit its time twice.
+    private static bool _isReviving;
+
     private static LevelGamePlayingDataManager Playing => LevelGamePlayingDataManager.Instance;
+
+    // A level that has ended, or is not on, ends no more: a second tap on give up would take a second life.
+    private static bool IsLevelOn => Playing?.CurrentState is LevelWorldLifeCycle.State.Started
+        or LevelWorldLifeCycle.State.WaitRevive;
     private static LevelWorldDataManager World => LevelWorldDataManager.Instance;
 
     public static LevelStartState LevelStart(LevelStartOptions options)
@@ -111,11 +117,18 @@ public static class LevelWorldHandler
     /// <summary>After the revive was paid or watched for.</summary>
     public static void HandleLevelReviveCondition()
     {
+        if (_isReviving || Playing?.CurrentState != LevelWorldLifeCycle.State.WaitRevive)
+        {
+            return;
+        }
+
+        _isReviving = true;
         SoundManager.Instance.PlaySound(SoundIndex.LevelRevive);
         GameBannerManager.Instance.TryToShow();
         LevelWorld.Instance?.PauseAndWaitRevive();
         CoroutineProxy.Instance.WaitForSeconds(ReviveDelay, () =>
         {
+            _isReviving = false;
             RecordLevelTimeReward(WorldDataDefine.LevelReviveGiftTime, false);
             Playing.RecordLevelRevived();
             LevelWorld.Instance?.LevelRevive();
@@ -124,6 +137,11 @@ public static class LevelWorldHandler
 
     public static void HandleLevelFailedCondition(LevelEndState state)
     {
+        if (!IsLevelOn)
+        {
+            return;
+        }
+
         var level = Playing.CurLevel;
         TQLevelAnlHandler.HandleLevelEnd(level, Playing.GetScore(), Playing.LevelPairCount - Playing.GetScore(),
             Playing.GetRemainTime(), Playing.LevelRole, state);

@@ -1,5 +1,3 @@
-using PileClear.Game.Level.Props;
-
 using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Start;

@@ -8,9 +8,8 @@ using PileClear.Game.Level.State;
 using PileClear.Game.Level.Transition;
 using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
-using PileClear.Game.World.Zone;
-
 using PileClear.Game.World.Levels;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.Start;
 
@@ -112,6 +111,11 @@ public static class LevelStartHandler
 
     public static void RealStartGame(IReadOnlyCollection<PropsType> items, StartGameFrom from)
     {
+        if (_isStarting)
+        {
+            return;
+        }
+
         LevelStartPerfAnalyzer.Instance?.HandleStartGame(from);
         InternalCheckWorldInit();
         var isRestart = from is StartGameFrom.FailRestart or StartGameFrom.ManualRestart;

@@ -1,9 +1,8 @@
 using System.Collections;
 using PileClear.Game.Level.Props;
+using PileClear.Game.World.Levels;
 using PileClear.Game.World.Spawning;
 using PileClear.Game.World.Zone;
-
-using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Start;
 

@@ -1,8 +1,6 @@
 using PileClear.Content.Tables.Kinds;
-using PileClear.Game.Level.Props;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.State;
-
 using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Start;

@@ -10,9 +10,10 @@ public sealed class TransitionLevelUI : BaseUI
     public const string Idle = "idle";
     public const string Open = "open";
 
-    private const float HalfWidth = 620;
+    private const float HalfWidth = Screen.Width / 2f;
     private const float Reach = 1180;
     private const float Meet = 0.42f;
+    private const float HemWidth = 26;
 
     public TransitionLevelUI()
     {
@@ -30,9 +31,14 @@ public sealed class TransitionLevelUI : BaseUI
 
     public override RectTransform? MovingContent => null;
 
+    // A patterned half with a golden hem along the edge that meets the other half.
     private static Widget Half(string name, Vector2 edge, float side)
     {
-        var half = Group(HalfWidth, 2200, Wallpaper(Tone.Neutral), Art("frame", Tone.Neutral).Stretched(-40, -60, -40, -60))
+        var inner = new Vector2(1 - edge.X, 0.5f);
+        var half = Group(HalfWidth, 2200,
+                Wallpaper(Tone.Neutral),
+                Fill(Tone.Reward.Lip).Sized(HemWidth + 8, 2200).Pinned(inner, side * (HemWidth + 8) / 2, 0),
+                Fill(Tone.Reward.Top).Sized(HemWidth, 2200).Pinned(inner, side * HemWidth / 2, 0))
             .Pinned(edge).Named(name);
         half.Rect.Pivot = edge;
         return half;

@@ -11,6 +11,8 @@ public sealed class TeamDataManager
 
     public string? GetUid() => StoreRoot.Inst.UserTeam.Uid;
 
+    public void MarkJoinGuideShowed() => StoreRoot.Inst.UserTeam.IsJoinGuideShowed = true;
+
     public void SyncLevel(int level)
     {
     }

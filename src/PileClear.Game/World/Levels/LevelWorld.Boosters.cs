@@ -1,4 +1,3 @@
-using System.Collections;
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Analytics.Levels;
 using PileClear.Game.Foundation.Bus;
@@ -18,13 +17,13 @@ namespace PileClear.Game.World.Levels;
 public sealed partial class LevelWorld
 {
     public const int PreLevelMagnetPairs = 10;
-    private const float FlowPause = 0.5f;
 
     private static readonly Color GuideShade = new(121 / 255f, 121 / 255f, 121 / 255f, 1);
 
     /// <summary>Carries out one step of the pre-level flow and calls back when it is done.</summary>
-    public void ConsumeBoosterProps(IBoosterProp prop, Action end, BoosterPropsOption? options = null)
+    public void ConsumeBoosterProps(IBoosterProp prop, Action consumeEndAction, BoosterPropsOption? options)
     {
+        var end = consumeEndAction;
         switch (prop)
         {
             case PropsTypeBooster { Type: PropsType.Clock }:
@@ -154,48 +153,5 @@ public sealed partial class LevelWorld
             });
         };
         LevelRoleManager.Perform(role, command);
-    }
-
-    /// <summary>
-    /// The steps chosen before the level, once the heap has settled: the visitor, the magnet and the clock, then play,
-    /// then the bonus guide or the click guide. Stopping the level stops the flow.
-    /// </summary>
-    private IEnumerator PreLevelFlow(LevelStartOptions options, LevelRole role, bool bonusGuide, bool clickGuide)
-    {
-        yield return Wait.While(() => _spawn.IsSpawning);
-        yield return Wait.Seconds(FlowPause);
-        var steps = new List<IBoosterProp>();
-        if (role != LevelRole.None)
-        {
-            steps.Add(new RoleBooster(role));
-        }
-
-        if (options.HasMagnet)
-        {
-            steps.Add(new PropsTypeBooster(PropsType.Magnet));
-        }
-
-        if (options.HasClock)
-        {
-            steps.Add(new PropsTypeBooster(PropsType.Clock));
-        }
-
-        foreach (var step in steps)
-        {
-            var done = false;
-            ConsumeBoosterProps(step, () => done = true);
-            yield return Wait.Until(() => done);
-        }
-
-        AfterBoosterItemPerformed();
-        yield return Wait.Seconds(FlowPause);
-        if (bonusGuide || clickGuide)
-        {
-            var done = false;
-            ConsumeBoosterProps(bonusGuide ? new BonusGuide() : new GuideBoosterProp(), () => done = true);
-            yield return Wait.Until(() => done);
-        }
-
-        _flowTask = null;
     }
 }

@@ -6,6 +6,7 @@ using PileClear.Game.Foundation.Sound;
 using PileClear.Game.Level.Bonus;
 using PileClear.Game.Level.Rank;
 using PileClear.Game.Level.Rules;
+using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
 using PileClear.Game.World.Boosters;
 using PileClear.Game.World.Guides;
@@ -19,7 +20,7 @@ namespace PileClear.Game.World.Levels;
 /// The running level: it starts and stops it, runs its clock, turns every pair that leaves the arena into score and
 /// special effects, tests for success and holds the level while the player decides on a revive.
 /// </summary>
-public sealed partial class LevelWorld : WorldComponents
+public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
 {
     private FreezeManager _freezeManager = null!;
     private bool _updateTimeFlag;
@@ -27,7 +28,9 @@ public sealed partial class LevelWorld : WorldComponents
     private bool _unlimitTimeFlag;
     private readonly LevelWorldTimeAnimator _worldTimeAnimator = new();
     private Routine? _spawnTask;
-    private Routine? _flowTask;
+    private const float FlowPause = 0.5f;
+
+    private LevelWorldStartPropsController.Flow? _flow;
     private bool _isBoosterPropsRunning;
     private bool _isPaused;
     private bool _hasSucceeded;
@@ -108,7 +111,22 @@ public sealed partial class LevelWorld : WorldComponents
 
         if (bonusGuide || clickGuide || options.HasMagnet || options.HasClock || role != Level.Roles.LevelRole.None)
         {
-            _flowTask = StartRoutine(PreLevelFlow(options, role, bonusGuide, clickGuide));
+            var flow = _flow = LevelWorldStartPropsController.CreateFlow(this, this)
+                .WaitSpawnComplete(_spawn)
+                .AppendInterval(FlowPause);
+            LevelWorldUtils.AutoConstructBoosterFlow(flow, options, role, _levelType)
+                .AppendCallback(AfterBoosterItemPerformed)
+                .AppendInterval(FlowPause);
+            if (bonusGuide)
+            {
+                flow.AppendProp(new BonusGuide(), null);
+            }
+            else if (clickGuide)
+            {
+                flow.AppendProp(new GuideBoosterProp(), null);
+            }
+
+            flow.Start();
         }
         else
         {
@@ -135,8 +153,8 @@ public sealed partial class LevelWorld : WorldComponents
         Messager.Remove(MessageCmd.OnBonusEventEnd, OnBonusEventEnd);
         _spawnTask?.Stop();
         _spawnTask = null;
-        _flowTask?.Stop();
-        _flowTask = null;
+        _flow?.Stop();
+        _flow = null;
         _spawn.DestroyAll();
         Messager.Dispatch(MessageCmd.OnWorldFinish);
         DispatchLifeCycleEvent(LevelWorldLifeCycle.StateEvent.GameStopped);

@@ -27,7 +27,9 @@ public sealed partial class Spawn
             return null;
         }
 
+        // A visitor brings what is left when fewer kinds remain than it would bring.
         var picked = new List<GameWidgets.ObjInfo>();
+        count = Math.Min(count, _remainUnlockNormalObjects.Count);
         CollectUtil.RandomNoRepeatElement3([.. _remainUnlockNormalObjects], count, picked, out var remain);
         _remainUnlockNormalObjects.Clear();
         _remainUnlockNormalObjects.AddRange(remain);
@@ -117,10 +119,12 @@ public sealed partial class Spawn
                     item.Body.Velocity = velocity;
                     item.Owner.SetActive(true);
                     copies[c] = item;
+                    _unregisteredDrops.Add(item);
                     yield return null;
                     yield return null;
                 }
 
+                _unregisteredDrops.Clear();
                 if (!executeFlag())
                 {
                     copies[0].ReleaseAndDestroy();

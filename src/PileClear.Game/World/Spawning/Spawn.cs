@@ -25,6 +25,9 @@ public sealed partial class Spawn : Component
     private readonly LivingWidgetsCollection _livingWidgetsCollection = new();
     private readonly List<MatchWidgetBody> _matchWidgetBodies = [];
     private readonly List<GameWidgets.ObjInfo> _remainUnlockNormalObjects = [];
+
+    // The first toy of a dropped pair counts only once its partner is down; a stop in between must not leave it.
+    private readonly List<MatchWidget> _unregisteredDrops = [];
     private Transform _spawnSpace = null!;
     private int _matchCount;
     private GameWidgets _gameWidgets = null!;
@@ -52,6 +55,12 @@ public sealed partial class Spawn : Component
             item.ReleaseAndDestroy();
         }
 
+        foreach (var item in _unregisteredDrops.Where(static item => item.IsAlive()))
+        {
+            item.ReleaseAndDestroy();
+        }
+
+        _unregisteredDrops.Clear();
         _matchWidgetBodies.Clear();
         _livingWidgetsCollection.Clear();
         _remainUnlockNormalObjects.Clear();

@@ -7,6 +7,9 @@ namespace PileClear.Game.Tests.Level.Pages;
 
 public sealed class ReviveTests : IDisposable
 {
+    // How long the device's stand-in video plays before it may be closed.
+    private const float VideoSeconds = 5;
+
     private readonly TestDevice _device = new(finishedLevels: 12);
 
     public void Dispose() => _device.Dispose();
@@ -44,8 +47,20 @@ public sealed class ReviveTests : IDisposable
     });
 
     [Fact]
-    public void A_video_that_never_comes_ends_its_wait_with_a_notice_and_can_be_asked_for_again() =>
-        _device.Launch(static game =>
+    public void A_watched_video_revives_once_and_spends_the_day_s_free_revive() => _device.Launch(static game =>
+    {
+        game.Started();
+        game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.AdAndCoin);
+        game.Click("AdFreeBtn").Click("AdFreeBtn").Wait(VideoSeconds + 1).Click("DeviceClose").Wait(1);
+        Assert.True(StoreRoot.Inst.GameLife.FreeReviveUsed);
+        Assert.False(UIManager.Instance.IsOpen(UIType.LevelRevive));
+    });
+
+    [Fact]
+    public void A_video_that_never_comes_ends_its_wait_with_a_notice_and_can_be_asked_for_again()
+    {
+        using var device = new TestDevice(finishedLevels: 12, options: new DriverOptions { NoFill = true });
+        device.Launch(static game =>
         {
             game.Started();
             game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.AdAndCoin);
@@ -61,6 +76,7 @@ public sealed class ReviveTests : IDisposable
             Assert.True(game.Sees("FreeHiderImg"));
             Assert.False(StoreRoot.Inst.GameLife.FreeReviveUsed);
         });
+    }
 
     [Fact]
     public void Holding_the_peek_button_hides_the_dialog_until_it_is_let_go() => _device.Launch(static game =>

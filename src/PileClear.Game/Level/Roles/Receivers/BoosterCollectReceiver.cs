@@ -1,8 +1,6 @@
 using System.Collections;
 using PileClear.Game.Foundation.Cameras;
 using PileClear.Game.Level.Visitor;
-using PileClear.Game.World.Zone;
-
 using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Roles.Receivers;

@@ -1,0 +1,148 @@
+using System.CommandLine;
+using System.Diagnostics;
+using PileClear.Content.Tables.Rows;
+using PileClear.Engine.Graphics;
+using PileClear.Game.World.Items;
+using PileClear.Game.World.Zone;
+
+namespace PileClear.Workbench.Bench;
+
+/// <summary>
+/// <c>./dev bench</c>: a level in play with its heap awake, measured against the bare physics and drawing of the same
+/// heap. Each ratio is of two things measured in turn in one run.
+/// </summary>
+internal sealed class BenchCommand : Command
+{
+    private const int DefaultPairs = 144;
+    private const int Rounds = 5;
+    private const int FramesPerRound = 60;
+    private const int DrawnFrames = 60;
+    private const float Stir = 6;
+
+    public BenchCommand() : base("bench", "Measures a level of many pairs in play, against bare physics and drawing.")
+    {
+        var pairs = new Option<int>("--pairs") { Description = "The level's pair count", DefaultValueFactory = _ => DefaultPairs };
+        var seed = CommonOptions.Seed();
+        this.Take(pairs, seed);
+        SetAction(given => Run(given.GetValue(pairs), given.GetValue(seed)));
+    }
+
+    private static void Run(int pairs, int seed)
+    {
+        var level = Isolation.Sandbox.Run(() => LevelWith(pairs));
+
+        // The look-up's own launch is let go of, so that the peak is that of the level alone.
+        for (var pass = 0; pass < 3; pass++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        using var game = new Driver(new DriverOptions { Seed = seed, FinishedLevels = level - 1 });
+        game.Play();
+        var toys = WorldManager.Instance.Spawn.getLivingObjectsDebug();
+        Console.Error.WriteLine($"level {level}, {toys.Count} toys");
+
+        var logic = new List<double>();
+        var physics = new List<double>();
+        for (var round = 0; round < Rounds; round++)
+        {
+            StirUp(toys);
+            using var bare = new BareHeap(toys);
+            logic.Add(Timed(() => game.Frames(FramesPerRound)));
+            physics.Add(Timed(() =>
+            {
+                for (var step = 0; step < FramesPerRound * Driver.FrameLength / Time.PhysicsStep; step++)
+                {
+                    bare.Step();
+                }
+            }));
+        }
+
+        var renderer = game.Renderer;
+        var list = game.DrawList = new DrawList();
+        var frames = new List<double>();
+        var floors = new List<double>();
+        var bytes = new List<long>();
+        StirUp(toys);
+        game.Frames();
+        var floorList = ArenaOnly(list);
+        using (var bare = new BareHeap(toys))
+        {
+            for (var frame = 0; frame < DrawnFrames; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                frames.Add(Timed(() =>
+                {
+                    game.Frames();
+                    renderer.Draw(list, Screen.Width, Screen.Height);
+                }));
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+                floors.Add(Timed(() =>
+                {
+                    bare.Step();
+                    renderer.Draw(floorList, Screen.Width, Screen.Height);
+                }));
+            }
+        }
+
+        game.Renderer.Draw(list, Screen.Width, Screen.Height);
+        var uiCalls = renderer.Stats.UIDrawCalls;
+        game.DrawList = null;
+        game.Quit();
+        Console.WriteLine($"logic_over_physics {Median(logic) / Median(physics):0.00}");
+        Console.WriteLine($"frame_over_floor {Median(frames) / Median(floors):0.00}");
+        Console.WriteLine($"p99_over_median {Percentile(frames, 0.99) / Median(frames):0.00}");
+        Console.WriteLine($"bytes_per_frame {Median([.. bytes.Select(static b => (double)b)]):0}");
+        Console.WriteLine($"ui_draw_calls {uiCalls}");
+        Console.WriteLine($"peak_mb {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
+    }
+
+    /// <summary>The first level of the table with that many pairs.</summary>
+    private static int LevelWith(int pairs)
+    {
+        using var probe = new Driver(new DriverOptions());
+        probe.Started();
+        var row = ConfLevel.Data.Values.FirstOrDefault(row => row.ItemCount == pairs)
+            ?? throw new DriverException($"no level has {pairs} pairs");
+        probe.Quit();
+        return row.ID;
+    }
+
+    /// <summary>Wakes the whole heap with a push upwards, as a burst of play would.</summary>
+    private static void StirUp(List<MatchWidget> toys)
+    {
+        foreach (var toy in toys.Where(static toy => toy.IsAlive()))
+        {
+            toy.Body.Velocity += new Vector3(Rng.Range(-1f, 1f), Stir, Rng.Range(-1f, 1f));
+        }
+    }
+
+    /// <summary>The meshes of the arena alone, as the bare loop draws them.</summary>
+    private static DrawList ArenaOnly(DrawList full)
+    {
+        var arena = new DrawList();
+        arena.Clear();
+        foreach (var mesh in full.Arena)
+        {
+            arena.AddArenaMesh(mesh);
+        }
+
+        return arena;
+    }
+
+    private static double Timed(Action work)
+    {
+        var clock = Stopwatch.StartNew();
+        work();
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    private static double Median(List<double> values) => Percentile(values, 0.5);
+
+    private static double Percentile(List<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[Math.Min(sorted.Count - 1, (int)(share * (sorted.Count - 1) + 0.5))];
+    }
+}
