@@ -1,5 +1,6 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Analytics.Levels;
+using PileClear.Game.Analytics.Performance;
 using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Sound;
@@ -8,6 +9,7 @@ using PileClear.Game.Level.Rank;
 using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
+using PileClear.Game.Level.Transition;
 using PileClear.Game.World.Boosters;
 using PileClear.Game.World.Guides;
 using PileClear.Game.World.Items;
@@ -73,7 +75,18 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
     /// <summary>Starts a level; the transition curtain covers the screen meanwhile.</summary>
     public void StartGame(LevelStartOptions options)
     {
-        _spawn.SetEnterAnimRunningFlag(false);
+        // The toys stay hidden until the curtain lifts; it already covers the screen when a level starts, so it begins
+        // to lift at once.
+        _spawn.SetEnterAnimRunningFlag(options.PlayTransitionAnim);
+        if (options.PlayTransitionAnim)
+        {
+            TransitionLevelPage.PlayOpenAnim(() =>
+            {
+                TransitionLevelPage.PlayCloseAnim(null);
+                _spawn.SetEnterAnimRunningFlag(false);
+            });
+        }
+
         ResetWorld();
         SetWorldPanelUIVisible(true);
         Messager.Add<bool>(MessageCmd.OnWorldPauseStateChange, OnWorldPauseStateChange);
@@ -88,8 +101,6 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
         BonusEventManager?.SetEvents(BonusEventGenerateUtil.CreateBonusEventsFromSavedData());
         Messager.Dispatch(MessageCmd.OnWorldStart, state);
 
-        // STUB: the curtain that covered the start lifts while the arena fills.
-        Level.Transition.TransitionLevelPage.PlayCloseAnim(null);
         GuideManager.Instance.Init(_inputController, _collectorView);
         _isBoosterPropsRunning = true;
         SetUserInputEnable(false);
@@ -235,6 +246,7 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
         _updateTimeFlag = false;
         SetUserInputEnable(false);
         DispatchLifeCycleEvent(LevelWorldLifeCycle.StateEvent.GameWaitRevive);
+        LevelStartPerfAnalyzer.Instance?.HandleWorldWaitRevive();
     }
 
     public void LevelRevive()
