@@ -168,6 +168,13 @@ public sealed class MainUI : BaseUI
             .With(PassEntryBtn, LevelOfferBtn);
         HomeContent = Layer(StarChestGo, left, right, PassKeyFlyStartPointTrans, CoinSpawn).Named("HomeContent");
         LevelView.With(LevelScrollViewScroll, ContentTrans.Hidden(), HomeContent);
+
+        // The map scrolls up and down; a sideways drag on it turns the pages.
+        LevelScrollViewScroll.Owner.Add(new Shop.PassScrollDragToPage
+        {
+            PageScrollView = PageView,
+            PageScrollRect = PageViewScroll,
+        });
     }
 
     // A square button over the map with a caption in a dark pill below it.
