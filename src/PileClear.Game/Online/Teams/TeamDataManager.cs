@@ -37,4 +37,16 @@ public sealed class TeamDataManager
         done(true);
         return null;
     }
+
+    // STUB
+    private bool _joinGuideShowed;
+
+    // STUB
+    public bool IsFunctionUnlocked => StoreRoot.Inst.GameLife.LastFinishedLevel > 5;
+
+    // STUB
+    public bool IsJoinGuideShowed => _joinGuideShowed;
+
+    // STUB
+    public void MarkJoinGuideShowed() => _joinGuideShowed = true;
 }
