@@ -39,14 +39,8 @@ public sealed class TeamDataManager
     }
 
     // STUB
-    private bool _joinGuideShowed;
-
-    // STUB
     public bool IsFunctionUnlocked => StoreRoot.Inst.GameLife.LastFinishedLevel > 5;
 
     // STUB
-    public bool IsJoinGuideShowed => _joinGuideShowed;
-
-    // STUB
-    public void MarkJoinGuideShowed() => _joinGuideShowed = true;
+    public bool IsJoinGuideShowed => StoreRoot.Inst.UserTeam.IsJoinGuideShowed;
 }
