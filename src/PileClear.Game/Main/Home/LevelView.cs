@@ -16,6 +16,8 @@ using PileClear.Game.Level.State;
 using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.Top;
+using PileClear.Game.Online.Quests;
+using PileClear.Game.Online.Teams;
 using PileClear.Game.UI.Effects;
 
 namespace PileClear.Game.Main.Home;
@@ -61,6 +63,7 @@ public sealed partial class LevelView : MainSubPageView
     {
         Messager.Add(MessageCmd.OnUserStarsChanged, OnUserStarChangeEvent);
         Messager.Add<int>(MessageCmd.OnPiggyBankBuySuccess, OnPiggyBankBuySuccess);
+        Messager.Add<TeamQuestStat>(MessageCmd.OnTeamQuestStateRefresh, OnTeamQuestChanged);
         Messager.Add(MessageCmd.OnStartupDestroy, OnStartUpEnd);
         Messager.Add<int>(MessageCmd.OnTripNpcLeave, OnNPCLeave);
         Messager.Add(MessageCmd.OnTripPopupsShowed, OnPopupsShowed);
@@ -80,6 +83,7 @@ public sealed partial class LevelView : MainSubPageView
     {
         Messager.Remove(MessageCmd.OnUserStarsChanged, OnUserStarChangeEvent);
         Messager.Remove<int>(MessageCmd.OnPiggyBankBuySuccess, OnPiggyBankBuySuccess);
+        Messager.Remove<TeamQuestStat>(MessageCmd.OnTeamQuestStateRefresh, OnTeamQuestChanged);
         Messager.Remove(MessageCmd.OnStartupDestroy, OnStartUpEnd);
         Messager.Remove<int>(MessageCmd.OnTripNpcLeave, OnNPCLeave);
         Messager.Remove(MessageCmd.OnTripPopupsShowed, OnPopupsShowed);
@@ -120,6 +124,11 @@ public sealed partial class LevelView : MainSubPageView
         UpdateLevelOfferStatus();
         SpecialOfferDataManager.Instance.Reload();
         _ui.TeamQuestBtn.SetActive(false);
+        if (TeamDataManager.Instance.IsLoginIn)
+        {
+            TeamQuestDataManager.Instance.FetchRemote(false, null);
+        }
+
         CheckPassState();
         StartRoutine(PlayLevelPassAnimIfNeedOld(_curLevel));
     }
@@ -227,10 +236,6 @@ public sealed partial class LevelView : MainSubPageView
     {
         ScrMain.ClkGoldPass(PassDataManager.Instance.HasClaimableReward() ? "reward" : "no_reward");
         UIManager.Instance.OpenPage(UIType.PassDetail);
-    }
-
-    private void OnTeamQuestClick()
-    {
     }
 
     private void UpdatePiggyBankStatus()
