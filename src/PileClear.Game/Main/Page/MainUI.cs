@@ -212,6 +212,9 @@ public sealed class MainUI : BaseUI
             ("RankTab", "main_tab_rank", TextKey.RankTab),
         ];
         TabList = [.. tabs.Select(tab => Tab(tab.Name, tab.Icon, tab.Key))];
+
+        // The versus bolt keeps moving while the bar is shown, to draw the eye.
+        TabList[MainPage.PAGE_PK_INDEX].IconImage.Bobbing(6, 1.4f);
         HomeTabText = TabList[MainPage.PAGE_LEVEL_INDEX].Label;
         ShopBadge = new Badge("!").Pinned(Anchor.Top, 46, -18).Named("ShopBadge");
         ShopBadgeNum = new Badge("1").Pinned(Anchor.Top, 46, -18).Named("ShopBadgeNum");
