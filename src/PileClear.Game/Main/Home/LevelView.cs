@@ -138,13 +138,14 @@ public sealed partial class LevelView : MainSubPageView
         TripScene.MoveMapToCurrentLevel();
         TripScene.Clear();
         StopAllRoutines();
+        _ui.Canvas.Enabled = false;
         TopRectManager.HideTopRect();
     }
 
     public override void Enter()
     {
         base.Enter();
-        DlgShop.ShowFrom = "main";
+        (DlgShop.ShowFrom, ScrTeam.ShowFrom, ScrLeaderBoard.ShowFrom) = ("main", "main", "main");
         ScrMain.ShowFrom(ShowFrom);
         DevAnalyze.SetBasicSceneTag(SceneTag.HomeTab);
         TopRectManager.ShowTopRect(true);
