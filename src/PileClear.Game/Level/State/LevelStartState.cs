@@ -10,25 +10,25 @@ public sealed class LevelStartState : SpawnState
 {
     public LevelStartState() => GameType = WorldManager.GameType.Level;
 
-    public bool IsRestoredGame;
+    public bool IsRestoredGame { get; set; }
 
     /// <summary>The pairs cleared before the level was left.</summary>
-    public int SavedScore;
+    public int SavedScore { get; set; }
 
-    public float LevelTotalTime;
-    public float LevelRemainTime;
-    public int SavedStar;
-    public Dictionary<int, float> FailDifficulty = [];
-    public float[] ComboTimes = [];
-    public bool IsUnLimitTime;
-    public LevelRole Role;
-    public LevelType LevelType;
+    public float LevelTotalTime { get; set; }
+    public float LevelRemainTime { get; set; }
+    public int SavedStar { get; set; }
+    public Dictionary<int, float> FailDifficulty { get; set; } = [];
+    public float[] ComboTimes { get; set; } = [];
+    public bool IsUnLimitTime { get; set; }
+    public LevelRole Role { get; set; }
+    public LevelType LevelType { get; set; }
 
     /// <summary>The visitor has been this attempt already, so a resumed level does not bring it again.</summary>
-    public bool RoleProcessed;
+    public bool RoleProcessed { get; set; }
 
     /// <summary>
     /// The saved level had lost its last pair but not yet been settled; it spawns nothing and counts as won.
     /// </summary>
-    public bool IsClearedBeforeResume;
+    public bool IsClearedBeforeResume { get; set; }
 }
