@@ -14,6 +14,13 @@ public sealed partial class Driver
     private static readonly string[] WaysOut = ["Close", "Claim", "Confirm", "Continue", "Next", "Ok"];
     private static readonly string[] Costs = ["Double", "Video", "Buy", "Ad", "Coin", "Watch"];
 
+    // Where the general way out would lead back in: a lost level is given up, and the giving up confirmed.
+    private static readonly Dictionary<UIType, string[]> PageWaysOut = new()
+    {
+        [UIType.LevelRevive] = ["GiveUp"],
+        [UIType.LevelReviveConfirm] = ["Sure"],
+    };
+
     // Pages that belong to the home screen itself; the level's display stays open under it after a win.
     private static readonly UIType[] HomeLayers =
         [UIType.MainUI, UIType.TopRect, UIType.TopRectAnim, UIType.Effect, UIType.TransitionLevel, UIType.WorldPanel];
@@ -53,7 +60,8 @@ public sealed partial class Driver
 
             var buttons = page.Owner.AllBelow<Button>().FindAll(button =>
                 Sight.IsVisible(button.Owner) && !Costs.Any(cost => button.Owner.Name.Contains(cost)));
-            var way = WaysOut.SelectMany(word => buttons.Where(button => button.Owner.Name.StartsWith(word)))
+            var words = PageWaysOut.GetValueOrDefault(page.Info.UIType) ?? WaysOut;
+            var way = words.SelectMany(word => buttons.Where(button => button.Owner.Name.StartsWith(word)))
                 .Select(button => Sight.AimAt([button.Owner])).FirstOrDefault(point => point is not null);
             if (way is { } point)
             {

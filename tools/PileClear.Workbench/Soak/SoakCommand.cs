@@ -5,7 +5,8 @@ namespace PileClear.Workbench.Soak;
 
 /// <summary>
 /// <c>./dev soak</c>: plays from a fresh install through a number of levels as a player would, and counts what went
-/// wrong: logged exceptions, and moments when the game stopped answering.
+/// wrong: logged exceptions, and moments when the game stopped answering. A level lost while the game answers is
+/// played again, and counted apart.
 /// </summary>
 internal sealed class SoakCommand : Command
 {
@@ -40,6 +41,7 @@ internal sealed class SoakCommand : Command
         Console.WriteLine($"errors {tally.Errors}");
         Console.WriteLine($"stuck {tally.Stuck}");
         Console.WriteLine($"heap_growth {tally.HeapGrowth:0.00}");
+        Console.WriteLine($"lost_levels {tally.Lost}");
         return tally.Errors == 0 && tally.Stuck == 0 && tally.Levels >= levels ? 0 : 1;
     }
 
@@ -54,6 +56,12 @@ internal sealed class SoakCommand : Command
                 game.Home().Play().Solve();
                 game.Home();
                 stuckInARow = 0;
+            }
+            catch (DriverException failure) when (Answers(game))
+            {
+                // The game still answers, so the level was only lost, most often to the clock; it is played again.
+                Console.Error.WriteLine($"lost level {Finished() + 1}: {failure.Message}");
+                tally.Lost++;
             }
             catch (DriverException stuck)
             {
@@ -73,6 +81,9 @@ internal sealed class SoakCommand : Command
 
     private static int Finished() => StoreRoot.Inst.GameLife.LastFinishedLevel;
 
+    // Whether some page takes the player's input, as a page that offers a way on does.
+    private static bool Answers(Driver game) => game.Pages().Any(game.TakesInput);
+
     private static long Heap()
     {
         GC.Collect();
@@ -85,6 +96,7 @@ internal sealed class SoakCommand : Command
         public int Levels { get; set; }
         public int Errors { get; set; }
         public int Stuck { get; set; }
+        public int Lost { get; set; }
         public long HeapAtMark { get; set; }
         public long HeapAtEnd { get; set; }
 

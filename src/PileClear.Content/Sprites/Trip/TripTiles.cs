@@ -164,8 +164,8 @@ internal static class TripTiles
         {
             // Past both edges, so that where a slanted road meets the next tile it is cut straight across.
             var path = RoadPath(-0.06f, 1.06f);
-            var edge = SeasonAt(H / 2).IsWinter ? "#c9b48e" : "#d7a65a";
-            var sand = SeasonAt(H / 2).IsWinter ? "#f4ead4" : "#f7dfa4";
+            // One sand in every season, so that the road runs on across the seasons' seams.
+            const string edge = "#d7a65a", sand = "#f7dfa4";
             _svg.Append(CultureInfo.InvariantCulture, $"""
                 <g fill="none">
                   <path d="{path}" stroke="#000" stroke-opacity=".09" stroke-width="{N(RoadWidth + 26)}" transform="translate(0 9)"/>
@@ -202,7 +202,7 @@ internal static class TripTiles
             }
 
             var count = (int)MathF.Round(lengths[^1] / 46);
-            var dot = SeasonAt(H / 2).IsWinter ? "#d8c9a8" : "#e2b86c";
+            const string dot = "#e2b86c";
             _svg.Append(CultureInfo.InvariantCulture, $"""<g fill="{dot}">""");
             for (int i = 0, at = 0; i <= count; i++)
             {

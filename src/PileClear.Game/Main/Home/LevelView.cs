@@ -17,6 +17,7 @@ using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.Top;
 using PileClear.Game.Online.Quests;
+using PileClear.Game.Online.Teams;
 using PileClear.Game.UI.Effects;
 
 namespace PileClear.Game.Main.Home;
@@ -47,7 +48,6 @@ public sealed partial class LevelView : MainSubPageView
         _ui.PiggyBankBtn.AddListener(OnPiggyBankClick);
         _ui.LevelOfferBtn.AddListener(OnLevelOfferClick);
         _ui.TeamQuestBtn.AddListener(OnTeamQuestClick);
-        TeamQuestEntry.Attach(_ui.TeamQuestBtn, _ui.TeamQuestTimeText);
         _ui.PassEntryBtn.AddListener(EnterPassDetail);
         if (_curLevel == 0)
         {
@@ -63,6 +63,7 @@ public sealed partial class LevelView : MainSubPageView
     {
         Messager.Add(MessageCmd.OnUserStarsChanged, OnUserStarChangeEvent);
         Messager.Add<int>(MessageCmd.OnPiggyBankBuySuccess, OnPiggyBankBuySuccess);
+        Messager.Add<TeamQuestStat>(MessageCmd.OnTeamQuestStateRefresh, OnTeamQuestChanged);
         Messager.Add(MessageCmd.OnStartupDestroy, OnStartUpEnd);
         Messager.Add<int>(MessageCmd.OnTripNpcLeave, OnNPCLeave);
         Messager.Add(MessageCmd.OnTripPopupsShowed, OnPopupsShowed);
@@ -82,6 +83,7 @@ public sealed partial class LevelView : MainSubPageView
     {
         Messager.Remove(MessageCmd.OnUserStarsChanged, OnUserStarChangeEvent);
         Messager.Remove<int>(MessageCmd.OnPiggyBankBuySuccess, OnPiggyBankBuySuccess);
+        Messager.Remove<TeamQuestStat>(MessageCmd.OnTeamQuestStateRefresh, OnTeamQuestChanged);
         Messager.Remove(MessageCmd.OnStartupDestroy, OnStartUpEnd);
         Messager.Remove<int>(MessageCmd.OnTripNpcLeave, OnNPCLeave);
         Messager.Remove(MessageCmd.OnTripPopupsShowed, OnPopupsShowed);
@@ -121,7 +123,12 @@ public sealed partial class LevelView : MainSubPageView
         UpdatePiggyBankStatus();
         UpdateLevelOfferStatus();
         SpecialOfferDataManager.Instance.Reload();
-        TeamQuestEntry.Refresh();
+        _ui.TeamQuestBtn.SetActive(false);
+        if (TeamDataManager.Instance.IsLoginIn)
+        {
+            TeamQuestDataManager.Instance.FetchRemote(false, null);
+        }
+
         CheckPassState();
         StartRoutine(PlayLevelPassAnimIfNeedOld(_curLevel));
     }
@@ -131,13 +138,14 @@ public sealed partial class LevelView : MainSubPageView
         TripScene.MoveMapToCurrentLevel();
         TripScene.Clear();
         StopAllRoutines();
+        _ui.Canvas.Enabled = false;
         TopRectManager.HideTopRect();
     }
 
     public override void Enter()
     {
         base.Enter();
-        DlgShop.ShowFrom = "main";
+        (DlgShop.ShowFrom, ScrTeam.ShowFrom, ScrLeaderBoard.ShowFrom) = ("main", "main", "main");
         ScrMain.ShowFrom(ShowFrom);
         DevAnalyze.SetBasicSceneTag(SceneTag.HomeTab);
         TopRectManager.ShowTopRect(true);
@@ -231,8 +239,6 @@ public sealed partial class LevelView : MainSubPageView
         UIManager.Instance.OpenPage(UIType.PassDetail);
     }
 
-    private static void OnTeamQuestClick() => TeamQuestEntry.OnClick();
-
     private void UpdatePiggyBankStatus()
     {
         var piggy = PiggyBankDataManager.Instance;
@@ -276,7 +282,7 @@ public sealed partial class LevelView : MainSubPageView
     public void CheckPassState()
     {
         var pass = PassDataManager.Instance;
-        if (PassUpdatePatch.Instance.CheckoutOldReward(out var leftOver))
+        if (PassUpdatePatch.CheckoutOldReward(out var leftOver))
         {
             UIManager.Instance.OpenPage(UIType.PassReward, leftOver);
         }

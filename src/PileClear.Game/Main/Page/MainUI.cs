@@ -170,6 +170,13 @@ public sealed class MainUI : BaseUI
             .With(PassEntryBtn, LevelOfferBtn);
         HomeContent = Layer(StarChestGo, left, right, PassKeyFlyStartPointTrans, CoinSpawn).Named("HomeContent");
         LevelView.With(LevelScrollViewScroll, ContentTrans.Hidden(), HomeContent);
+
+        // The map scrolls up and down; a sideways drag on it turns the pages.
+        LevelScrollViewScroll.Owner.Add(new Shop.PassScrollDragToPage
+        {
+            PageScrollView = PageView,
+            PageScrollRect = PageViewScroll,
+        });
     }
 
     // A square button over the map with a caption in a dark pill below it.
@@ -207,6 +214,9 @@ public sealed class MainUI : BaseUI
             ("RankTab", "main_tab_rank", TextKey.RankTab),
         ];
         TabList = [.. tabs.Select(tab => Tab(tab.Name, tab.Icon, tab.Key))];
+
+        // The versus bolt keeps moving while the bar is shown, to draw the eye.
+        TabList[MainPage.PAGE_PK_INDEX].IconImage.Bobbing(6, 1.4f);
         HomeTabText = TabList[MainPage.PAGE_LEVEL_INDEX].Label;
         ShopBadge = new Badge("!").Pinned(Anchor.Top, 46, -18).Named("ShopBadge");
         ShopBadgeNum = new Badge("1").Pinned(Anchor.Top, 46, -18).Named("ShopBadgeNum");

@@ -37,7 +37,7 @@ public sealed class ShopView : MainSubPageView
     {
         base.Enter();
         DevAnalyze.SetBasicSceneTag(SceneTag.ShopTab);
-        LevelView.ShowFrom = "shop";
+        (ScrTeam.ShowFrom, LevelView.ShowFrom, ScrLeaderBoard.ShowFrom) = ("shop", "shop", "shop");
         if (DlgShop.ShowFrom is { } source)
         {
             AnlShop.Show(source);

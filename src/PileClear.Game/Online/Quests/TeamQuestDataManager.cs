@@ -268,4 +268,21 @@ public sealed class TeamQuestDataManager
         yield return null;
         action();
     }
+
+    // STUB
+    public TeamQuestStat _curQuestState { get; set; }
+
+    // STUB
+    public long AvailableTime { get; set; }
+
+    // STUB
+    public (int Current, int Required)? QuestStars { get; set; }
+
+    // STUB
+    public void FetchRemote(bool autoJoin, Action? callback)
+    {
+    }
+
+    // STUB
+    public void TryJoinTeamQuest(Action<bool> done) => done(false);
 }
