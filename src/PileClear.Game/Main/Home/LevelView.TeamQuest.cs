@@ -16,7 +16,7 @@ public sealed partial class LevelView
     public void OnTeamQuestChanged(TeamQuestStat stat)
     {
         ResManager.LoadIconSprite(_ui.TeamQuestIconImg, ResDefine.ChestIcon_Team.Closed);
-        if (stat == TeamQuestStat.RequestFailed || !TeamDataManager.Instance.IsFunctionUnlocked)
+        if (stat == TeamQuestStat.RequestFailed || !TeamDataManager.Instance.IsFunctionUnlocked())
         {
             _ui.TeamQuestBtn.SetActive(false);
             return;
@@ -27,7 +27,7 @@ public sealed partial class LevelView
         {
             case TeamQuestStat.Unknown or TeamQuestStat.WaitJoin:
                 _ui.TeamQuestTimeText.Text = LocaleManager.Translate(TextKey.JoinQuest);
-                if (!TeamDataManager.Instance.IsJoinGuideShowed)
+                if (!TeamDataManager.Instance.IsJoinGuideShowed())
                 {
                     MainPopUpsManager.Instance.Add(new MainPopUpsAction
                     {
@@ -57,7 +57,7 @@ public sealed partial class LevelView
     public void OnTeamQuestClick()
     {
         var quests = TeamQuestDataManager.Instance;
-        switch (quests._curQuestState)
+        switch (quests.CurQuestState)
         {
             case TeamQuestStat.Online when quests.QuestStars is { } stars:
                 ScrMain.ClkTeamChest("countdown");

@@ -282,7 +282,7 @@ public sealed partial class LevelView : MainSubPageView
     public void CheckPassState()
     {
         var pass = PassDataManager.Instance;
-        if (PassUpdatePatch.CheckoutOldReward(out var leftOver))
+        if (PassUpdatePatch.Instance.CheckoutOldReward(out var leftOver))
         {
             UIManager.Instance.OpenPage(UIType.PassReward, leftOver);
         }

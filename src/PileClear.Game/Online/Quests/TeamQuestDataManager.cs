@@ -37,6 +37,13 @@ public sealed class TeamQuestDataManager
 
     public TeamQuestInfoData? Data => _data;
 
+    /// <summary>Seconds left of the running quest, counted down by the tick.</summary>
+    public long AvailableTime => _data?.available_time ?? 0;
+
+    /// <summary>The running quest's stars and goal, when one is known.</summary>
+    public (int Current, int Required)? QuestStars =>
+        _data?.quest_data is { } quest ? (quest.current_stars, quest.required_stars) : null;
+
     public static void Create()
     {
         Instance = new TeamQuestDataManager();
@@ -268,21 +275,4 @@ public sealed class TeamQuestDataManager
         yield return null;
         action();
     }
-
-    // STUB
-    public TeamQuestStat _curQuestState { get; set; }
-
-    // STUB
-    public long AvailableTime { get; set; }
-
-    // STUB
-    public (int Current, int Required)? QuestStars { get; set; }
-
-    // STUB
-    public void FetchRemote(bool autoJoin, Action? callback)
-    {
-    }
-
-    // STUB
-    public void TryJoinTeamQuest(Action<bool> done) => done(false);
 }
