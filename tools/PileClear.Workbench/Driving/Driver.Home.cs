@@ -39,7 +39,7 @@ public sealed partial class Driver
         TakesInput(UIType.MainUI) && MainPage.IsCurrentIndexLevel()
         && UIManager.Instance.GetPage<MainPage>(UIType.MainUI)?.View.LevelView.IsChainPlaying == false
         && Pages().SkipWhile(page => page != UIType.MainUI).All(HomeLayers.Contains)
-        && MainPopUpsManager.Instance.PopUpsCount() == 0
+        && !MainPopUpsManager.Instance.IsShowingNext
         && !(UIManager.Instance.GetPage<TransitionLevelPage>(UIType.TransitionLevel)?.IsCovering ?? false);
 
     private bool ClearedToHome()

@@ -20,6 +20,10 @@ public sealed class MainPopUpsManager
 
     public int PopUpsCount() => _popupList.ListCount();
 
+    /// <summary>Whether an entry has been taken from the queue and is about to show. Entries left in the queue wait
+    /// for the next turn of the queue, such as the way back from a level.</summary>
+    public bool IsShowingNext { get; private set; }
+
     /// <summary>The queued page types, the next first.</summary>
     public IEnumerable<UIType> Upcoming() => _popupList.Upcoming();
 
@@ -29,6 +33,7 @@ public sealed class MainPopUpsManager
         if (_popupList.PopUp() is { } next)
         {
             // On the page manager, so that closing the page that asked does not stop it.
+            IsShowingNext = true;
             UIManager.Instance.StartRoutine(Show(next));
         }
     }
@@ -36,6 +41,7 @@ public sealed class MainPopUpsManager
     private IEnumerator Show(MainPopUpsAction entry)
     {
         yield return Wait.Seconds(PopUpQueuedPageDelay);
+        IsShowingNext = false;
         entry.Action?.Invoke();
         if (entry.IsPopUpNext && UIManager.Instance.GetPage<GamePage>(entry.Type) is { } page)
         {
