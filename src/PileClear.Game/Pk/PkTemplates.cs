@@ -1,10 +1,13 @@
+using PileClear.Game.Pk.World;
+using PileClear.Game.World.Zone;
+
 namespace PileClear.Game.Pk;
 
-/// <summary>Puts the templates of the versus mode under their resource paths.</summary>
-// STUB
+/// <summary>Puts the templates of the versus mode under their resource paths, and its world in the world zone.</summary>
 public static class PkTemplates
 {
     public static void Register()
     {
+        WorldManager.AddTypeDefine(WorldManager.GameType.Pk, static () => new PkWorld());
     }
 }
