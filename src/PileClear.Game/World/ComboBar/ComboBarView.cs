@@ -370,6 +370,20 @@ public sealed class ComboBarView : Component
 
     private static void DispatchGameItemWorldAction(PropsType kind)
     {
+        if (WorldManager.Instance.World is Pk.World.PkWorld match)
+        {
+            if (kind == PropsType.Hint)
+            {
+                match.PerformHint();
+            }
+            else
+            {
+                match.PerformFreezeAi();
+            }
+
+            return;
+        }
+
         if (WorldManager.Instance.LevelWorld() is not { } world)
         {
             return;
