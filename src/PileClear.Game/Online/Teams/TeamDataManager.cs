@@ -25,6 +25,12 @@ public sealed class TeamDataManager
     public bool IsLoginIn => false;
 
     // STUB
+    public string? GetNickname() => null;
+
+    // STUB
+    public bool IsGold() => false;
+
+    // STUB
     public string GetLocalNickname() => StoreRoot.Inst.UserTeam.NickName ?? "";
 
     // STUB
