@@ -1,3 +1,4 @@
+using PileClear.Game.Pk.Pages;
 using PileClear.Game.Pk.World;
 using PileClear.Game.World.Zone;
 
@@ -9,5 +10,10 @@ public static class PkTemplates
     public static void Register()
     {
         WorldManager.AddTypeDefine(WorldManager.GameType.Pk, static () => new PkWorld());
+        PageTable.Register<PkWorldPanelPage, PkWorldPanelUI>(UIType.WorldPkPanel);
+        PageTable.Register<QuitPkDialogPage, QuitPkDialogUI>(UIType.QuitPk);
+        PageTable.Register<PkResultPage, PkResultUI>(UIType.PkResult);
+        PageTable.Register<PkSearchingPage, PkSearchingUI>(UIType.PkSearching);
+        PageTable.Register<GuidePkDialogPage, GuidePkDialogUI>(UIType.GuidePk);
     }
 }

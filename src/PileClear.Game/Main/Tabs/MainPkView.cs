@@ -9,6 +9,9 @@ public sealed class MainPkView : MainSubPageView
 
     private readonly ComingTab _placeholder;
 
+    /// <summary>Where the tab was entered from, for analytics.</summary>
+    public static string ShowFrom { get; set; } = "main";
+
     public MainPkView()
     {
         _placeholder = new ComingTab("main_tab_pk", Tone.Event, OpensAfterLevel + 1, TextKey.VersusSoon);

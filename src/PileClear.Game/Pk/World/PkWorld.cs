@@ -106,6 +106,18 @@ public sealed class PkWorld : WorldComponents
         SetWorldPanelUIVisible(false);
     }
 
+    /// <summary>The opponent stops where it stands; the match is being left.</summary>
+    public void StopOpponent() => _ai?.StopWork();
+
+    /// <summary>Input back after a question was answered, unless the match is over or the player is frozen.</summary>
+    public void ResumeInput()
+    {
+        if (_updateTimeFlag && !_isFroze)
+        {
+            SetUserInputEnable(true);
+        }
+    }
+
     public void StopGame()
     {
         SetUserInputEnable(false);
