@@ -19,6 +19,9 @@ namespace PileClear.Game.Main.Tabs;
 /// </summary>
 public sealed class MainPkView : MainSubPageView, IPkBehaviour
 {
+    /// <summary>The play button's node.</summary>
+    public const string PlayButtonName = "PkPlayButton";
+
     private const int OpensAfterLevel = PkFunctionDataManager.UnlockAfterLevel;
     private const float BarWidth = 820;
     private const float BarHeight = 60;
@@ -71,7 +74,7 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
                     .With(boxes).Pinned(Anchor.Top, 0, -640).Directed(),
                 _uiChanceText = Caption("", 44).Tinted(Palette.PanelText).Sized(700, 60).Pinned(Anchor.Top, 0, -760),
                 Row(30, marks).Pinned(Anchor.Top, 0, -860),
-                _uiPlayButton = TextButton(Tone.Go, width: 560).Pinned(Anchor.Bottom, 0, 130),
+                _uiPlayButton = TextButton(Tone.Go, width: 560).Pinned(Anchor.Bottom, 0, 130).Named(PlayButtonName),
                 _uiGrayButton = TextButton(Tone.Locked, width: 560).Pinned(Anchor.Bottom, 0, 130)));
         this.With(Wallpaper(Tone.Event), MainUI.TitleBand(Say(TextKey.VersusTitle)), _pkContent, _emptyContent);
     }

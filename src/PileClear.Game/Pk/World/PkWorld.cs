@@ -268,11 +268,18 @@ public sealed class PkWorld : WorldComponents
             new PvpGameEnd.Side(ms(state.AiData.Tb), match.AiStarCount, match.AiFreezeCount));
     }
 
-    /// <summary>The arena's parts; the zone's root goes with them, as the level world hides it.</summary>
+    /// <summary>
+    /// The arena's parts. The level world hides the zone's root, so a match shows it too; the spawn space is only ever
+    /// switched on here, as the level world never switches it back.
+    /// </summary>
     private void ShowWorld(bool visible)
     {
         _spawn.Owner.SetActive(visible);
-        _spawnSpace.Owner.SetActive(visible);
+        if (visible)
+        {
+            _spawnSpace.Owner.SetActive(true);
+        }
+
         _gameEdge.bg.Owner.SetActive(visible);
         _collectorView.Owner.SetActive(visible);
         DevAnalyze.HandleWorldVisible(visible);

@@ -1,0 +1,110 @@
+using PileClear.Game.Foundation.Records;
+using PileClear.Game.Main.Tabs;
+using PileClear.Game.Pk.Daily;
+using PileClear.Game.Pk.World;
+using PileClear.Game.UI.Pages;
+using PileClear.Game.World.Zone;
+using PileClear.Workbench.Driving;
+
+namespace PileClear.Game.Tests.Pk;
+
+/// <summary>Whole matches in the real game: from the versus tab to the result and home again.</summary>
+public sealed class MatchTests
+{
+    [Fact]
+    public void A_match_won_by_clicks_pays_returns_its_chance_and_a_level_plays_normally_afterwards()
+    {
+        using var device = new TestDevice(finishedLevels: 6);
+        device.Launch(static game =>
+        {
+            var coins = EnterMatch(game);
+            Assert.Null(Zone.LevelWorld());
+            Assert.True(Zone.Spawn.GetLivingObjectCount() >= 2 * 51);
+            Assert.Equal(2, StoreRoot.Inst.Pk.DailyRemainChance);
+
+            game.Solve();
+            game.Until(UIType.PkResult).Wait(0.5f);
+            Assert.Contains("Victory!", game.Texts());
+            Assert.Contains("x 10", game.Texts());
+            game.Click("PkResultUI/ClaimBtn").Until(UIType.MainUI);
+            var pk = StoreRoot.Inst.Pk;
+            Assert.Equal((1, 3, 0, 1), (pk.DailyWinCount, pk.DailyRemainChance, pk.TotalFailCount, pk.TotalWinCount));
+            Assert.Equal(coins + 10, StoreRoot.Inst.GameLife.UserCoin);
+
+            // The bar fills from none to one win in a second.
+            game.Wait(1.5f);
+            Assert.Equal(1 / 8f, MainView(game).ProgressFill, 3);
+
+            game.Click("HomeTab").Wait(1).Play();
+            Assert.NotNull(Zone.LevelWorld());
+            Assert.Equal(7, Game.Level.State.LevelWorldDataManager.Instance.GetCurrentLevel());
+            var toys = Zone.Spawn.GetLivingObjectCount();
+            game.Wait(2);
+            game.Solve(5);
+            Assert.Equal(toys - 10, Zone.Spawn.GetLivingObjectCount());
+            Assert.True(Game.World.Levels.LevelWorld.Instance!.IsTimeRunning);
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void A_fast_opponent_wins_an_even_end_is_a_draw_and_the_freeze_stops_the_opponent_once_for_ten_seconds()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":8,"GoodsFreeze":2}}""");
+        device.Launch(static game =>
+        {
+            EnterMatch(game);
+            var world = PkWorld.Instance!;
+            var ai = world.Ai!;
+            game.Click(Zone.ComboBarView._freezeItem.Button).Frames(2);
+            Assert.True(ai.IsFrozen());
+            var (made, clock) = (ai.MatchCount, ai.Timer.CurrentFixedTime);
+            game.Wait(9.8f);
+            Assert.Equal((made, clock), (ai.MatchCount, ai.Timer.CurrentFixedTime));
+            game.Wait(0.4f);
+            Assert.False(ai.IsFrozen());
+            Assert.True(ai.Timer.CurrentFixedTime > clock);
+
+            // A second freeze in the same match does nothing and spends nothing.
+            var left = StoreRoot.Inst.GameLife.GoodsFreeze;
+            world.PerformFreezeAi();
+            Assert.Equal((false, left, 1), (ai.IsFrozen(), StoreRoot.Inst.GameLife.GoodsFreeze, PkWorldDataManager.Instance.PlayerFreezeCount));
+
+            // The opponent's clock jumps past the end of its pace: it catches up a pair a frame and wins on stars.
+            ai.ForcePastTime(100_000);
+            game.Until(UIType.PkResult).Wait(0.5f);
+            Assert.Contains("Defeat", game.Texts());
+            Assert.DoesNotContain("x 10", game.Texts());
+            game.Click("PkResultUI/ClaimBtn").Until(UIType.MainUI);
+            Assert.Equal((0, 2, 1), (StoreRoot.Inst.Pk.DailyWinCount, StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.Pk.TotalFailCount));
+
+            // Ended before either side has a star, a match is a draw, and a draw spends its chance.
+            EnterMatch(game);
+            game.Do(static () => PkWorld.Instance!.PkComplete(false));
+            game.Until(UIType.PkResult).Wait(0.5f);
+            Assert.Contains("Draw", game.Texts());
+            game.Click("PkResultUI/ClaimBtn").Until(UIType.MainUI);
+            Assert.Equal((0, 1, 2), (StoreRoot.Inst.Pk.DailyWinCount, StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.Pk.TotalFailCount));
+            return 0;
+        });
+    }
+
+    private static WorldManager Zone => WorldManager.Instance;
+
+    private static MainPkView MainView(Driver game) =>
+        Sight.Find(nameof(Game.Main.Page.MainUI.PkView)).Select(found => found.Get<MainPkView>()).First();
+
+    /// <summary>From the home tab through the versus tab and the search into a running match; gives the coins before.</summary>
+    private static int EnterMatch(Driver game)
+    {
+        game.Home().Click("LifeTab").Wait(1);
+        var coins = StoreRoot.Inst.GameLife.UserCoin;
+
+        // Signing in to the service is not built yet: the button's sign-in check is passed as a signed-in player would.
+        game.Do(static () => PkFunctionHandle.OnClickPlay());
+        game.Until(UIType.PkSearching);
+        game.Until(() => PkWorld.Instance is { IsTimeRunning: true } && game.CanTouchToys, what: "the match to start");
+        Assert.Contains(UIType.WorldPkPanel, game.Pages());
+        return coins;
+    }
+}
