@@ -34,9 +34,9 @@ public sealed class PkTopViewData
 public sealed class PkTopView : Widget
 {
     public const int LowUpdateFrameCount = 3;
-    private const float Width = 1000;
+    private const float Width = 760;
     private const float Height = 96;
-    private const float HeadSize = 150;
+    private const float HeadSize = 140;
 
     private readonly float _rectPaddingPixel = 60;
     private readonly float _rectMinPixel = 350;
@@ -58,17 +58,17 @@ public sealed class PkTopView : Widget
             _aiIce = Capsule(Art("fill", Tone.Neutral), Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110)
                 .Tinted(Color.Hex(0xcdefff).WithAlpha(0.85f)).Directed(),
             _meStarImage = Icon("icon_star", 92).Pinned(Anchor.TopLeft, HeadSize + 60, -110).Directed(),
-            _meStarText = Caption("0", 56).Leading().Sized(300, 80).Pinned(Anchor.TopLeft, HeadSize + 260, -112).Directed(),
+            _meStarText = Caption("0", 56).Leading().Sized(200, 80).Pinned(Anchor.TopLeft, HeadSize + 210, -112).Directed(),
             Icon("icon_star", 92).Pinned(Anchor.TopRight, -HeadSize - 60, -110).Directed(),
-            _aiStarText = Caption("0", 56).Trailing().Sized(300, 80).Pinned(Anchor.TopRight, -HeadSize - 260, -112)
+            _aiStarText = Caption("0", 56).Trailing().Sized(200, 80).Pinned(Anchor.TopRight, -HeadSize - 210, -112)
                 .Directed(),
             Group(HeadSize, HeadSize, Disc(Color.White, HeadSize), _meHeadImage = Icon("av_1", HeadSize - 16))
                 .Pinned(Anchor.TopLeft, HeadSize / 2, -HeadSize / 2 - 40).Directed(),
             Group(HeadSize, HeadSize, Disc(Color.White, HeadSize), _aiHeadImage = Icon("av_2", HeadSize - 16),
                     _aiHeadIce = Icon("icon_prop_ice", 90).Pinned(Anchor.BottomRight, -20, 20))
                 .Pinned(Anchor.TopRight, -HeadSize / 2, -HeadSize / 2 - 40).Directed(),
-            _meNameText = Caption("", 40).Leading().Sized(420, 56).Pinned(Anchor.TopLeft, HeadSize + 220, -30).Directed(),
-            _aiNameText = Caption("", 40).Trailing().Sized(420, 56).Pinned(Anchor.TopRight, -HeadSize - 220, -30)
+            _meNameText = Caption("", 40).Leading().Sized(360, 56).Pinned(Anchor.TopLeft, HeadSize + 190, -30).Directed(),
+            _aiNameText = Caption("", 40).Trailing().Sized(360, 56).Pinned(Anchor.TopRight, -HeadSize - 190, -30)
                 .Directed(),
             Caption(Say(TextKey.PkVs), 64, Tone.Reward).Sized(160, 90).Pinned(Anchor.Top, 0, -108));
         SetAiIceVisible(false);

@@ -5,9 +5,9 @@ public sealed class PkWorldPanelUI : BaseUI
 {
     public PkWorldPanelUI() => Build(
         ContentTrans = Layer(
-            Band().Across(Anchor.Top, 300, 0, -20),
-            TopViewGo = new PkTopView().Pinned(Anchor.Top, 0, -40),
-            BtnExitBtn = RoundButton(Tone.Danger, "glyph_exit", 110).Pinned(Anchor.TopLeft, 90, -360).Directed(),
+            Band().Across(Anchor.Top, 280, 0, -20),
+            TopViewGo = new PkTopView().Pinned(Anchor.Top, 0, -150),
+            BtnExitBtn = RoundButton(Tone.Danger, "glyph_exit", 110).Pinned(Anchor.TopLeft, 90, -340).Directed(),
             ScreenIceGo = Layer(
                 Fill(Color.Hex(0x9fdcff).WithAlpha(0.28f)).Stretched(),
                 Icon("icon_prop_ice", 260).Pinned(Anchor.TopLeft, 140, -520).Tinted(Color.White),
