@@ -75,6 +75,10 @@ public sealed class MatchTests
             game.Until(UIType.PkResult).Wait(0.5f);
             Assert.Contains("Defeat", game.Texts());
             Assert.DoesNotContain("x 10", game.Texts());
+            // A last pair that lands after the opponent has finished does not record the match again.
+            var coinsNow = StoreRoot.Inst.GameLife.UserCoin;
+            game.Do(static () => PkWorld.Instance!.PkComplete(true));
+            Assert.Equal((1, coinsNow), (StoreRoot.Inst.Pk.TotalFailCount, StoreRoot.Inst.GameLife.UserCoin));
             game.Click("PkResultUI/ClaimBtn").Until(UIType.MainUI);
             Assert.Equal((0, 2, 1), (StoreRoot.Inst.Pk.DailyWinCount, StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.Pk.TotalFailCount));
 
@@ -85,6 +89,32 @@ public sealed class MatchTests
             Assert.Contains("Draw", game.Texts());
             game.Click("PkResultUI/ClaimBtn").Until(UIType.MainUI);
             Assert.Equal((0, 1, 2), (StoreRoot.Inst.Pk.DailyWinCount, StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.Pk.TotalFailCount));
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void Staying_keeps_a_frozen_player_frozen_and_leaving_stops_the_opponent_at_once_and_records_nothing_more()
+    {
+        using var device = new TestDevice(finishedLevels: 8);
+        device.Launch(static game =>
+        {
+            EnterMatch(game);
+            var world = PkWorld.Instance!;
+            game.Do(static () => Game.Foundation.Bus.Messager.Dispatch(Game.Foundation.Bus.MessageCmd.OnPkAiUseFreeze)).Frames(2);
+            Assert.True(world.IsFrozen);
+            game.Click("PkWorldPanelUI/BtnExitBtn").Until(UIType.QuitPk).Click("QuitPkDialogUI/CancelBtnBtn").Wait(0.5f);
+            Assert.Equal((true, false), (world.IsFrozen, world.IsInputEnabled));
+            game.Wait(10);
+            Assert.Equal((false, true), (world.IsFrozen, world.IsInputEnabled));
+
+            game.Click("PkWorldPanelUI/BtnExitBtn").Until(UIType.QuitPk).Click("QuitPkDialogUI/OkBtnBtn").Frames(2);
+            Assert.False(world.Ai!.IsWorking());
+            game.Until(UIType.MainUI).Wait(1);
+            Assert.DoesNotContain(UIType.PkResult, game.Pages());
+            Assert.DoesNotContain(UIType.WorldPkPanel, game.Pages());
+            var pk = StoreRoot.Inst.Pk;
+            Assert.Equal((2, 1, 0), (pk.DailyRemainChance, pk.TotalFailCount, pk.DailyWinCount));
             return 0;
         });
     }
