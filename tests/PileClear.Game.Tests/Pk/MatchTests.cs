@@ -119,6 +119,26 @@ public sealed class MatchTests
         });
     }
 
+    [Theory]
+    [InlineData(80, 3, 30, false)]
+    [InlineData(30, 0, 30, true)]
+    public void With_no_chance_left_the_button_sells_three_for_50_coins_or_shows_the_shop(
+        int coins, int chances, int coinsAfter, bool shop)
+    {
+        var record = "{\"GameLife\":{\"LastFinishedLevel\":8,\"UserCoin\":" + coins + "}}";
+        using var device = new TestDevice(record: record);
+        var (left, paid, page) = device.Launch(static game =>
+        {
+            // Three matches lost today.
+            game.Home().Do(static () => StoreRoot.Inst.Pk.DailyRemainChance = 0).Click("LifeTab").Wait(1);
+            Assert.Contains("Get 3 chances  50", game.Texts());
+            game.Click(MainPkView.PlayButtonName).Wait(1);
+            return (StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.GameLife.UserCoin,
+                Game.Main.Page.MainPage.Current!.PageScrollView.PageIndex);
+        });
+        Assert.Equal((chances, coinsAfter, shop ? 0 : 1), (left, paid, page));
+    }
+
     private static WorldManager Zone => WorldManager.Instance;
 
     private static MainPkView MainView(Driver game) =>
