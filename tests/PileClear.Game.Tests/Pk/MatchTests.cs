@@ -23,6 +23,13 @@ public sealed class MatchTests
             Assert.Equal(2, StoreRoot.Inst.Pk.DailyRemainChance);
 
             game.Solve();
+
+            // The result waits for the stars still flying to the score bar, three seconds at most.
+            Assert.False(PkWorld.Instance!.IsTimeRunning);
+            var flying = PkWorldDataManager.Instance.InFlyingStarCount;
+            Assert.True(flying > 0 && !game.Pages().Contains(UIType.PkResult), $"{flying} stars in flight");
+            game.Until(() => game.Pages().Contains(UIType.PkResult), 3.1f, "the result after the stars");
+            Assert.Equal(0, PkWorldDataManager.Instance.InFlyingStarCount);
             game.Until(UIType.PkResult).Wait(0.5f);
             Assert.Contains("Victory!", game.Texts());
             Assert.Contains("x 10", game.Texts());

@@ -1,4 +1,6 @@
 using PileClear.Game.Foundation.Resources;
+using PileClear.Game.UI.Effects;
+using PileClear.Game.World.Zone;
 using PileClear.Game.Pk.World;
 
 namespace PileClear.Game.Pk.Pages;
@@ -37,6 +39,8 @@ public sealed class PkTopView : Widget
     private const float Width = 760;
     private const float Height = 96;
     private const float HeadSize = 140;
+    private const float StarFlight = 0.6f;
+    private const int StarOrder = 2100;
 
     private readonly float _rectPaddingPixel = 60;
     private readonly float _rectMinPixel = 350;
@@ -195,6 +199,48 @@ public sealed class PkTopView : Widget
         _aiIce.Owner.SetActive(visible);
         _aiHeadIce.Owner.SetActive(visible);
     }
+
+    /// <summary>
+    /// The stars of a player pair fly from the basin to the star icon, one after another; the match record knows how
+    /// many are on their way and when the last lands.
+    /// </summary>
+    public void PlayStarFly(int stars, Curve curveX, Curve curveY)
+    {
+        if (stars < 1)
+        {
+            return;
+        }
+
+        var target = _meStarImage.Transform.Position;
+        var basin = WorldManager.Instance.World?.GetCollectorViewPosition() ?? Vector3.Zero;
+        var origin = new Vector3(basin.X, target.Y, basin.Z - 0.5f);
+        var (first, step) = stars == 1 ? (0.25f, 0f) : (0.35f, 0.8f / stars);
+        var match = PkWorldDataManager.Instance;
+        for (var k = 0; k < stars; k++)
+        {
+            var delay = first + step * k;
+            EffectManager.Instance.ShowEffect(new EffectInfo(EffectType.ComboStar)
+            {
+                CustomCurveX = curveX,
+                CustomCurveY = curveY,
+                OriginPos = origin,
+                TargetPos = target,
+                OriginScale = new Vector3(0.7f),
+                TargetScale = Vector3.One,
+                Duration = StarFlight,
+                DelayTime = delay,
+                SoringOrder = StarOrder,
+                Callback = _ => OnStarLanded(),
+            });
+            match.InFlyingStarCount++;
+            if (k == stars - 1)
+            {
+                match.LastFlyStarTimeEndTime = Time.Now + delay + StarFlight;
+            }
+        }
+    }
+
+    public void AddMeStarCountWithAnim(int add, int total, Curve curveX, Curve curveY) => PlayStarFly(add, curveX, curveY);
 
     /// <summary>A player star has reached the star icon: it squashes, and the count takes it on a later frame.</summary>
     public void OnStarLanded()

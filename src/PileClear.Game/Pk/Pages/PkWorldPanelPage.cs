@@ -92,10 +92,7 @@ public sealed class PkWorldPanelPage : GamePage<PkWorldPanelUI>
     private void OnComboChange(int stars)
     {
         _pkTopView.SetMeScore(_pkWorldDataManager.Score);
-        for (var star = 0; star < stars; star++)
-        {
-            _pkTopView.OnStarLanded();
-        }
+        _pkTopView.PlayStarFly(stars, View.StarFlyCurveXGo.animationCurve, View.StarFlyCurveYGo.animationCurve);
     }
 
     private void OnAiComboChanged(int stars)

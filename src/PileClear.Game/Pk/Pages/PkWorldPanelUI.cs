@@ -1,3 +1,5 @@
+using PileClear.Game.Foundation.Utilities;
+
 namespace PileClear.Game.Pk.Pages;
 
 /// <summary>The match's heads-up display: the score bar on the navy band, the exit button, and the frost over the screen.</summary>
@@ -14,7 +16,9 @@ public sealed class PkWorldPanelUI : BaseUI
                 Icon("icon_prop_ice", 200).Pinned(Anchor.TopRight, -140, -700).Tinted(Color.White),
                 Icon("icon_prop_ice", 220).Pinned(Anchor.BottomLeft, 160, 620).Tinted(Color.White),
                 Icon("icon_prop_ice", 180).Pinned(Anchor.BottomRight, -150, 760).Tinted(Color.White),
-                IceDescTextText = Headline("", 96).Outlined(Color.Hex(0x17509e)).Pinned(Anchor.Center, 0, 200))));
+                IceDescTextText = Headline("", 96).Outlined(Color.Hex(0x17509e)).Pinned(Anchor.Center, 0, 200))),
+        StarFlyCurveXGo = new AnimationCurveProvider(new Curve((0, 0), (0.4f, 0.12f), (1, 1))),
+        StarFlyCurveYGo = new AnimationCurveProvider(new Curve((0, 0), (0.45f, 0.7f), (1, 1))));
 
     protected override bool HasBackdrop => false;
 
@@ -23,4 +27,6 @@ public sealed class PkWorldPanelUI : BaseUI
     public ToneButton BtnExitBtn { get; }
     public Widget ScreenIceGo { get; }
     public Label IceDescTextText { get; }
+    public AnimationCurveProvider StarFlyCurveXGo { get; }
+    public AnimationCurveProvider StarFlyCurveYGo { get; }
 }
