@@ -15,7 +15,21 @@ internal sealed class VersusGallery : IGallerySection
             .Shot("MainUI-versus", game => game.Home().Click("LifeTab").Wait(1.5f))
             .Shot("MainUI-versus-buy", game => game.Do(static () => StoreRoot.Inst.Pk.DailyRemainChance = 0)
                 .Do(static () => MainPage.Current!.View.PkView.SetUI()).Wait(0.3f))
-            .Shot("GuidePk", game => game.Open(UIType.GuidePk).Wait(0.6f)),
+            .Shot("GuidePk", game => game.Open(UIType.GuidePk).Wait(0.6f))
+            .Shot("MainUI-versus-wins", game => game.Do(static () => UIManager.Instance.ClosePage(UIType.GuidePk))
+                .Do(static () =>
+                {
+                    (StoreRoot.Inst.Pk.DailyWinCount, StoreRoot.Inst.Pk.DailyRemainChance) = (5, 2);
+                    PkFunctionDataManager.Instance.RefreshLastDailyWinCount();
+                    MainPage.Current!.View.PkView.SetUI();
+                }).Wait(0.6f)),
+        new PageEntry(new DriverOptions { FinishedLevels = 8 })
+            .Shot("MainUI-versus-chest", game => game.Home().Do(static () => StoreRoot.Inst.Pk.DailyWinCount = 2)
+                .Do(static () => PkFunctionDataManager.Instance.RefreshLastDailyWinCount())
+                .Do(static () => PkFunctionHandle.OnClickPlay())
+                .Until(() => PkWorld.Instance is { IsTimeRunning: true } && game.CanTouchToys, what: "the match")
+                .Solve().Until(UIType.PkResult).Wait(1.6f).Click("PkResultUI/ClaimBtn").Until(UIType.MainUI)
+                .Click("LifeTab").Wait(2.2f)),
         new PageEntry(new DriverOptions { FinishedLevels = 4 })
             .Shot("MainUI-versus-locked", game => game.Home().Click("LifeTab").Wait(1.5f)),
         new PageEntry(new DriverOptions { FinishedLevels = 8 })
