@@ -146,6 +146,22 @@ public sealed class MatchTests
         Assert.Equal((chances, coinsAfter, shop ? 0 : 1), (left, paid, page));
     }
 
+    [Fact]
+    public void A_match_plays_normally_after_an_ordinary_level()
+    {
+        using var device = new TestDevice(finishedLevels: 6);
+        device.Launch(static game =>
+        {
+            game.Home().Play().Solve();
+            game.Until(() => StoreRoot.Inst.GameLife.LastFinishedLevel == 7, what: "level 7 to be passed");
+            EnterMatch(game);
+            Assert.Null(Zone.LevelWorld());
+            game.Solve().Until(UIType.PkResult).Wait(0.5f);
+            Assert.Contains("Victory!", game.Texts());
+            return 0;
+        });
+    }
+
     private static WorldManager Zone => WorldManager.Instance;
 
     private static MainPkView MainView(Driver game) =>
