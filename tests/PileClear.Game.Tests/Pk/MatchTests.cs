@@ -162,6 +162,23 @@ public sealed class MatchTests
         });
     }
 
+    [Fact]
+    public void Midnight_gives_a_new_day_of_chances_and_wins_while_the_game_runs()
+    {
+        using var device = new TestDevice(finishedLevels: 8, options: new DriverOptions { Now = new DateTime(2027, 1, 5, 23, 58, 0) });
+        device.Launch(static game =>
+        {
+            game.Home().Do(static () => (StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.Pk.DailyWinCount) = (0, 4));
+            game.Click("LifeTab").Wait(1);
+            Assert.Contains("Get 3 chances  50", game.Texts());
+            game.Wait(120);
+            var pk = StoreRoot.Inst.Pk;
+            Assert.Equal((3, 0, 0), (pk.DailyRemainChance, pk.DailyWinCount, PkFunctionDataManager.Instance.GetLastDailyWinCount()));
+            Assert.Contains(game.Texts(), text => text.StartsWith("Ends in 23:5", StringComparison.Ordinal));
+            return 0;
+        });
+    }
+
     private static WorldManager Zone => WorldManager.Instance;
 
     private static MainPkView MainView(Driver game) =>
