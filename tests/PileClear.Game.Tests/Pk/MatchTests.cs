@@ -175,6 +175,7 @@ public sealed class MatchTests
             var pk = StoreRoot.Inst.Pk;
             Assert.Equal((3, 0, 0), (pk.DailyRemainChance, pk.DailyWinCount, PkFunctionDataManager.Instance.GetLastDailyWinCount()));
             Assert.Contains(game.Texts(), text => text.StartsWith("Ends in 23:5", StringComparison.Ordinal));
+            Assert.Contains("Play", game.Texts());
             return 0;
         });
     }

@@ -101,12 +101,14 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
     {
         PkFunctionDataManager.Instance.RegisterPkBehaviour(this);
         Messager.Add(MessageCmd.OnAvatarChanged, ResetUserInfoUI);
+        Messager.Add<int>(MessageCmd.OnCrossDay, OnCrossDay);
     }
 
     public override void RemoveEvent()
     {
         PkFunctionDataManager.Instance.UnRegisterPkBehaviour(this);
         Messager.Remove(MessageCmd.OnAvatarChanged, ResetUserInfoUI);
+        Messager.Remove<int>(MessageCmd.OnCrossDay, OnCrossDay);
     }
 
     public override void Prepare(object?[] args)
@@ -305,6 +307,9 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
             main.PageScrollView.MoveToPage(0);
         }
     }
+
+    // A new day shows its fresh chances at once, not at the next visit.
+    private void OnCrossDay(int days) => SetUI();
 
     public void OnAvatarClick() => UIManager.Instance.OpenPage(UIType.ChangeAvatar);
 

@@ -59,6 +59,10 @@ public sealed class PkTopView : Widget
                 .Directed(),
             _aiTransform = Capsule(Art("fill", Tone.Danger), Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110)
                 .Directed(),
+            _effectObjectLeft = Capsule(Art("fill", Tone.Neutral), Width / 2, Height).Pinned(Anchor.TopLeft, HeadSize + 10, -110)
+                .Tinted(Color.White.WithAlpha(0.45f)).Directed(),
+            _effectObjectRight = Capsule(Art("fill", Tone.Danger), Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110)
+                .Tinted(Color.White.WithAlpha(0.45f)).Directed(),
             _aiIce = Capsule(Art("fill", Tone.Neutral), Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110)
                 .Tinted(Color.Hex(0xcdefff).WithAlpha(0.85f)).Directed(),
             _meStarImage = Icon("icon_star", 92).Pinned(Anchor.TopLeft, HeadSize + 60, -110).Directed(),
@@ -76,11 +80,17 @@ public sealed class PkTopView : Widget
                 .Directed(),
             Caption(Say(TextKey.PkVs), 64, Tone.Reward).Sized(160, 90).Pinned(Anchor.Top, 0, -108));
         SetAiIceVisible(false);
+        _effectObjectLeft.SetActive(false);
+        _effectObjectRight.SetActive(false);
     }
 
     private readonly Image _meTransform;
     private readonly Image _aiTransform;
     private readonly Image _aiIce;
+    private readonly Image _effectObjectLeft;
+    private readonly Image _effectObjectRight;
+    private Sequence? _animMeEffect;
+    private Sequence? _animAiEffect;
     private readonly Image _aiHeadIce;
     private readonly Image _meStarImage;
     private readonly Label _meStarText;
@@ -253,8 +263,18 @@ public sealed class PkTopView : Widget
         PkWorldDataManager.Instance.InFlyingStarCount = Math.Max(0, PkWorldDataManager.Instance.InFlyingStarCount - 1);
     }
 
+    /// <summary>The player's half shines for a while after a pair, once its stars are on their way.</summary>
+    public void PlayMeEffect(float duration, float delay) => _animMeEffect = Shine(_effectObjectLeft, _animMeEffect, duration, delay);
+
+    /// <summary>The opponent's half shines for a while after its pair.</summary>
+    public void PlayAiEffect(float duration, float delay) => _animAiEffect = Shine(_effectObjectRight, _animAiEffect, duration, delay);
+
     public void Clear()
     {
+        _animMeEffect?.Kill();
+        _animAiEffect?.Kill();
+        _effectObjectLeft.SetActive(false);
+        _effectObjectRight.SetActive(false);
         _starCountOffset = 0;
         _meStarImage.Transform.KillTweens();
         _meStarImage.Transform.LocalScale = Vector3.One;
@@ -276,6 +296,26 @@ public sealed class PkTopView : Widget
         InvalidateProgress();
         UpdateProgressUI(true, 0.2f);
         UpdateMeStarCountUI();
+    }
+
+    private Sequence Shine(Image shine, Sequence? running, float duration, float delay)
+    {
+        running?.Kill();
+        var sequence = new Sequence(shine);
+        if (delay > 0.1f)
+        {
+            sequence.Interval(delay);
+        }
+
+        return sequence.Call(() => Follow(shine, true)).Interval(duration).Call(() => Follow(shine, false));
+    }
+
+    // The shine takes the size of the half it lies over.
+    private void Follow(Image shine, bool on)
+    {
+        var half = shine == _effectObjectLeft ? _meTransform : _aiTransform;
+        shine.Rect.SizeDelta = half.Rect.SizeDelta;
+        shine.SetActive(on);
     }
 
     private static System.Globalization.CultureInfo Culture => System.Globalization.CultureInfo.InvariantCulture;

@@ -93,12 +93,14 @@ public sealed class PkWorldPanelPage : GamePage<PkWorldPanelUI>
     {
         _pkTopView.SetMeScore(_pkWorldDataManager.Score);
         _pkTopView.PlayStarFly(stars, View.StarFlyCurveXGo.animationCurve, View.StarFlyCurveYGo.animationCurve);
+        _pkTopView.PlayMeEffect(1.6f, 0.8f);
     }
 
     private void OnAiComboChanged(int stars)
     {
         _pkTopView.SetAiScore(_pkWorldDataManager.AiScore);
         _pkTopView.SetAiStarCount(_pkWorldDataManager.AiStarCount);
+        _pkTopView.PlayAiEffect(1.6f, 0);
     }
 
     private void OnAiFreezeStateChanged(bool frozen) => _pkTopView.SetAiIceVisible(frozen);
