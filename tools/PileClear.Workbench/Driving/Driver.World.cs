@@ -2,6 +2,7 @@ using PileClear.Engine.Graphics;
 using PileClear.Engine.UI;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Main.Page;
+using PileClear.Game.Pk.World;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
@@ -32,8 +33,8 @@ public sealed partial class Driver
 
     private static LevelWorld? Level => LevelWorld.Instance;
 
-    /// <summary>Whether a level is on and its toys take a finger.</summary>
-    public bool CanTouchToys => Level is { IsInputEnabled: true } && Zone.InputController.IsTouchEnabled
+    /// <summary>Whether a level or a versus match is on and its toys take a finger.</summary>
+    public bool CanTouchToys => Zone.World is { IsInputEnabled: true } && Zone.InputController.IsTouchEnabled
         && Zone.Spawn is { IsSpawning: false } && Zone.Spawn.Owner.IsActive
         && Array.TrueForAll(ArenaMiddle, static share => !EventSystem.Current.IsPointerOverUI(Screen.Size * share));
 
@@ -83,7 +84,7 @@ public sealed partial class Driver
         var spawn = Zone.Spawn;
         var goal = pairs == int.MaxValue ? 0 : Math.Max(0, spawn.GetLivingObjectCount() - 2 * pairs);
         var deadline = Time.Now + LevelPatience;
-        while (spawn.GetLivingObjectCount() > goal && Level is { } && Time.Now < deadline)
+        while (spawn.GetLivingObjectCount() > goal && IsPlaying && Time.Now < deadline)
         {
             if (!CanTouchToys)
             {
@@ -94,7 +95,7 @@ public sealed partial class Driver
             SolveStep();
         }
 
-        return spawn.GetLivingObjectCount() <= goal || Level is null
+        return spawn.GetLivingObjectCount() <= goal || !IsPlaying
             ? this
             : throw Failure($"{spawn.GetLivingObjectCount()} toys were left after {LevelPatience} s of tapping");
     }
@@ -203,6 +204,9 @@ public sealed partial class Driver
 
         TapToy(first);
     }
+
+    // A level, or a versus match until it has been decided.
+    private static bool IsPlaying => Level is not null || Zone.World is PkWorld { IsTimeRunning: true };
 
     private void WaitForBasin() => TryUntil(() => Zone.CollectorView.Residents.Count == 0, FlightPatience);
 }

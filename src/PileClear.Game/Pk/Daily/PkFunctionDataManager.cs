@@ -61,6 +61,13 @@ public sealed class PkFunctionDataManager
         }
     }
 
+    /// <summary>Stops hearing the day change and the level wins.</summary>
+    public void Release()
+    {
+        Messager.Remove<int>(MessageCmd.OnCrossDay, OnCrossDay);
+        Messager.Remove<LevelPassState>(MessageCmd.OnLevelSuccess, OnLevelPass);
+    }
+
     public bool IsPkUnlock() => StoreRoot.Inst.GameLife.LastFinishedLevel > UnlockAfterLevel;
 
     /// <summary>The versus tab's badge: open, and not yet entered today.</summary>

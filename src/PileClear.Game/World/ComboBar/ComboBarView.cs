@@ -109,6 +109,7 @@ public sealed class ComboBarView : Component
         Messager.Add(MessageCmd.OnWorldFinish, OnWorldFinish);
         Messager.Add(MessageCmd.OnPkWorldFinish, OnWorldFinish);
         Messager.Add<LevelStartState>(MessageCmd.OnWorldStart, OnWorldStart);
+        Messager.Add<Pk.World.PkStartState>(MessageCmd.OnPkWorldStart, OnPkWorldStart);
         Messager.Add<bool>(MessageCmd.OnAiFreezeStateChanged, OnAiFreezeStateChange);
         Messager.Add<PropsType>(MessageCmd.OnUserItemsChanged, OnUserGameItemChanged);
         Messager.Add<bool>(MessageCmd.OnTimeFreezeStateChange, OnWorldFreezeStateChanged);
@@ -132,6 +133,7 @@ public sealed class ComboBarView : Component
         Messager.Remove(MessageCmd.OnWorldFinish, OnWorldFinish);
         Messager.Remove(MessageCmd.OnPkWorldFinish, OnWorldFinish);
         Messager.Remove<LevelStartState>(MessageCmd.OnWorldStart, OnWorldStart);
+        Messager.Remove<Pk.World.PkStartState>(MessageCmd.OnPkWorldStart, OnPkWorldStart);
         Messager.Remove<bool>(MessageCmd.OnAiFreezeStateChanged, OnAiFreezeStateChange);
         Messager.Remove<PropsType>(MessageCmd.OnUserItemsChanged, OnUserGameItemChanged);
         Messager.Remove<bool>(MessageCmd.OnTimeFreezeStateChange, OnWorldFreezeStateChanged);
@@ -209,6 +211,14 @@ public sealed class ComboBarView : Component
     private void OnWorldStart(LevelStartState state)
     {
         OnWorldStartReload();
+        (_hintBtn.Enabled, _freezeBtn.Enabled) = (true, true);
+    }
+
+    // A match counts the player's combo on its own record.
+    private void OnPkWorldStart(Pk.World.PkStartState state)
+    {
+        OnWorldStartReload();
+        _comboDataManager = Pk.World.PkWorldDataManager.Instance.ComboDataManager;
         (_hintBtn.Enabled, _freezeBtn.Enabled) = (true, true);
     }
 
@@ -370,6 +380,20 @@ public sealed class ComboBarView : Component
 
     private static void DispatchGameItemWorldAction(PropsType kind)
     {
+        if (WorldManager.Instance.World is Pk.World.PkWorld match)
+        {
+            if (kind == PropsType.Hint)
+            {
+                match.PerformHint();
+            }
+            else
+            {
+                match.PerformFreezeAi();
+            }
+
+            return;
+        }
+
         if (WorldManager.Instance.LevelWorld() is not { } world)
         {
             return;
