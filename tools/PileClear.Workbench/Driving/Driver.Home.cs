@@ -19,6 +19,7 @@ public sealed partial class Driver
     {
         [UIType.LevelRevive] = ["GiveUp"],
         [UIType.LevelReviveConfirm] = ["Sure"],
+        [UIType.JoinTeamQuestDialog] = ["QuestLater"],
     };
 
     // Pages that belong to the home screen itself; the level's display stays open under it after a win.
