@@ -1,9 +1,9 @@
 using PileClear.Engine.Graphics;
 using PileClear.Engine.UI;
 using PileClear.Game.Level.Start;
+using PileClear.Game.Level.State;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Pk.World;
-using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
 using PileClear.Game.World.Levels;
@@ -43,6 +43,12 @@ public sealed partial class Driver
     public Driver Play()
     {
         Started();
+
+        // Pages queued over the home tab, such as a guide, are put off first, as a player would.
+        if (!Pages().Contains(UIType.LevelBoosterPanel))
+        {
+            Home();
+        }
 
         // The home tab may offer the next level by itself, or its level button starts it. Without one yet, the level
         // starts as a choice of no boosters would start it.
