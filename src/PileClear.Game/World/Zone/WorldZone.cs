@@ -32,6 +32,11 @@ public static class WorldZone
     private const float DoorHeight = 0.12f;
     private const float FallenDepth = -6;
 
+    // Everything in front of the near floor pieces lies under the combo bar or below the screen: a toy that gets
+    // there, thrown or pushed out of the heap, is sent back in. The volume starts at the pieces' near face.
+    private const float NearDepth = 30;
+    private const float NearWidth = 100;
+
     private static readonly Vector3 MagnetRest = new(0, 8, -2);
 
     // The floor boards are laid for a plane of 10 by 10 that the edges stretch over the visible floor.
@@ -74,12 +79,20 @@ public static class WorldZone
             bg = new SceneObject("Bg", root).Transform,
         };
         edges.ceil.Owner.Add<TopForceCollider>();
+        edges.ceilAir.IsTrigger = true;
+        edges.ceilAir.Owner.Add<TopAirCollider>();
         for (var i = 0; i < FloorPieces; i++)
         {
             var piece = Box($"Down{i}", edges.down);
             piece.Transform.LocalPosition = new Vector3(i - FloorPieces / 2, 0, 0);
             edges.downChilds.Add(piece);
         }
+
+        var near = Box("Near", edges.down);
+        near.Transform.LocalScale = new Vector3(NearWidth, GameEdges.edgeHeight, NearDepth);
+        near.Transform.LocalPosition = new Vector3(0, 0, -0.5f - NearDepth / 2);
+        near.IsTrigger = true;
+        near.Owner.Add<RescueEdge>();
 
         var floor = Box("Floor", holder.Transform);
         (floor.Transform.LocalScale, floor.Transform.LocalPosition) = (new Vector3(100, 10, 100), new Vector3(0, -5, 0));
