@@ -37,6 +37,8 @@ public static class WorldZone
     private const float NearDepth = 30;
     private const float NearWidth = 100;
 
+    private const float BasinShadeAlpha = 0.35f;
+
     private static readonly Vector3 MagnetRest = new(0, 8, -2);
 
     // The floor boards are laid for a plane of 10 by 10 that the edges stretch over the visible floor.
@@ -51,6 +53,7 @@ public static class WorldZone
         manager._worldBg = edges.bg.Child(0).Owner.Get<WorldBg>();
         manager._spawnSpace = new SceneObject("SpawnSpace", root.Transform).Transform;
         manager._collectorView = BuildBasin(edges.down);
+        BuildBasinShade(root.Transform);
         manager._magnetParent = BuildMagnet(root.Transform);
         manager._comboBarView = ComboBarView.Build(root.Transform);
         manager._worldCanvas = manager._comboBarView.Owner.Get<Canvas>();
@@ -135,6 +138,15 @@ public static class WorldZone
         outer.Add(ring);
         basin.Add(view);
         return view;
+    }
+
+    private static void BuildBasinShade(Transform root)
+    {
+        var shade = new SceneObject("CollectorBg", root);
+        shade.Transform.LocalRotation = Euler.Rotation(90, 0, 0);
+        var adapt = shade.Add<CollectorBgAdapt>();
+        var look = new Material { Color = Color.White.WithAlpha(BasinShadeAlpha), Gloss = 0 };
+        shade.Add(new MeshRenderer(CollectorBgAdapt.Shade(adapt._designCollectorRadius), look) { CastsShadow = false });
     }
 
     private static Transform Door(string name, Transform parent, Engine.Modelling.Mesh mesh, float hinge)
