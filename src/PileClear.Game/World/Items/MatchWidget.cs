@@ -84,6 +84,9 @@ public sealed partial class MatchWidget : Component
 
     public void OnLostFromScreen() => Rescue();
 
+    /// <summary>Watches the toy from the object it lives under now, for one made on a page and moved into the arena.</summary>
+    public void WatchUnder(Transform parent) => _invisibleNotify?.Setup(parent, this);
+
     /// <summary>Binds the parts of a fresh copy; it is called at once, before the copy enters the scene.</summary>
     public void Bind()
     {

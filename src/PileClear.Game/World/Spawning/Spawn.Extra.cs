@@ -68,6 +68,7 @@ public sealed partial class Spawn
             var ray = Camera.World!.ScreenPointToRay(screen);
             var landing = ray.Enter(LandingSlab) ?? ray.Origin;
             shown.Transform.SetParent(_spawnSpace);
+            item.WatchUnder(_spawnSpace);
             shown.Transform.LocalScale = Vector3.One;
             item.SetMatchWidgetInfo(info.Id, info.Type);
             item.AdaptScale = scale;

@@ -91,6 +91,7 @@ public sealed class WorldManager : Component
         _gameEdge.ResetEdgeByGameType(Camera.World!, gameType);
         _inputController.RecalculateEdges();
         _collectorView.PreloadEffect();
+        Owner.FindBelow<CollectorBgAdapt>()?.Adapt();
     }
 
     public void DestroyWorld()

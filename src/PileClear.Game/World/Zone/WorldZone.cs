@@ -32,6 +32,13 @@ public static class WorldZone
     private const float DoorHeight = 0.12f;
     private const float FallenDepth = -6;
 
+    // Everything in front of the near floor pieces lies under the combo bar or below the screen: a toy that gets
+    // there, thrown or pushed out of the heap, is sent back in. The volume starts at the pieces' near face.
+    private const float NearDepth = 30;
+    private const float NearWidth = 100;
+
+    private const float BasinShadeAlpha = 0.35f;
+
     private static readonly Vector3 MagnetRest = new(0, 8, -2);
 
     // The floor boards are laid for a plane of 10 by 10 that the edges stretch over the visible floor.
@@ -46,6 +53,7 @@ public static class WorldZone
         manager._worldBg = edges.bg.Child(0).Owner.Get<WorldBg>();
         manager._spawnSpace = new SceneObject("SpawnSpace", root.Transform).Transform;
         manager._collectorView = BuildBasin(edges.down);
+        BuildBasinShade(root.Transform);
         manager._magnetParent = BuildMagnet(root.Transform);
         manager._comboBarView = ComboBarView.Build(root.Transform);
         manager._worldCanvas = manager._comboBarView.Owner.Get<Canvas>();
@@ -74,12 +82,20 @@ public static class WorldZone
             bg = new SceneObject("Bg", root).Transform,
         };
         edges.ceil.Owner.Add<TopForceCollider>();
+        edges.ceilAir.IsTrigger = true;
+        edges.ceilAir.Owner.Add<TopAirCollider>();
         for (var i = 0; i < FloorPieces; i++)
         {
             var piece = Box($"Down{i}", edges.down);
             piece.Transform.LocalPosition = new Vector3(i - FloorPieces / 2, 0, 0);
             edges.downChilds.Add(piece);
         }
+
+        var near = Box("Near", edges.down);
+        near.Transform.LocalScale = new Vector3(NearWidth, GameEdges.edgeHeight, NearDepth);
+        near.Transform.LocalPosition = new Vector3(0, 0, -0.5f - NearDepth / 2);
+        near.IsTrigger = true;
+        near.Owner.Add<RescueEdge>();
 
         var floor = Box("Floor", holder.Transform);
         (floor.Transform.LocalScale, floor.Transform.LocalPosition) = (new Vector3(100, 10, 100), new Vector3(0, -5, 0));
@@ -122,6 +138,15 @@ public static class WorldZone
         outer.Add(ring);
         basin.Add(view);
         return view;
+    }
+
+    private static void BuildBasinShade(Transform root)
+    {
+        var shade = new SceneObject("CollectorBg", root);
+        shade.Transform.LocalRotation = Euler.Rotation(90, 0, 0);
+        var adapt = shade.Add<CollectorBgAdapt>();
+        var look = new Material { Color = Color.White.WithAlpha(BasinShadeAlpha), Gloss = 0 };
+        shade.Add(new MeshRenderer(CollectorBgAdapt.Shade(adapt._designCollectorRadius), look) { CastsShadow = false });
     }
 
     private static Transform Door(string name, Transform parent, Engine.Modelling.Mesh mesh, float hinge)
