@@ -1,3 +1,4 @@
+using PileClear.Game.Economy.Chests.Pages;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Online.Quests;
@@ -52,7 +53,10 @@ public sealed class QuestAndMailTests : IDisposable
             game.SignedIn();
             var before = UserWalletDataManager.Instance.GetCoinsCount();
             game.Until(static () => TeamQuestDataManager.Instance.CurQuestState == TeamQuestStat.Finished, what: "the end")
-                .Click("TeamQuest").Until(UIType.RewardTeamQuestDialog).Click("OpenChest").Wait(3);
+                .Click("TeamQuest").Until(UIType.RewardTeamQuestDialog).Click("OpenChest")
+                .Until(UIType.ChestOpenEffect).UntilSeen("Collect").Until(CanCollect, what: "the collect button")
+                .Click("Collect").Until(static () => !UIManager.Instance.IsOpen(UIType.ChestOpenEffect), what: "the chest")
+                .Wait(3);
             return (Paid: UserWalletDataManager.Instance.GetCoinsCount() - before, TeamQuestDataManager.Instance.CurQuestState);
         });
         Assert.Equal((TeamDefine.TeamQuestReward.Coin, TeamQuestStat.Online), claimed);
@@ -93,6 +97,10 @@ public sealed class QuestAndMailTests : IDisposable
         Assert.Equal((50, false), first);
         Assert.Equal((true, false), second);
     }
+
+    // The opened chest pays nothing until its collect button, which takes taps once it has come in, is tapped.
+    private static bool CanCollect() =>
+        UIManager.Instance.GetPage<ChestOpenEffectPage>(UIType.ChestOpenEffect)!.View.ConfirmButton.Interactable;
 
     public void Dispose()
     {

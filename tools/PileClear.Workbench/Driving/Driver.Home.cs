@@ -14,7 +14,8 @@ public sealed partial class Driver
     private static readonly string[] WaysOut = ["Close", "Claim", "Confirm", "Continue", "Next", "Ok"];
     private static readonly string[] Costs = ["Double", "Video", "Buy", "Ad", "Coin", "Watch"];
 
-    // Where the general way out would lead back in: a lost level is given up, and the giving up confirmed.
+    // Where the general way out would lead back in, or there is none: a lost level is given up, and the giving up
+    // confirmed; the invitation to the team quest is put off.
     private static readonly Dictionary<UIType, string[]> PageWaysOut = new()
     {
         [UIType.LevelRevive] = ["GiveUp"],
