@@ -14,11 +14,13 @@ public sealed partial class Driver
     private static readonly string[] WaysOut = ["Close", "Claim", "Confirm", "Continue", "Next", "Ok"];
     private static readonly string[] Costs = ["Double", "Video", "Buy", "Ad", "Coin", "Watch"];
 
-    // Where the general way out would lead back in: a lost level is given up, and the giving up confirmed.
+    // Where the general way out would lead back in, or a page has a way out of its own: a lost level is given up,
+    // and the giving up confirmed; the team quest's invitation is put off until later.
     private static readonly Dictionary<UIType, string[]> PageWaysOut = new()
     {
         [UIType.LevelRevive] = ["GiveUp"],
         [UIType.LevelReviveConfirm] = ["Sure"],
+        [UIType.JoinTeamQuestDialog] = ["QuestLater"],
     };
 
     // Pages that belong to the home screen itself; the level's display stays open under it after a win.
