@@ -48,7 +48,16 @@ public sealed partial class Driver
         const string start = "StartBtn";
         if (Sight.Find(LevelButton).Count == 0)
         {
-            Until(UIType.MainUI).Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
+            // The team quest's invitation may greet the player first; it is put off until later.
+            Until(() =>
+            {
+                if (TakesInput(UIType.JoinTeamQuestDialog))
+                {
+                    TryClick("QuestLater");
+                }
+
+                return TakesInput(UIType.MainUI);
+            }, what: "MainUI to take input").Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
         }
         else
         {
