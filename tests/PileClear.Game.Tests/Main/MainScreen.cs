@@ -32,6 +32,9 @@ internal static class MainScreen
         .Do(() => UIManager.Instance.ClosePage(UIType.MainUI)).Frames(2)
         .Do(() => UIManager.Instance.OpenPage(UIType.MainUI, MainPage.StartFromLevelSuccess));
 
+    /// <summary>Collects the reward of a star chest that filled on the way back from a level.</summary>
+    public static Driver CollectStarChest(this Driver game) => game.Until(UIType.StarChestOpenEffect).Click("Collect");
+
     /// <summary>Takes the toys that a house shows after a win, as the way back from a level asks.</summary>
     public static Driver TakeNewToys(this Driver game) => game.Until(UIType.UnlockWidget).Click("Claim");
 

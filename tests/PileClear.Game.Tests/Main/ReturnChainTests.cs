@@ -13,7 +13,7 @@ public sealed class ReturnChainTests
     [Fact]
     public void After_a_win_the_stars_count_in_the_marker_walks_on_the_queued_pages_come_in_turn_and_input_returns()
     {
-        using var device = new TestDevice(finishedLevels: 7);
+        using var device = new TestDevice(record: SeenTheJoinGuide);
         device.Launch(static game =>
         {
             game.Home();
@@ -47,7 +47,7 @@ public sealed class ReturnChainTests
     [Fact]
     public void With_nothing_queued_the_way_back_ends_in_the_next_level_s_start_and_without_a_win_nothing_moves()
     {
-        using var device = new TestDevice(finishedLevels: 7);
+        using var device = new TestDevice(record: SeenTheJoinGuide);
         device.Launch(static game =>
         {
             game.Home().ReturnFromLevel().Frames(2);
@@ -72,11 +72,17 @@ public sealed class ReturnChainTests
         {
             game.Home();
             Win(stars: 14);
-            game.ReturnFromLevel().TakeNewToys().Until(() => MainScreen.Marker.CurrentLevel == 9, 10);
+            // The chest fills on the way back: it opens, and the chain goes on once its reward is collected.
+            game.ReturnFromLevel().CollectStarChest();
+            Assert.Equal(8, MainScreen.Marker.CurrentLevel);
+            game.TakeNewToys().Until(() => MainScreen.Marker.CurrentLevel == 9, 10);
             Assert.Equal((4, 1), (StoreRoot.Inst.StarChest.StarsCount, StoreRoot.Inst.StarChest.CollectedCount));
             Assert.Equal("4/1000", MainScreen.Page.View.StarChestProgressTextText.Text);
         });
     }
+
+    // Level 7 won, and the team quest's join guide already seen, so that the home tab queues nothing of its own.
+    private const string SeenTheJoinGuide = """{"GameLife":{"LastFinishedLevel":7},"UserTeam":{"IsJoinGuideShowed":true}}""";
 
     private static void Win(int stars)
     {
