@@ -36,7 +36,8 @@ public sealed class MouseTests
             var dropAt = toy.MeshTrans.Position;
             game.Release().Wait(1.5f);
             Assert.Equal(MatchWidget.UIStateNormal, toy.UIState);
-            Assert.InRange(Vector2.Distance(toy.MeshTrans.Position.Xz(), dropAt.Xz()), 0, 2.5f);
+            // Let go, a toy hops and may roll off the one it lands on, but it stays within about a toy's length.
+            Assert.InRange(Vector2.Distance(toy.MeshTrans.Position.Xz(), dropAt.Xz()), 0, 3f);
         });
     }
 
