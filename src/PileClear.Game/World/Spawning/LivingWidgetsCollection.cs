@@ -108,7 +108,7 @@ public sealed class LivingWidgetsCollection
             Spawn.PickWidgetStrategy.Res_Normal_Buf_Box => new[] { Res, Normal, Buff, Box },
             Spawn.PickWidgetStrategy.Box_Buf_Res_Normal => [Box, Buff, Res, Normal],
             Spawn.PickWidgetStrategy.None => throw new ArgumentException("PickWidgetStrategy=None not support"),
-            _ => throw new NotImplementedException($"PickWidgetStrategy={strategy}"),
+            _ => throw new ArgumentOutOfRangeException(nameof(strategy), strategy, "no such way to pick a toy"),
         };
         var result = new Dictionary<int, List<MatchWidget>>();
         var needed = count;
