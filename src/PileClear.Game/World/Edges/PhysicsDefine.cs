@@ -1,12 +1,19 @@
 using PileClear.Engine.Physics;
 using PileClear.Game.Foundation.Device;
+using PileClear.Game.World.Basin;
+using PileClear.Game.World.Items;
 
 namespace PileClear.Game.World.Edges;
 
-/// <summary>The solver's settings for the whole game.</summary>
+/// <summary>The solver's settings and the layers of the whole game.</summary>
 public static class PhysicsDefine
 {
     public const int LowDeviceSolverIterations = 3;
+
+    /// <summary>Particles that play inside toys; no collider lives there.</summary>
+    public const int WorldEffectLayer = 10;
+
+    public const string WorldEffectLayerName = "WorldEffect";
 
     public static int DefaultSolverIterations { get; private set; } = PhysicsWorld.DefaultIterations;
 
@@ -18,5 +25,18 @@ public static class PhysicsDefine
         DefaultSolverIterations = deviceLevel == DeviceLevel.Low ? LowDeviceSolverIterations : PhysicsWorld.DefaultIterations;
         TouchedSolverIterations = 1;
         PhysicsWorld.Current.SolverIterations = DefaultSolverIterations;
+        NameLayers();
+
+        // A held toy passes over the basin's rim, so that it can be carried in and let go there.
+        PhysicsWorld.Current.IgnoreCollisions(MatchWidget.LayerPressedItem, CollectorView.LayerOutCollider);
+    }
+
+    private static void NameLayers()
+    {
+        LayerNames.Name(MatchWidget.LayerDefault, "Default");
+        LayerNames.Name(MatchWidget.LayerIgnoreRaycast, "Ignore Raycast");
+        LayerNames.Name(MatchWidget.LayerPressedItem, "PressedItem");
+        LayerNames.Name(CollectorView.LayerOutCollider, "OutCollider");
+        LayerNames.Name(WorldEffectLayer, WorldEffectLayerName);
     }
 }

@@ -1,4 +1,5 @@
 using PileClear.Content.Toys;
+using PileClear.Engine.Particles;
 using PileClear.Engine.Physics;
 
 namespace PileClear.Game.World.Items;
@@ -97,6 +98,13 @@ public sealed partial class MatchWidget : Component
         _invisibleNotify?.Setup(Transform.Parent, this);
         Owner.Tag = Tag;
         UIState = UIStateNormal;
+        if (LayerNames.NameToLayer(Edges.PhysicsDefine.WorldEffectLayerName) is >= 0 and var effects)
+        {
+            foreach (var particles in Owner.AllBelow<ParticleSystem>())
+            {
+                particles.Owner.Layer = effects;
+            }
+        }
     }
 
     protected override void OnCreated()
