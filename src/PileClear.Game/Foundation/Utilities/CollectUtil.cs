@@ -47,6 +47,10 @@ public static class CollectUtil
         return [.. merged, .. a, .. b];
     }
 
+    /// <summary>Sorts toys in place by match id, so that the toys of one kind stand side by side.</summary>
+    public static void SortWidgetList(List<World.Items.MatchWidget> items) =>
+        items.Sort(World.Spawning.LivingWidgetsCollection.SortFunc);
+
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] IReadOnlyCollection<T>? list) =>
         list is not { Count: > 0 };
 

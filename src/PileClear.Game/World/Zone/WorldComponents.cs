@@ -1,5 +1,6 @@
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Config;
+using PileClear.Game.Foundation.Utilities;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.World.Basin;
 using PileClear.Game.World.Boosters;
@@ -127,10 +128,10 @@ public abstract class WorldComponents : Component
             yield break;
         }
 
-        var sorted = list.OrderBy(static item => item.MatchId).ToList();
-        for (var i = 0; i + 1 < sorted.Count; i += 2)
+        CollectUtil.SortWidgetList(list);
+        for (var i = 0; i + 1 < list.Count; i += 2)
         {
-            yield return [sorted[i], sorted[i + 1]];
+            yield return [list[i], list[i + 1]];
         }
     }
 
