@@ -10,6 +10,7 @@ using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
 using PileClear.Game.Level.Transition;
+using PileClear.Game.Services.Ads;
 using PileClear.Game.World.Boosters;
 using PileClear.Game.World.Guides;
 using PileClear.Game.World.Items;
@@ -31,6 +32,9 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
     private readonly LevelWorldTimeAnimator _worldTimeAnimator = new();
     private Routine? _spawnTask;
     private const float FlowPause = 0.5f;
+
+    // The banner waits until the heap has poured and the first taps have come.
+    private const float BannerDelay = 4;
 
     private LevelWorldStartPropsController.Flow? _flow;
     private bool _isBoosterPropsRunning;
@@ -100,6 +104,7 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
         LevelWorldDataManager.Instance.SetPaused(false, notify: true);
         BonusEventManager?.SetEvents(BonusEventGenerateUtil.CreateBonusEventsFromSavedData());
         Messager.Dispatch(MessageCmd.OnWorldStart, state);
+        GameBannerManager.Instance.TryToShowDelay(BannerDelay);
 
         GuideManager.Instance.Init(_inputController, _collectorView);
         _isBoosterPropsRunning = true;

@@ -1,5 +1,7 @@
 using System.Collections;
+using PileClear.Game.Foundation.Cameras;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Services.Ads;
 using PileClear.Game.World.Basin;
 using PileClear.Game.World.Boosters;
 using PileClear.Game.World.Catalogue;
@@ -130,5 +132,5 @@ public sealed class WorldManager : Component
     }
 
     /// <summary>The banner's height in the arena, measured along the tilted floor.</summary>
-    private static float BannerHeight() => 0;
+    private static float BannerHeight() => GameBannerManager.Instance.BannerWorldHeight / CameraManager.AngleSin;
 }
