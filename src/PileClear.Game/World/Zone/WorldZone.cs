@@ -39,6 +39,14 @@ public static class WorldZone
 
     private const float BasinShadeAlpha = 0.35f;
 
+    // The floor beside the basin lies under the booster buttons, where a finger cannot reach a toy: a thin pad there
+    // sends a toy that lands on it hopping back towards the heap. Each pad reaches from the basin's side into the wall.
+    private const float PadInner = 3;
+    private const float PadOuter = 7;
+    private const float PadDepth = 3.5f;
+    private const float PadThickness = 0.1f;
+    private static readonly Vector3 PadPush = new(0, 300, 900);
+
     private static readonly Vector3 MagnetRest = new(0, 8, -2);
 
     // The floor boards are laid for a plane of 10 by 10 that the edges stretch over the visible floor.
@@ -96,6 +104,13 @@ public static class WorldZone
         near.Transform.LocalPosition = new Vector3(0, 0, -0.5f - NearDepth / 2);
         near.IsTrigger = true;
         near.Owner.Add<RescueEdge>();
+        foreach (var side in (float[])[-1, 1])
+        {
+            var pad = Box(side < 0 ? "LeftPad" : "RightPad", edges.down);
+            pad.Transform.LocalScale = new Vector3(PadOuter - PadInner, PadThickness, PadDepth);
+            pad.Transform.LocalPosition = new Vector3(side * (PadInner + PadOuter) / 2, PadThickness / 2, 0.5f + PadDepth / 2);
+            pad.Owner.Add(new ExtraForceCollider { force = PadPush });
+        }
 
         var floor = Box("Floor", holder.Transform);
         (floor.Transform.LocalScale, floor.Transform.LocalPosition) = (new Vector3(100, 10, 100), new Vector3(0, -5, 0));
@@ -136,6 +151,9 @@ public static class WorldZone
         outer.Transform.LocalPosition = new Vector3(0, OuterHeight / 2, 0);
         view._outerCollider = outer.Add<Collider>();
         outer.Add(ring);
+
+        // A toy that drops on the rim springs off it rather than resting over the basin.
+        outer.Add<EdgeSideCollider>();
         basin.Add(view);
         return view;
     }
