@@ -36,7 +36,7 @@ internal sealed class PictureAtlas(Gpu gpu)
         DropLoose(all: rescaled);
         if (rescaled || _isFull)
         {
-            StartSheet();
+            StartSheet(grow: _isFull && !rescaled);
         }
     }
 
@@ -97,11 +97,13 @@ internal sealed class PictureAtlas(Gpu gpu)
         using var painting = new Painting(picture, scale);
         Paintings++;
 
-        var (width, height, side) = (painting.Width, painting.Height, _packer.Side);
+        // What counts as large is judged against the sheet at its largest, so that a sheet that has not yet grown
+        // takes a picture in as the grown one would.
+        var (width, height, side) = (painting.Width, painting.Height, LargestSheetSide);
         var isLarge = width > side || height > side / 2 || width * height > side * side / 10;
         if (!isLarge && _packer.Place(width, height) is var (x, y))
         {
-            return Send(painting, _sheet, x, y, new Vector2(side));
+            return Send(painting, _sheet, x, y, new Vector2(_packer.Side));
         }
 
         _isFull |= !isLarge;
@@ -138,7 +140,9 @@ internal sealed class PictureAtlas(Gpu gpu)
         }
     }
 
-    private void StartSheet()
+    private int LargestSheetSide => Math.Min(_scale > 0.6f ? LargestSide : LargestSide / 2, gpu.MaxTextureSide);
+
+    private void StartSheet(bool grow)
     {
         foreach (var (picture, sizes) in _renditions)
         {
@@ -149,8 +153,9 @@ internal sealed class PictureAtlas(Gpu gpu)
             }
         }
 
-        // Either way the sheet holds some eight screenfuls.
-        var side = Math.Min(_scale > 0.6f ? LargestSide : LargestSide / 2, gpu.MaxTextureSide);
+        // At its largest the sheet holds some eight screenfuls. It starts at a quarter of that and doubles its side
+        // each time it fills, so that screens of few pictures keep a small one.
+        var side = grow ? Math.Min(2 * _packer.Side, LargestSheetSide) : LargestSheetSide / 2;
         _gl.DeleteTexture(_sheet);
         (_sheet, _packer, _isFull) = (gpu.CreateTexture(side, side), new ShelfPacker(side), false);
     }
