@@ -13,8 +13,28 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>Raised when a running renderer leaves the cameras' view, whether or not frames are drawn.</summary>
     public event Action? BecameInvisible;
 
+    private Material[] _materials = [material ?? new Material()];
+
     public Mesh? Mesh { get; set; } = mesh;
-    public Material Material { get; set; } = material ?? new Material();
+
+    /// <summary>The surface: the first of the shared materials.</summary>
+    public Material Material
+    {
+        get => _materials[0];
+        set => _materials[0] = value;
+    }
+
+    /// <summary>The surface first, then any passes drawn with it, such as an outline's mask and fill.</summary>
+    public IReadOnlyList<Material> SharedMaterials
+    {
+        get => _materials;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfZero(value.Count);
+            _materials = [.. value];
+        }
+    }
+
     public Color OutlineColor { get; set; } = Color.White;
 
     /// <summary>In screen units; 0 for no outline. An outline shows through whatever lies on top.</summary>
@@ -86,13 +106,34 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         }
 
         var toView = Transform.LocalToWorld * camera.WorldToView;
+        var (outlineColor, outlineWidth) = Outline();
         seen = new MeshDraw(Mesh, toView, Mesh.Bounds.Transformed(toView), Material.Color, Material.Gloss)
         {
-            OutlineColor = OutlineColor,
-            OutlineWidth = OutlineWidth,
+            OutlineColor = outlineColor,
+            OutlineWidth = outlineWidth,
             CastsShadow = CastsShadow,
             ReceivesShadow = ReceivesShadow,
         };
         return camera.Sees(seen.Box);
+    }
+
+    // A clone shares the materials themselves, but not the list: either may take on or drop a pass alone.
+    protected internal override void OnCloned()
+    {
+        base.OnCloned();
+        _materials = [.. _materials];
+    }
+
+    // The renderer's own outline, unless its materials bring a mask and a fill.
+    private (Color, float) Outline()
+    {
+        var (masked, fill) = (false, (Material?)null);
+        for (var i = 1; i < _materials.Length; i++)
+        {
+            masked |= _materials[i].Pass == MaterialPass.OutlineMask;
+            fill = _materials[i].Pass == MaterialPass.OutlineFill ? _materials[i] : fill;
+        }
+
+        return masked && fill is not null ? (fill.Color, fill.OutlineWidth) : (OutlineColor, OutlineWidth);
     }
 }

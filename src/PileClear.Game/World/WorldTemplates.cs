@@ -11,5 +11,6 @@ public static class WorldTemplates
     {
         Assets.RegisterTemplate(WorldViewManager.ZonePath, WorldZone.Build);
         ToyTemplates.Register();
+        MatchWidgetOutline.Register();
     }
 }

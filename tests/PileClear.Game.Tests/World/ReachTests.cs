@@ -12,6 +12,9 @@ public sealed class ReachTests
     // Long enough for the off-screen watch to notice, the toy to come back in and the heap to settle again.
     private const float Settle = 6;
 
+    // How far beyond the near floor pieces the booster buttons cover the floor.
+    private const float UnderTheButtons = 4;
+
     private static WorldManager Zone => WorldManager.Instance;
 
     /// <summary>
@@ -33,6 +36,25 @@ public sealed class ReachTests
             game.Do(() => Place(toy, new Vector3(x, y, nearPieces + fromNearPieces))).Wait(Settle);
 
             AssertInReach(toy);
+        });
+    }
+
+    /// <summary>Beside the basin, under the booster buttons, a tap lands on the button and never on the toy.</summary>
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(5)]
+    public void A_toy_that_comes_to_rest_under_a_booster_button_hops_back_to_the_heap(float x)
+    {
+        using var device = new TestDevice(finishedLevels: BigHeapLevel);
+        device.Launch(game =>
+        {
+            game.Play();
+            var toy = Zone.Spawn.getLivingObjectsDebug().First(toy => game.AimAt(toy) is not null);
+            var nearPieces = LevelWorld.Instance!.GameEdge.down.Position.Z;
+            game.Do(() => Place(toy, new Vector3(x, 1, nearPieces + 2))).Wait(Settle);
+
+            AssertInReach(toy);
+            Assert.True(toy.MeshTrans.Position.Z > nearPieces + UnderTheButtons, $"the toy still lies at {toy.MeshTrans.Position}");
         });
     }
 
