@@ -1,8 +1,10 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Content.Tables.Reading;
+using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Bus;
+using PileClear.Game.Foundation.Config;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Pass;
 using PileClear.Game.Level.Start;
@@ -18,6 +20,9 @@ namespace PileClear.Game.Tests.World;
 public sealed class BoosterTests
 {
     private const int BigHeapLevel = 29;
+
+    // The first level of the new table whose special toys include a gift box.
+    private const int NewLevelWithGiftBox = 19;
 
     private static WorldManager Zone => WorldManager.Instance;
 
@@ -165,5 +170,39 @@ public sealed class BoosterTests
             Assert.Equal(opened, arrivals.Count);
             Assert.All(arrivals, static toy => Assert.True(toy.Owner.IsActive && toy.Collider.Enabled));
         });
+    }
+
+    [Fact]
+    public void A_new_level_pours_its_gift_box_which_opens_into_pairs_of_the_levels_table()
+    {
+        using var device = new TestDevice(finishedLevels: NewLevelWithGiftBox - 1);
+        device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Do(static () => LevelGamePlayingDataManager.Instance.LevelNewAbTestOn = true);
+            game.Play();
+            var boxes = Zone.Spawn.getLivingObjectsDebug().Where(static toy => toy.WidgetType == WidgetType.Box).ToList();
+            Assert.Equal(2, boxes.Count);
+
+            var heap = Zone.Spawn.getLivingObjectsDebug().ToHashSet();
+            var kinds = ConfLevelNew.Get(NewLevelWithGiftBox)!.GiftBox.Select(static weight => weight.Id).ToHashSet();
+            foreach (var box in boxes)
+            {
+                game.Do(() => Place(box, new Vector3(0, 6, Zone.CollectorView.Transform.Position.Z + 4))).Wait(1);
+                game.TapToy(box);
+            }
+
+            game.Until(() => Zone.CollectorView.Residents.Count == 0, 2).Wait(2);
+            var arrivals = Zone.Spawn.getLivingObjectsDebug().Where(toy => !heap.Contains(toy)).ToList();
+            Assert.Equal(2 * OtherConfigHelper.GetGiftBoxWidgetCount(), arrivals.Count);
+            Assert.All(arrivals, toy => Assert.Contains(toy.MatchId, kinds));
+            Assert.All(arrivals, static toy => Assert.True(toy.Owner.IsActive && toy.Collider.Enabled));
+        });
+    }
+
+    private static void Place(MatchWidget toy, Vector3 at)
+    {
+        toy.Transform.Position = at;
+        toy.MeshTrans.LocalPosition = Vector3.Zero;
+        toy.Body.Velocity = Vector3.Zero;
     }
 }

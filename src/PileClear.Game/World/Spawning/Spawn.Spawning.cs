@@ -1,10 +1,9 @@
 using System.Collections;
 using PileClear.Content.Toys;
-using PileClear.Game.Foundation.AbTest;
 using PileClear.Game.Foundation.Cameras;
-using PileClear.Game.Foundation.Config;
 using PileClear.Game.Foundation.Device;
 using PileClear.Game.Level.Pick;
+using PileClear.Game.Level.State;
 using PileClear.Game.World.Catalogue;
 using PileClear.Game.World.Items;
 using PileClear.Game.World.Zone;
@@ -129,9 +128,8 @@ public sealed partial class Spawn
 
     private PickResult? GenerateItemsRandom(SpawnState param)
     {
-        OtherConfigHelper.GetNewLevelConfigStartEnd(out var start, out var end);
-        if (param.GameType == WorldManager.GameType.Level && V180AbTestUtil.IsNewLevelOn()
-            && param.Level >= start && param.Level <= end)
+        if (param.GameType == WorldManager.GameType.Level && LevelGamePlayingDataManager.Instance?.LevelNewAbTestOn == true
+            && param.Level >= WorldDataDefine.ConfLevelNewStart && param.Level <= WorldDataDefine.ConfLevelNewEnd)
         {
             return GenerateItemsRandomNew(param, _gameWidgets);
         }
