@@ -37,6 +37,16 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void The_first_level_cleared_reports_its_frame_rate_however_short_it_was()
+    {
+        using var device = new TestDevice();
+        device.Launch(static game => game.Play().Solve().Wait(1));
+
+        var rates = Analytics.Journal.Read(device.Folder).Where(static line => line.Name == "perf_level_fps").ToList();
+        Assert.Equal("1", Assert.Single(rates).Pairs["level"]);
+    }
+
+    [Fact]
     public void The_first_level_left_after_one_pair_comes_back_with_six_toys_and_no_hand()
     {
         using var device = new TestDevice();

@@ -330,6 +330,7 @@ public sealed partial class LevelWorld : WorldComponents, IBoosterPropsConsumer
         [
             new LevelGamePlayingDataManager(),
             new LevelRankDataManager(),
+            new LevelPerformanceAnalyzer(),
             new LevelAnimStateManager(),
             BonusEventManager,
         ];
