@@ -24,6 +24,9 @@ public sealed class ComboBarView : Component
     public const string DefaultCount = "x1";
     public const float Depth = -11.3f;
 
+    // Just above the floor, so that the floor never covers the bar.
+    private const float Lift = 0.05f;
+
     public static readonly Vector3 HintAnimScaleA = new(1.2f, 1.2f, 1);
     public static readonly Vector3 HintAnimScaleB = new(1.12f, 1.12f, 1);
     public static Vector3 CollectPos;
@@ -31,6 +34,9 @@ public sealed class ComboBarView : Component
     private const float Width = 1080;
     private const float Height = 760;
     private const float ButtonsUp = 300;
+
+    // The counter and its time bar sit right under the basin's rim, above the band that the banner takes.
+    private const float ContentUp = 15;
     private const float ButtonsOut = 395;
     private const float FillSeconds = 0.15f;
     private const float ChimeDelay = 0.25f;
@@ -76,7 +82,7 @@ public sealed class ComboBarView : Component
     {
         var rect = RectTransform.Create("ComboBar");
         zone.Adopt(rect);
-        rect.Position = new Vector3(0, 0.05f, Depth);
+        rect.Position = new Vector3(0, Lift, Depth);
         rect.Rotation = Euler.Rotation(90, 0, 0);
         rect.Size = new Vector2(Width, Height);
         rect.LocalScale = new Vector3(1 / Canvas.UnitsPerWorldUnit, CameraManager.ZScaleForWorldUI / Canvas.UnitsPerWorldUnit, 1);
@@ -89,7 +95,7 @@ public sealed class ComboBarView : Component
         var content = Column(4, view._count, progress);
         view._content = content.Owner;
         view._comboArea = content.Transform;
-        content.Pinned(Anchor.Center, 0, -60);
+        content.Pinned(Anchor.Center, 0, ContentUp);
         view._hintItem = ComboBarViewItem.Build(PropsType.Hint, Tone.Go, "icon_prop_hint");
         view._freezeItem = ComboBarViewItem.Build(PropsType.Freeze, Tone.Neutral, "icon_prop_ice");
         var hintArea = Group(ComboBarViewItem.Size, ComboBarViewItem.Size, view._hintItem.Button).Pinned(Anchor.Center, -ButtonsOut, ButtonsUp);
@@ -100,6 +106,12 @@ public sealed class ComboBarView : Component
         rect.Owner.Add(view);
         return view;
     }
+
+    /// <summary>
+    /// Moves the bar up the floor as far as the basin moved for the banner, so that it stays below the basin and the
+    /// banner covers neither.
+    /// </summary>
+    public void KeepClearOfBanner(float bannerDepth) => Transform.Position = new Vector3(0, Lift, Depth + bannerDepth);
 
     public Vector3 GetCollectorWorldPosition() => _collectPoint.Position;
 

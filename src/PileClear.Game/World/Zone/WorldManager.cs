@@ -63,6 +63,7 @@ public sealed class WorldManager : Component
     public IEnumerator Init()
     {
         _gameEdge.Init(BannerHeight());
+        _comboBarView.KeepClearOfBanner(BannerHeight());
         _inputController = Owner.Add<InputController>();
         _inputController.Init(_gameEdge, _collectorView);
         _gameWidgets = new GameWidgets();
