@@ -9,6 +9,8 @@ using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Pass;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
+using PileClear.Game.Pk.Daily;
+using PileClear.Game.Pk.World;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Items;
 using PileClear.Game.World.Levels;
@@ -204,5 +206,32 @@ public sealed class BoosterTests
         toy.Transform.Position = at;
         toy.MeshTrans.LocalPosition = Vector3.Zero;
         toy.Body.Velocity = Vector3.Zero;
+    }
+
+    [Fact]
+    public void In_a_match_the_freeze_button_comes_back_after_a_thaw_only_while_the_opponent_was_never_frozen()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":8,"GoodsFreeze":2}}""");
+        device.Launch(static game =>
+        {
+            game.Home().Click("LifeTab").Wait(1).Do(static () => PkFunctionHandle.OnClickPlay());
+            game.Until(() => PkWorld.Instance is { IsTimeRunning: true } && game.CanTouchToys, what: "the match to start");
+            var (hint, freeze) = (Zone.ComboBarView.HintItem, Zone.ComboBarView.FreezeItem);
+            var thawed = new List<(bool Hint, bool Freeze)>();
+            for (var round = 0; round < 2; round++)
+            {
+                game.Do(static () => Messager.Dispatch(MessageCmd.OnPkAiUseFreeze)).Frames(2);
+                Assert.Equal((true, true), (hint.IsItemForbidden, freeze.IsItemForbidden));
+                game.Wait(10.5f);
+                thawed.Add((hint.IsItemForbidden, freeze.IsItemForbidden));
+                if (round == 0)
+                {
+                    game.Click(freeze.Button).Frames(2).Wait(10.5f);
+                    Assert.True(PkWorld.Instance!.Ai!.FrozeCount == 1 && freeze.IsItemForbidden);
+                }
+            }
+
+            Assert.Equal([(false, false), (false, true)], thawed);
+        });
     }
 }

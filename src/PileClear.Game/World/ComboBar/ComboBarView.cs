@@ -281,7 +281,13 @@ public sealed class ComboBarView : Component
             return;
         }
 
+        // A thaw gives the freeze button back only while the opponent can still be frozen: once a match.
         _hintItem.SetItemForbidden(frozen);
+        if (!frozen && WorldManager.Instance.PkWorld()?.CanUseFreeze() != true)
+        {
+            return;
+        }
+
         _freezeItem.SetItemForbidden(frozen);
     }
 

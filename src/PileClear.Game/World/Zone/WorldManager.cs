@@ -56,6 +56,8 @@ public sealed class WorldManager : Component
 
     public LevelWorld? LevelWorld() => World as LevelWorld;
 
+    public Pk.World.PkWorld? PkWorld() => World as Pk.World.PkWorld;
+
     /// <summary>
     /// Builds the parts that are made in code, over two frames, and the level world. The caller runs it as a routine
     /// of its own: the zone's root is switched off when it ends, which would stop a routine of the zone.
