@@ -63,6 +63,7 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
     {
         base.Init();
         View.TitleTextText.Text = LocaleManager.Translate(TextKey.OutOfTime);
+        View.TopDescText.Text = LocaleManager.Translate(TextKey.MoreTimeOffer);
         View.AdFreeTextText.Text = LocaleManager.Translate(TextKey.FreeLabel);
         View.CoinTextText.Text = LocaleManager.Translate(TextKey.ContinueLabel);
         View.CoinNumText.Text = $"{ReviveCoins}";
