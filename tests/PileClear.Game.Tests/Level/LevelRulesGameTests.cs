@@ -170,6 +170,33 @@ public sealed class LevelRulesGameTests
     }
 
     [Fact]
+    public void Out_of_time_under_100_coins_a_watched_video_gives_60_5_seconds_once_a_day()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":12,"UserCoin":40}}""");
+        var (remain, playing, used, revives, videoAgain) = device.Launch(static game =>
+        {
+            StartLevel(game, 13);
+
+            // The level's own clock runs down to the offer.
+            game.Until(() => game.CanClick("AdFreeBtn"), seconds: 400, what: "the video revive");
+            game.Click("AdFreeBtn").Wait(6).Click("DeviceClose").Wait(3);
+            var remain = LevelGamePlayingDataManager.Instance.GetRemainTime();
+            var playing = game.CanTouchToys;
+
+            LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
+            game.Until(UIType.LevelRevive);
+            return (remain, playing, StoreRoot.Inst.GameLife.FreeReviveUsed, StoreRoot.Inst.InGamePlaying.ReviveCount,
+                game.Sees("AdFreeBtn"));
+        });
+        Assert.InRange(remain, 56, 60.5f);
+        Assert.True(playing);
+        Assert.Equal((true, 1), (used, revives));
+
+        // The day's free revive is spent: the second offer is for coins only.
+        Assert.False(videoAgain);
+    }
+
+    [Fact]
     public void Closing_the_booster_choice_leaves_the_player_on_the_home_tab_without_a_level()
     {
         using var device = new TestDevice(finishedLevels: 3);
