@@ -133,7 +133,7 @@ internal sealed class LevelPagesGallery : IGallerySection
 
     private static List<GameWidgets.ObjInfo> Toys(int count) =>
         [.. ConfObject.Data.Values.Where(kind => kind.Type == WidgetType.Normal).Take(count)
-            .Select(kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size })];
+            .Select(kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size, Path = kind.Path })];
 
     // Plays a visit as far as the gift, which the character then shows.
     private static void Visit(LevelRole role, Action<NpcController> gift)
