@@ -113,7 +113,7 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
 
         if (_level == unlock && !PropsDataManager.Instance.HasPropUnlockAnimPlayed(circle.Type))
         {
-            StartRoutine(UnlockPropsAnim(circle.Type, circle.CircleBtn.Transform, circle.IconImg.Transform));
+            GameManager.Instance.StartRoutine(UnlockPropsAnim(circle.Type, circle.CircleBtn.Transform, circle.IconImg.Transform));
         }
         else
         {
@@ -130,18 +130,26 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
         }
     }
 
-    // Runs on even if the page closes meanwhile, so the unlock is still recorded as shown.
+    // Runs on the game manager, so that a level started at once, which may take the page with it, still records the
+    // unlock as shown.
     private IEnumerator UnlockPropsAnim(PropsType type, Transform position, Transform itemTrans)
     {
         var lockGo = type == PropsType.Magnet ? View.LeftLockGo : View.RightLockGo;
         itemTrans.Owner.SetActive(false);
         yield return Wait.Seconds(0.5f);
-        lockGo.SetActive(false);
-        StartRoutine(PropUnlockEffectUtil.PlayUnlockEffUIOnDialog(View.ContainerTrans.Transform, position.Position));
+        if (this.IsAlive())
+        {
+            lockGo.SetActive(false);
+            StartRoutine(PropUnlockEffectUtil.PlayUnlockEffUIOnDialog(View.ContainerTrans.Transform, position.Position));
+        }
+
         yield return Wait.Seconds(0.5f);
         PropsDataManager.Instance.MarkUnlockPropAnimPlayed(type);
         yield return Wait.Seconds(0.3f);
-        UnlockProps(type);
+        if (this.IsAlive())
+        {
+            UnlockProps(type);
+        }
     }
 
     private BoosterCircle? SlotOf(PropsType type) => BoosterSlots.Of(type, View.LeftCircle, View.RightCircle);

@@ -50,6 +50,9 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
     private string? _levelReviveShowId;
     private bool _isGiveUpOrBottomBtn;
 
+    /// <summary>Revive videos that came to an end on this page, watched or not.</summary>
+    public int ReviveVideosShown { get; private set; }
+
     public enum ReviveType
     {
         /// <summary>The day's free revive, for a video.</summary>
@@ -284,6 +287,7 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
 
     private void OnReviveAdShown(AdShowType outcome, Action release)
     {
+        ReviveVideosShown++;
         _isAdLoading = false;
         if (outcome == AdShowType.ShowSuccess && _reviveType == ReviveType.AdAndCoin)
         {
