@@ -231,6 +231,33 @@ public sealed class LevelRulesGameTests
         Assert.Equal((false, true), (firstTime, secondTime));
     }
 
+    [Fact]
+    public void Giving_up_level_10_twice_on_its_pages_costs_two_lives_and_the_second_time_suggests_the_magnet()
+    {
+        using var device = new TestDevice(finishedLevels: 9);
+        var (first, second, lives) = device.Launch(static game =>
+        {
+            StartLevel(game, 10);
+            var first = GiveUp(game);
+
+            // The fail panel carries its own booster choice: trying again starts the level at once.
+            game.Until(() => game.CanClick("TryAgain"), what: "the fail panel").Click("TryAgain");
+            game.Until(() => StoreRoot.Inst.GameLife.CurGameState == GameLifeData.GameStatePlaying && game.CanTouchToys,
+                what: "the level again");
+            return (first, GiveUp(game), UserHpDataManager.Instance.GetHp(false));
+        });
+        Assert.Equal((false, true, 3), (first, second, lives));
+    }
+
+    // Runs the level's clock out and gives up on the revive offer; tells whether the booster guide came.
+    private static bool GiveUp(Driver game)
+    {
+        LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
+        game.Until(() => game.CanClick("GiveUpBtn"), what: "the revive offer").Click("GiveUpBtn");
+        game.Until(() => game.CanClick("SureBtn"), what: "the question").Click("SureBtn").Wait(1);
+        return game.Pages().Contains(UIType.LevelFailPropUseGuide);
+    }
+
     // The current level, started as the home tab starts it.
     private static void StartLevel(Driver game, int level)
     {

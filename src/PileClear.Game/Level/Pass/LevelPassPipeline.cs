@@ -11,6 +11,7 @@ using PileClear.Game.Main.Rateus;
 using PileClear.Game.Main.Tabs;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Sdk;
 using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Pass;
@@ -110,7 +111,8 @@ public sealed class LevelPassPipeline
                 _world.StartRoutine(DisplayRateus(end));
                 break;
             case LevelPassProgram.ShowInterAndBackHome:
-                GameInterManager.Instance.TryToShow(_ => BackHome(end), null, LevelPassAd, LevelPassPosition);
+                GameInterManager.Instance.TryToShow(
+                    _ => BackHome(end), VorlixAd.Get().CreateAdShowId(), LevelPassAd, LevelPassPosition);
                 break;
             case LevelPassProgram.BackHome:
                 BackHome(end);
@@ -126,7 +128,8 @@ public sealed class LevelPassPipeline
                 UIManager.Instance.OpenPage(UIType.GuidePk, (Action)BackHomeGuidPK, end);
                 break;
             case LevelPassProgram.ShowInterOnly:
-                GameInterManager.Instance.TryToShow(_ => end?.Invoke(), null, LevelPassAd, LevelPassPosition);
+                GameInterManager.Instance.TryToShow(
+                    _ => end?.Invoke(), VorlixAd.Get().CreateAdShowId(), LevelPassAd, LevelPassPosition);
                 break;
             case LevelPassProgram.GuideJoinTeam or LevelPassProgram.GuideJoinPK:
                 end?.Invoke();
