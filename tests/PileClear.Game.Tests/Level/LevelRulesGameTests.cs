@@ -170,6 +170,33 @@ public sealed class LevelRulesGameTests
     }
 
     [Fact]
+    public void Out_of_time_under_100_coins_a_watched_video_gives_60_5_seconds_once_a_day()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":12,"UserCoin":40}}""");
+        var (remain, playing, used, revives, videoAgain) = device.Launch(static game =>
+        {
+            StartLevel(game, 13);
+
+            // The level's own clock runs down to the offer.
+            game.Until(() => game.CanClick("AdFreeBtn"), seconds: 400, what: "the video revive");
+            game.Click("AdFreeBtn").Wait(6).Click("DeviceClose").Wait(3);
+            var remain = LevelGamePlayingDataManager.Instance.GetRemainTime();
+            var playing = game.CanTouchToys;
+
+            LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
+            game.Until(UIType.LevelRevive);
+            return (remain, playing, StoreRoot.Inst.GameLife.FreeReviveUsed, StoreRoot.Inst.InGamePlaying.ReviveCount,
+                game.Sees("AdFreeBtn"));
+        });
+        Assert.InRange(remain, 56, 60.5f);
+        Assert.True(playing);
+        Assert.Equal((true, 1), (used, revives));
+
+        // The day's free revive is spent: the second offer is for coins only.
+        Assert.False(videoAgain);
+    }
+
+    [Fact]
     public void Closing_the_booster_choice_leaves_the_player_on_the_home_tab_without_a_level()
     {
         using var device = new TestDevice(finishedLevels: 3);
@@ -202,6 +229,33 @@ public sealed class LevelRulesGameTests
             return (first, game.Wait(1).Pages().Contains(UIType.LevelFailPropUseGuide));
         });
         Assert.Equal((false, true), (firstTime, secondTime));
+    }
+
+    [Fact]
+    public void Giving_up_level_10_twice_on_its_pages_costs_two_lives_and_the_second_time_suggests_the_magnet()
+    {
+        using var device = new TestDevice(finishedLevels: 9);
+        var (first, second, lives) = device.Launch(static game =>
+        {
+            StartLevel(game, 10);
+            var first = GiveUp(game);
+
+            // The fail panel carries its own booster choice: trying again starts the level at once.
+            game.Until(() => game.CanClick("TryAgain"), what: "the fail panel").Click("TryAgain");
+            game.Until(() => StoreRoot.Inst.GameLife.CurGameState == GameLifeData.GameStatePlaying && game.CanTouchToys,
+                what: "the level again");
+            return (first, GiveUp(game), UserHpDataManager.Instance.GetHp(false));
+        });
+        Assert.Equal((false, true, 3), (first, second, lives));
+    }
+
+    // Runs the level's clock out and gives up on the revive offer; tells whether the booster guide came.
+    private static bool GiveUp(Driver game)
+    {
+        LevelWorldHandler.HandleLevelRemainTimePassCondition(10_000);
+        game.Until(() => game.CanClick("GiveUpBtn"), what: "the revive offer").Click("GiveUpBtn");
+        game.Until(() => game.CanClick("SureBtn"), what: "the question").Click("SureBtn").Wait(1);
+        return game.Pages().Contains(UIType.LevelFailPropUseGuide);
     }
 
     // The current level, started as the home tab starts it.

@@ -35,7 +35,7 @@ public sealed class PreLevelFlowTests : BareStageTest
             seen.Add(node switch
             {
                 { Prop: RoleBooster visit } => $"{visit.Role}",
-                { Prop: PropsTypeBooster booster } => $"{booster.Type}",
+                { Prop: PropsTypeBooster booster } => $"{booster.PropsType}",
                 _ => $"{node.Interval}",
             });
         }

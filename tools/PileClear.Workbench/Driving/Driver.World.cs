@@ -15,8 +15,9 @@ namespace PileClear.Workbench.Driving;
 // The arena: into a level, and clearing its pairs by tapping toys as a player would.
 public sealed partial class Driver
 {
-    /// <summary>What a player taps on the home tab to play the next level.</summary>
-    public const string LevelButton = "LevelButton";
+    /// <summary>What a player taps on the home tab to play the next level: the big button of the first levels, and
+    /// the chosen home tab once the tabs show.</summary>
+    public static readonly string[] LevelButtons = [MainUI.StartButton, MainUI.HomeTabName];
 
     private const float FlightPatience = 3;
     private const float LevelPatience = 600;
@@ -50,20 +51,12 @@ public sealed partial class Driver
             Home();
         }
 
-        // The home tab may offer the next level by itself, or its level button starts it. Without one yet, the level
-        // starts as a choice of no boosters would start it.
+        // The home tab may offer the next level by itself, or its level button starts it.
         const string start = "StartBtn";
-        if (Sight.Find(LevelButton).Count == 0)
+        Until(() => CanClick(start) || LevelButtons.Any(CanClick), what: "the level button or the booster choice");
+        if (!CanClick(start))
         {
-            Until(UIType.MainUI).Do(() => LevelStartHandler.RealStartGame([], StartGameFrom.New));
-        }
-        else
-        {
-            Until(() => CanClick(start) || CanClick(LevelButton), what: "the level button or the booster choice");
-            if (!CanClick(start))
-            {
-                Click(LevelButton);
-            }
+            Click(LevelButtons.First(CanClick));
         }
 
         // From the second level on, the booster choice comes first: play without any. A tap while the choice still

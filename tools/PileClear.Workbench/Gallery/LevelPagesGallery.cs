@@ -1,6 +1,8 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys;
+using PileClear.Game.Economy.Chests.Pages;
+using PileClear.Game.Foundation.AbTest;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.BoosterChoice;
@@ -34,16 +36,15 @@ internal sealed class LevelPagesGallery : IGallerySection
                 StoreRoot.Inst.InGamePlaying.Star += 3;
                 Hud().PlayStarFly(3, WorldPanelPage.GetCollectorViewPosition(), 0.6f, 0.8f, fromTime: false);
             }).Wait(0.75f)),
-        new PageEntry(new DriverOptions { FinishedLevels = 20 })
-            .Shot("WorldPanel-bonus", game => game.Started().Do(() => StartHud(level: 21, stars: 0, LevelType.Bonus))
-                .Do(() =>
-                {
-                    Hud().OnUITimeChanged(95);
-                    Hud().View.MascotGo.SetActive(true);
-                    Hud().ResetMascotAnim();
-                    Hud().ResetMascotText(3);
-                }).Wait(0.5f))
-            .Shot("WorldPanel-guide", game => game.Do(() => BonusGuideHandler.ShowBonusGuide(null)).Wait(0.3f)),
+        // A bonus level of the new level table, which is played only with its switch set.
+        new PageEntry(new DriverOptions
+            {
+                FinishedLevels = 34,
+                Settings = new Dictionary<string, string> { [V180AbTestUtil.NewLevelSetting] = "on" },
+            })
+            .Shot("WorldPanel-guide", game => game.Play()
+                .Until(() => game.CanClick("GuideAreaBtn"), 10, "the bonus guide").Wait(0.5f))
+            .Shot("WorldPanel-bonus", game => game.Click("GuideAreaBtn").Wait(0.5f).Click("GuideAreaBtn").Wait(4)),
         new PageEntry()
             .Shot("TransitionLevel", game => game.Started().Do(() => TransitionLevelPage.PlayOpenAnim(null)).Wait(0.3f))
             .Shot("TransitionLevel-covered", game => game.Wait(1.5f)),
@@ -99,7 +100,12 @@ internal sealed class LevelPagesGallery : IGallerySection
                 .Open(UIType.LevelRevive, LevelRevivePage.ReviveType.AdAndCoin).Click("AdFreeBtn").Wait(1)),
         new PageEntry(new DriverOptions { FinishedLevels = 6 })
             .Shot("LevelSuccessReward-double", game => game.Started()
-                .Open(UIType.LevelSuccessReward, Passed(LevelRole.None, 0.5f, null), 40, null).Wait(4.5f)
+                .Open(UIType.LevelSuccessReward, Passed(LevelRole.None, 0.5f, null), 40, null)
+
+                // Level 7 fills the level chest, which opens first.
+                .Until(UIType.ChestOpenEffect).Wait(5)
+                .Click(UIManager.Instance.GetPage<ChestOpenEffectPage>(UIType.ChestOpenEffect)!.View.ConfirmButton)
+                .Until(() => game.CanClick("DoubleClaimButtonBtn"), 20, "the double claim")
                 .Click("DoubleClaimButtonBtn").Wait(6).Click("DeviceClose").Wait(1.3f)),
         new PageEntry()
             .Shot("UnlockWidget", game => game.Started().Open(UIType.UnlockWidget, Toys(4), null).Wait(1))
@@ -133,7 +139,7 @@ internal sealed class LevelPagesGallery : IGallerySection
 
     private static List<GameWidgets.ObjInfo> Toys(int count) =>
         [.. ConfObject.Data.Values.Where(kind => kind.Type == WidgetType.Normal).Take(count)
-            .Select(kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size })];
+            .Select(kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size, Path = kind.Path })];
 
     // Plays a visit as far as the gift, which the character then shows.
     private static void Visit(LevelRole role, Action<NpcController> gift)

@@ -24,6 +24,14 @@ public sealed class BoosterPanelUI : BaseUI
     public Image ContainerTrans { get; }
     public BoosterCircle LeftCircle { get; }
     public BoosterCircle RightCircle { get; }
+
+    // The magnet's slot on the left and the clock's on the right.
+    public ToneButton LeftCircleBtn => LeftCircle.CircleBtn;
+    public Image MagnetIconImg => LeftCircle.IconImg;
+    public Widget LeftLockGo => LeftCircle.LockGo;
+    public ToneButton RightCircleBtn => RightCircle.CircleBtn;
+    public Image ClockIconImg => RightCircle.IconImg;
+    public Widget RightLockGo => RightCircle.LockGo;
     public Image TipContainerGo { get; }
     public Image WenhaoImg { get; }
     public Label TipText { get; }

@@ -35,8 +35,8 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
     {
         base.Init();
         BindOnce(View.StartBtn, _ => OnBeginClick());
-        View.LeftCircle.CircleBtn.AddListener(OnLeftCircleClick);
-        View.RightCircle.CircleBtn.AddListener(OnRightCircleClick);
+        View.LeftCircleBtn.AddListener(OnLeftCircleClick);
+        View.RightCircleBtn.AddListener(OnRightCircleClick);
     }
 
     public override void Prepare(object?[] args)
@@ -113,27 +113,46 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
 
         if (_level == unlock && !PropsDataManager.Instance.HasPropUnlockAnimPlayed(circle.Type))
         {
-            StartRoutine(UnlockPropsAnim(circle));
+            GameManager.Instance.StartRoutine(UnlockPropsAnim(circle.Type, circle.CircleBtn.Transform, circle.IconImg.Transform));
         }
         else
+        {
+            UnlockProps(circle.Type);
+        }
+    }
+
+    /// <summary>Shows a slot open: its icon and tip circle, no lock, and its mark, count or add sign.</summary>
+    public void UnlockProps(PropsType type)
+    {
+        if (SlotOf(type) is { } circle)
         {
             BoosterSlots.ShowUnlocked(circle);
         }
     }
 
-    // Runs on even if the page closes meanwhile, so the unlock is still recorded as shown.
-    private IEnumerator UnlockPropsAnim(BoosterCircle circle)
+    // Runs on the game manager, so that a level started at once, which may take the page with it, still records the
+    // unlock as shown.
+    private IEnumerator UnlockPropsAnim(PropsType type, Transform position, Transform itemTrans)
     {
-        circle.IconImg.SetActive(false);
+        var lockGo = type == PropsType.Magnet ? View.LeftLockGo : View.RightLockGo;
+        itemTrans.Owner.SetActive(false);
         yield return Wait.Seconds(0.5f);
-        circle.LockGo.SetActive(false);
-        StartRoutine(PropUnlockEffectUtil.PlayUnlockEffUIOnDialog(
-            View.ContainerTrans.Transform, circle.CircleBtn.Transform.Position));
+        if (this.IsAlive())
+        {
+            lockGo.SetActive(false);
+            StartRoutine(PropUnlockEffectUtil.PlayUnlockEffUIOnDialog(View.ContainerTrans.Transform, position.Position));
+        }
+
         yield return Wait.Seconds(0.5f);
-        PropsDataManager.Instance.MarkUnlockPropAnimPlayed(circle.Type);
+        PropsDataManager.Instance.MarkUnlockPropAnimPlayed(type);
         yield return Wait.Seconds(0.3f);
-        BoosterSlots.ShowUnlocked(circle);
+        if (this.IsAlive())
+        {
+            UnlockProps(type);
+        }
     }
+
+    private BoosterCircle? SlotOf(PropsType type) => BoosterSlots.Of(type, View.LeftCircle, View.RightCircle);
 
     private void OnLeftCircleClick() => BoosterSlots.Tap(View.LeftCircle);
 
@@ -141,7 +160,7 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
 
     private void OnGameItemCountChangedEvent(PropsType type)
     {
-        if (BoosterSlots.Of(type, View.LeftCircle, View.RightCircle) is { } circle && !View.TipContainerGo.Owner.IsActive)
+        if (SlotOf(type) is { } circle && !View.TipContainerGo.Owner.IsActive)
         {
             SetUpSlot(circle);
         }

@@ -40,7 +40,7 @@ public sealed class WorldPanelUI : BaseUI
                         Mascot = new DropMascot(new Vector2(-260, -520)).Scaled(0.36f),
                         MascotTextGo = new Badge().Pinned(Anchor.BottomRight, -70, 80))
                     .Pinned(Anchor.TopRight, -130, -360).Directed(),
-                LoadingAnim = new WorldLoadingPage().Stretched(),
+                WorldLoadingAnim = new WorldLoadingPage().Named(nameof(WorldLoadingAnim)).Stretched(),
                 GuideAreaBtn = Hotspot(0, 0,
                         Fill(Color.Black.WithAlpha(0.55f)).Stretched(),
                         Bubble(820, 250, tailX: 260).Pinned(Anchor.Top, 0, -520).With(
@@ -79,7 +79,7 @@ public sealed class WorldPanelUI : BaseUI
     public DropMascot Mascot { get; }
     public Badge MascotTextGo { get; }
     public Label MascotTextText { get; }
-    public WorldLoadingPage LoadingAnim { get; }
+    public WorldLoadingPage WorldLoadingAnim { get; }
     public Button GuideAreaBtn { get; }
     public Button GuideAreaGo { get; }
     public Label GuideAreaTextText { get; }

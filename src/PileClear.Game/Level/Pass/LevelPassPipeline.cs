@@ -8,8 +8,10 @@ using PileClear.Game.Level.Transition;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.PopUps;
 using PileClear.Game.Main.Rateus;
+using PileClear.Game.Main.Tabs;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Sdk;
 using PileClear.Game.World.Levels;
 
 namespace PileClear.Game.Level.Pass;
@@ -100,22 +102,23 @@ public sealed class LevelPassPipeline
                 _world.StartRoutine(DisplayTimeToStar(end));
                 break;
             case LevelPassProgram.DisplaySuccessAnim:
-                UIManager.Instance.OpenPage(UIType.LevelSuccessAnim, state, end);
+                DisplayLevelSuccessAnim(state, end);
                 break;
             case LevelPassProgram.DisplaySuccessReward:
-                DisplaySuccessReward(end);
+                DisplayLevelSuccessReward(state, end);
                 break;
             case LevelPassProgram.DisplayRateus:
                 _world.StartRoutine(DisplayRateus(end));
                 break;
             case LevelPassProgram.ShowInterAndBackHome:
-                GameInterManager.Instance.TryToShow(_ => BackHome(end), null, LevelPassAd, LevelPassPosition);
+                GameInterManager.Instance.TryToShow(
+                    _ => BackHome(end), VorlixAd.Get().CreateAdShowId(), LevelPassAd, LevelPassPosition);
                 break;
             case LevelPassProgram.BackHome:
                 BackHome(end);
                 break;
-            case LevelPassProgram.UnlockWidget when state.UnlockedObjects.Count > 0:
-                UIManager.Instance.OpenPage(UIType.UnlockWidget, state.UnlockedObjects, end);
+            case LevelPassProgram.UnlockWidget:
+                DisplayUnlockWidget(state, end);
                 break;
             case LevelPassProgram.GuideJoinTeam when state.PassedLevel == TeamGuideLevel:
                 TeamDataManager.Instance.MarkJoinGuideShowed();
@@ -125,9 +128,10 @@ public sealed class LevelPassPipeline
                 UIManager.Instance.OpenPage(UIType.GuidePk, (Action)BackHomeGuidPK, end);
                 break;
             case LevelPassProgram.ShowInterOnly:
-                GameInterManager.Instance.TryToShow(_ => end?.Invoke(), null, LevelPassAd, LevelPassPosition);
+                GameInterManager.Instance.TryToShow(
+                    _ => end?.Invoke(), VorlixAd.Get().CreateAdShowId(), LevelPassAd, LevelPassPosition);
                 break;
-            case LevelPassProgram.UnlockWidget or LevelPassProgram.GuideJoinTeam or LevelPassProgram.GuideJoinPK:
+            case LevelPassProgram.GuideJoinTeam or LevelPassProgram.GuideJoinPK:
                 end?.Invoke();
                 break;
             default:
@@ -165,9 +169,13 @@ public sealed class LevelPassPipeline
         end?.Invoke();
     }
 
-    private void DisplaySuccessReward(Action? end)
+    /// <summary>The success animation; its end goes on with the next step.</summary>
+    public static void DisplayLevelSuccessAnim(LevelPassState state, Action? end) =>
+        UIManager.Instance.OpenPage(UIType.LevelSuccessAnim, state, end);
+
+    /// <summary>The stars of the level into the wallet, with their page from level 3 on when there is something to show.</summary>
+    public static void DisplayLevelSuccessReward(LevelPassState state, Action? end)
     {
-        var state = _levelPassState;
         var stars = state.ComboRewardStarCount + state.TimeRewardStarCount;
         if (state.PassedLevel < FirstRewardPageLevel)
         {
@@ -183,6 +191,18 @@ public sealed class LevelPassPipeline
         {
             end?.Invoke();
         }
+    }
+
+    /// <summary>The page of the kinds that the level unlocked, when it unlocked any.</summary>
+    public static void DisplayUnlockWidget(LevelPassState state, Action? end)
+    {
+        if (state.UnlockedObjects is not { Count: > 0 })
+        {
+            end?.Invoke();
+            return;
+        }
+
+        UIManager.Instance.OpenPage(UIType.UnlockWidget, state.UnlockedObjects, end);
     }
 
     private IEnumerator DisplayRateus(Action? end)
@@ -209,6 +229,7 @@ public sealed class LevelPassPipeline
     private void BackHomeGuidPK() => BackHomeToTab(UIType.GuidePk, static main =>
     {
         DlgPvpGuide.ClkGo(StoreRoot.Inst.GameLife.LastFinishedLevel);
+        MainPkView.ShowFrom = ScrPk.ShowFromDlgPvp;
         main.PageScrollView.OnTabClick(MainPage.PAGE_PK_INDEX);
     });
 

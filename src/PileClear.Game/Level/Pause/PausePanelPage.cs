@@ -78,14 +78,17 @@ public sealed class PausePanelPage : GamePage<PausePanelUI>
     {
         AnlPauseDialog.ClickRestart(_level);
         GuideManager.Instance.EndGuideExit();
-        UserHpLogic.CheckHpBeforeAction(
-            RestartLives,
-            () => ResetStep2ShowBooster(release),
-            release,
-            TQLevelAnlHandler.HandleLevelBeginFail,
-            false,
-            "restart");
+        ResetStep1CheckHp(release);
     }
+
+    // The restart takes a life and the new attempt needs one, so the gate asks for one more than a start.
+    private void ResetStep1CheckHp(Action release) => UserHpLogic.CheckHpBeforeAction(
+        RestartLives,
+        () => ResetStep2ShowBooster(release),
+        release,
+        TQLevelAnlHandler.HandleLevelBeginFail,
+        false,
+        "restart");
 
     private void ResetStep2ShowBooster(Action release) => LevelStartHandler.RestartGame_With_ChooseBooster(
         () =>

@@ -50,6 +50,9 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
     private string? _levelReviveShowId;
     private bool _isGiveUpOrBottomBtn;
 
+    /// <summary>Revive videos that came to an end on this page, watched or not.</summary>
+    public int ReviveVideosShown { get; private set; }
+
     public enum ReviveType
     {
         /// <summary>The day's free revive, for a video.</summary>
@@ -63,6 +66,7 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
     {
         base.Init();
         View.TitleTextText.Text = LocaleManager.Translate(TextKey.OutOfTime);
+        View.TopDescText.Text = LocaleManager.Translate(TextKey.MoreTimeOffer);
         View.AdFreeTextText.Text = LocaleManager.Translate(TextKey.FreeLabel);
         View.CoinTextText.Text = LocaleManager.Translate(TextKey.ContinueLabel);
         View.CoinNumText.Text = $"{ReviveCoins}";
@@ -283,6 +287,7 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
 
     private void OnReviveAdShown(AdShowType outcome, Action release)
     {
+        ReviveVideosShown++;
         _isAdLoading = false;
         if (outcome == AdShowType.ShowSuccess && _reviveType == ReviveType.AdAndCoin)
         {

@@ -23,7 +23,8 @@ public sealed class LevelReviveUI : BaseUI
                 DialogTrans = Dialog(TitleTextText = Title(), null,
                     Showcase(Tone.Neutral, 330,
                         Icon("icon_timer", 230).At(-60, 0).Pulsing(0.06f, 1),
-                        Headline("+60s", 96).Sized(300, 130).At(150, -80).Turned(8))).At(0, 250),
+                        Headline("+60s", 96).Sized(300, 130).At(150, -80).Turned(8)),
+                    TopDescText = Body(lines: 2, size: 40)).At(0, 270),
                 LongPressGuideText = Caption("", 38).Wrapped().Sized(520, 110).Pinned(Anchor.Bottom, 90, 110)
                     .Leading().Directed(),
                 TopCoinViewBtn = Hotspot(320, 90,
@@ -62,6 +63,7 @@ public sealed class LevelReviveUI : BaseUI
     public Widget SubContentGo { get; }
     public Widget DialogTrans { get; }
     public Label TitleTextText { get; }
+    public Label TopDescText { get; }
     public Label LongPressGuideText { get; }
     public Button TopCoinViewBtn { get; }
     public Counter TopCoin { get; }

@@ -45,7 +45,7 @@ public sealed class LevelSuccessAnimPage : GamePage<LevelSuccessAnimUI>
         IsShowAnim = false;
         _levelPassState = args.Get<LevelPassState>(0);
         _action = args.Optional<Action>(1);
-        AnlDlgLevelSuccess.Show(RankCategory(_levelPassState.RankInfo));
+        LevelSuccessEvent(_levelPassState.RankInfo);
         UpdateDescriptionArea();
         View.ConfirmBtnGo.SetActive(false);
         View.ConfirmTextText.Text = LocaleManager.Translate(TextKey.Confirm);
@@ -78,13 +78,14 @@ public sealed class LevelSuccessAnimPage : GamePage<LevelSuccessAnimUI>
     /// <summary>The share of players that a level finished in this share of its time beats.</summary>
     public static float BeatPercent(float dValue) => Math.Clamp(70 + (1 - dValue) * 30 * 1.25f, 0, 99.8f);
 
-    private static int RankCategory(Level.State.LoadedRankInfo? rank) => rank switch
+    // Reports how the rank moved: −1 unknown, 0 no rise, 2 a rise to a shown rank, 1 a rise beyond the shown ones.
+    private static void LevelSuccessEvent(Level.State.LoadedRankInfo? rank) => AnlDlgLevelSuccess.Show(rank switch
     {
         null => -1,
         _ when rank.CurRank - rank.NextRank <= 0 => 0,
         _ when rank.NextRank <= ShownRanks => 2,
         _ => 1,
-    };
+    });
 
     private void UpdateDescriptionArea()
     {

@@ -1,10 +1,11 @@
 using PileClear.Content.Sounds;
-using PileClear.Content.Tables.Rows;
-using PileClear.Content.Toys;
 using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Foundation.Locale;
 using PileClear.Game.Foundation.Sound;
+using PileClear.Engine.Physics;
+using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Catalogue;
+using PileClear.Game.World.Items;
 
 namespace PileClear.Game.Level.Unlock;
 
@@ -20,10 +21,15 @@ public sealed class UnlockWidgetPage : GamePage<UnlockWidgetUI>
     /// <summary>Arena units to the page's units.</summary>
     private const float UnitScale = 80;
 
-    // The page shows its toys larger than they lie in the arena, so that each can be made out.
+    // The page shows its toys larger than they lie in the arena, so that each can be made out; two rows of four
+    // stand closer, so there they grow less.
     private const float Zoom = 1.75f;
+    private const float CrowdedZoom = 1.3f;
 
     private const float TurnSeconds = 5;
+
+    // World units toward the viewer, so a toy is never cut by the page behind it.
+    private const float PullToViewer = 2;
     private const int PerRow = 4;
     private static readonly Quaternion Tilt = Euler.Rotation(-18, 0, 0);
 
@@ -80,27 +86,46 @@ public sealed class UnlockWidgetPage : GamePage<UnlockWidgetUI>
         return new Vector2((column - (inRow - 1) / 2f) * 220, ((rows - 1) / 2f - row) * 260 + 20);
     }
 
+    // Copies of the arena's own toys, frozen and without a collider, centred on their places in front of the page.
     private void CreateWidget(List<GameWidgets.ObjInfo> list)
     {
         SoundManager.Instance.PlaySound(SoundIndex.WidgetUnlock);
+        var toward = -View.Content.Forward * PullToViewer;
+        var zoom = list.Count > PerRow ? CrowdedZoom : Zoom;
         foreach (var (index, entry) in list.Index())
         {
-            if (ConfObject.Get(entry.Id) is not { } kind)
+            var copy = entry.GetObj().Build();
+            var model = copy.Transform.Child(0);
+            model.Owner.TryGet<WidgetInvisibleNotify>()?.Dispose();
+            if (model.Owner.TryGet<RigidBody>() is { } body)
             {
-                continue;
+                body.IsFrozen = true;
             }
 
-            var model = new MeshRenderer(ToyCatalogue.ModelOf(kind).Mesh) { CastsShadow = false };
-            var diameter = ToyCatalogue.Diameter(kind.Size);
-            model.Transform.LocalScale = new Vector3(UnitScale * GetWidgetScale(diameter));
-            model.Transform.LocalRotation = Tilt;
+            model.LocalRotation = Tilt;
+            var collider = model.Owner.Get<Collider>();
+            var size = collider.Bounds.Size;
+            copy.Transform.LocalScale = new Vector3(UnitScale * zoom * GetWidgetScale(MathF.Max(size.X, MathF.Max(size.Y, size.Z))));
+            copy.Spawn(View.Content);
+            collider.Enabled = false;
             var place = GetWidgetPosition(list.Count, index);
-            var holder = Group(0, 0, model).At(place.X, place.Y).Scaled(Zoom);
-            holder.Transform.SetParent(View.Content);
-            model.Transform.LocalRotateBy(new Vector3(0, 360, 0), TurnSeconds).Eased(Ease.Linear)
-                .Looped(Tween.Forever);
-            _widgets.Add(holder.Owner);
+            var anchor = View.Content.ToWorld(new Vector3(place.X, place.Y, 0));
+            copy.Transform.Position += anchor + toward - collider.Bounds.Center;
+            copy.Transform.RotateBy(new Vector3(0, 360, 0), TurnSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
+            ChangeLayer(copy, UIDefine.ObjectLayer);
+            _widgets.Add(copy);
         }
+    }
+
+    // Children first, as a layer change tells each part in turn.
+    private static void ChangeLayer(SceneObject node, int layer)
+    {
+        for (var i = 0; i < node.Transform.ChildCount; i++)
+        {
+            ChangeLayer(node.Transform.Child(i).Owner, layer);
+        }
+
+        node.Layer = layer;
     }
 
     private void OnConfirmClick()

@@ -12,7 +12,7 @@ public interface IBoosterProp
 public sealed record BoosterPropsOption;
 
 /// <summary>The magnet or the clock, chosen before the level.</summary>
-public sealed record PropsTypeBooster(PropsType Type) : IBoosterProp;
+public sealed record PropsTypeBooster(PropsType PropsType) : IBoosterProp;
 
 /// <summary>The visiting angel's or devil's act.</summary>
 public sealed record RoleBooster(LevelRole Role) : IBoosterProp;

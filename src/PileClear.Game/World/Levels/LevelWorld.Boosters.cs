@@ -26,7 +26,7 @@ public sealed partial class LevelWorld
         var end = consumeEndAction;
         switch (prop)
         {
-            case PropsTypeBooster { Type: PropsType.Clock }:
+            case PropsTypeBooster { PropsType: PropsType.Clock }:
                 _clockManager.PerformClock(() =>
                 {
                     _updateTimeFlag = true;
@@ -39,11 +39,11 @@ public sealed partial class LevelWorld
                     });
                 });
                 break;
-            case PropsTypeBooster { Type: PropsType.Magnet }:
+            case PropsTypeBooster { PropsType: PropsType.Magnet }:
                 _magnetManager.PerformMagnet(_ => end(), PreLevelMagnetPairs, isFree: false);
                 break;
             case PropsTypeBooster booster:
-                throw new InvalidOperationException("未定义的BoosterProp类型" + booster.Type);
+                throw new InvalidOperationException("未定义的BoosterProp类型" + booster.PropsType);
             case RoleBooster { Role: var role }:
                 PerformRole(role, end);
                 break;

@@ -56,6 +56,7 @@ public sealed class ReviveTests : IDisposable
         game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.AdAndCoin);
         game.Click("AdFreeBtn").Click("AdFreeBtn").Wait(VideoSeconds + 1).Click("DeviceClose").Wait(1);
         Assert.True(StoreRoot.Inst.GameLife.FreeReviveUsed);
+        Assert.Equal(1, UIManager.Instance.GetPage<LevelRevivePage>(UIType.LevelRevive)!.ReviveVideosShown);
         Assert.False(UIManager.Instance.IsOpen(UIType.LevelRevive));
     });
 

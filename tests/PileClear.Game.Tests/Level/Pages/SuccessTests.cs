@@ -1,3 +1,4 @@
+using PileClear.Engine.Physics;
 using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys;
 using PileClear.Game.Economy.Chests.Pages;
@@ -72,13 +73,17 @@ public sealed class SuccessTests : IDisposable
     {
         game.Started();
         var kinds = ConfObject.Data.Values.Where(static kind => kind.Type == WidgetType.Normal)
-            .Select(static kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size }).ToList();
+            .Select(static kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size, Path = kind.Path }).ToList();
         var ended = 0;
         game.Open(UIType.UnlockWidget, kinds.Take(8).ToList(), (Action)(() => ended++));
         var page = UIManager.Instance.GetPage<UnlockWidgetPage>(UIType.UnlockWidget)!;
         var shown = page.Widgets.ToList();
-        var places = shown.Select(static toy => ((RectTransform)toy.Transform).AnchoredPosition).Distinct();
-        Assert.Equal(8, places.Count());
+        var places = shown.Select(static toy => toy.Transform.Position.Xz()).Select(static at => (MathF.Round(at.X, 1), MathF.Round(at.Y, 1)));
+        Assert.Equal(8, places.Distinct().Count());
+
+        // The arena's own toys, which nothing can touch or push on the page.
+        Assert.All(shown, static toy => Assert.Equal(
+            (UIDefine.ObjectLayer, false), (toy.Transform.Child(0).Owner.Layer, toy.Transform.Child(0).Owner.Get<Collider>().Enabled)));
 
         Assert.True(game.Click("ConfirmButtonBtn").TryClick("ConfirmButtonBtn"));
         game.Wait(0.5f);
