@@ -80,27 +80,16 @@ internal sealed class EconomyGallery : IGallerySection
             .Shot("PassReward", game => game.Do(() => UIManager.Instance.CloseAll()).Open(UIType.PassReward,
                 new List<PassRewardData> { new(PropsType.Coin, 300), new(PropsType.Hint, 2), new(PropsType.Buff, 7200) }).Wait(1)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))
-            .Shot("economy-lives-full.png", game => game.Started().Do(ShowCounter).Wait(1))
+            .Shot("economy-lives-full.png", game => game.Home())
             .Shot("economy-lives-counting.png", game => game.Do(() => UserHpDataManager.Instance.TryConsumeHp(3)).Wait(1.2f))
             .Shot("economy-lives-hearts.png", game => game.Do(() =>
             {
                 UserHpDataManager.Instance.AddUIPresentationData();
                 UserHpDataManager.Instance.AddHp(3);
-                HPLifeEffectManager.Instance.PlayHPLifeAnim(false, 3, [new Vector3(0, 100, -4), _counter!.Transform.Position], 3002);
+                HPLifeEffectManager.Instance.PlayHPLifeAnim(false, 3, [new Vector3(0, 100, -4), HPLifeEffectManager.Instance.EndPos], 3002);
             }).Wait(0.75f))
             .Shot("economy-lives-infinite.png", game => game.Wait(2).Do(() => UserHpDataManager.Instance.AddInfiniteBuf(5400, true)).Wait(1.2f)),
     ];
-
-    private static HpView? _counter;
-
-    /// <summary>The lives counter on a band of its own, as the top bar holds it.</summary>
-    private static void ShowCounter()
-    {
-        _counter = new HpView().At(0, 0);
-        Canvas.CreateScreen("Lives counter").With(Wallpaper(Tone.Neutral),
-            Band().Across(Anchor.Center, 150).With(_counter));
-        _counter.StartUpdate();
-    }
 
     private static void OpenDay(int day) => DailyBonusDataHandler.OpenDailyReward(
         new DailyBonusResp(day, DailyBonusDataManager.Instance.GetRewardByContinueDay(day)));

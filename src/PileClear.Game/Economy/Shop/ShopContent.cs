@@ -23,17 +23,22 @@ public sealed class ShopContent : Widget, ISpecialOfferListener
     private readonly ColumnLayout _column = new() { Spacing = Spacing };
     private readonly ScrollView _list = new(ScrollDirection.Down);
 
-    public ShopContent(float width, float height)
+    /// <param name="header">
+    /// Whether the list wears its own title ribbon and coin counter: the shop page does, while the shop tab sits under
+    /// the main page's title band, which has both.
+    /// </param>
+    public ShopContent(float width, float height, bool header = true)
     {
         TitleText = Title();
         CoinView = new Counter("icon_coin", 320, 84);
         _column.Pivoted(Anchor.Top).Pinned(Anchor.Top, 0, -Spacing).Sized(ShopItemAbstract.Width, 0);
         _column.Owner.Add(new ContentFitter { FitWidth = false, FitHeight = true });
         _column.Transform.SetParent(_list.Content);
-        this.Sized(width, height).With(
-            _list.Stretched(0, 330, 0, 0),
-            Ribbon(TitleText, Tone.Reward, 700).Pinned(Anchor.Top, 0, -110),
-            CoinView.Pinned(Anchor.Top, 0, -260));
+        this.Sized(width, height).With(_list.Stretched(0, header ? 330 : 0, 0, 0));
+        if (header)
+        {
+            this.With(Ribbon(TitleText, Tone.Reward, 700).Pinned(Anchor.Top, 0, -110), CoinView.Pinned(Anchor.Top, 0, -260));
+        }
     }
 
     public Label TitleText { get; }
