@@ -7,6 +7,7 @@ using PileClear.Game.Economy.DailyBonus;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Pass;
+using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.UI.Pages;
@@ -89,7 +90,44 @@ internal sealed class EconomyGallery : IGallerySection
                 HPLifeEffectManager.Instance.PlayHPLifeAnim(false, 3, [new Vector3(0, 100, -4), HPLifeEffectManager.Instance.EndPos], 3002);
             }).Wait(0.75f))
             .Shot("economy-lives-infinite.png", game => game.Wait(2).Do(() => UserHpDataManager.Instance.AddInfiniteBuf(5400, true)).Wait(1.2f)),
+        new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))
+            .Shot("LivesView-noteam.png", game => game.Home().Do(() => ShowLivesView(view => view.Prepare([]))).Wait(1))
+            .Shot("LivesView-loading.png", game => game.Do(() => _livesView!.UpdateStatus(true, false)).Wait(0.5f))
+            .Shot("LivesView-error.png", game => game.Do(() => _livesView!.OnListRequestFailed()).Wait(0.5f)),
+        new PageEntry(Player(TeamMate))
+            .Shot("LivesView.png", game => game.Home().Do(() => ShowLivesView(view => view.Prepare([]))).Wait(1)),
+        new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))
+            .Shot("PiggyBankAnim.png", game => game.Home().Do(() => ShowCoinDrop(250)).Wait(1.45f))
+            .Shot("PiggyBankAnim-full.png", game => game.Do(() => ShowCoinDrop(600)).Wait(1.8f)),
     ];
+
+    private static LivesView? _livesView;
+    private static PiggyBankAnimPage? _coinDrop;
+
+    /// <summary>The team's lives on a screen of their own over the home tab, as a main page would host them.</summary>
+    private static void ShowLivesView(Action<LivesView> prepare)
+    {
+        var main = UIManager.Instance.GetPage<PileClear.Game.Main.Page.MainPage>(UIType.MainUI)!;
+        _livesView = new LivesView();
+        Canvas.CreateScreen("Lives view", 3000).With(Wallpaper(Tone.Neutral), _livesView);
+        _livesView.Init(main, main.BaseUI);
+        _livesView.AddEvent();
+        prepare(_livesView);
+    }
+
+    private static void ShowCoinDrop(int start)
+    {
+        _coinDrop?.Clear();
+        _coinDrop?.Owner.FindAbove<Canvas>()?.Owner.Destroy();
+        _coinDrop = new PiggyBankAnimPage();
+        Canvas.CreateScreen("Coin drop", 3000).With(Fill(Color.Black.WithAlpha(0.6f)).Stretched(), _coinDrop);
+        _coinDrop.Prepare([start, start + 50, null]);
+    }
+
+    /// <summary>In a team, with two lives sent by team mates and one short of full.</summary>
+    private const string TeamMate = """
+        {"GameLife":{"LastFinishedLevel":12},"UserHp":{"HP":4},"UserTeam":{"ReceivedLifeDataArr":[{"id":"a1","name":"Mia"},{"id":"a2","name":"Kenji"}]}}
+        """;
 
     private static void OpenDay(int day) => DailyBonusDataHandler.OpenDailyReward(
         new DailyBonusResp(day, DailyBonusDataManager.Instance.GetRewardByContinueDay(day)));
