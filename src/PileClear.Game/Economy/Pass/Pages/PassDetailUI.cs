@@ -3,7 +3,9 @@ namespace PileClear.Game.Economy.Pass.Pages;
 /// <summary>The season: its time, the keys towards the current level, the gold pass button, and a row per level.</summary>
 public sealed class PassDetailUI : BaseUI
 {
-    public PassDetailUI() => Build(
+    public PassDetailUI()
+    {
+        Build(
         Wallpaper(Tone.Neutral),
         Layer(
             Ribbon(Title(Say("6010")), Tone.Reward, 800).Pinned(Anchor.Top, 0, -170),
@@ -21,6 +23,11 @@ public sealed class PassDetailUI : BaseUI
                 .Pinned(Anchor.Top, 0, -590),
             PassRewardScrollView = new ScrollView(ScrollDirection.Down).Stretched(0, 650, 0, 30),
             RewardAnimContainer = Group(600, 200).Hidden()));
+        RewardAnimContainerGroup = RewardAnimContainer.Owner.Add<CanvasGroup>();
+    }
+
+    /// <summary>Fades the reward flight as it rises.</summary>
+    public CanvasGroup RewardAnimContainerGroup { get; }
 
     public Button CloseBtnBtn { get; }
     public Image PassHeadArea { get; }

@@ -8,6 +8,9 @@ public sealed class PassRewardItem : Widget
 {
     private const float Size = 280;
 
+    // The claim badge sits just inside the cell's top edge, where the list's edge cannot cut it off.
+    private const float ClaimDrop = 24;
+
     private PassReward _data = null!;
     private bool _tipIsShowing;
 
@@ -17,7 +20,7 @@ public sealed class PassRewardItem : Widget
         Icon = Theme.Icon("icon_coins", 150).At(0, 16);
         RewardNum = Caption(size: 44, on: tone).Sized(220, 56).At(0, -78);
         ClaimBtn = Capsule(Art("badge", Tone.Go), 200, 64).With(ClaimText = Caption(Say("6"), 38, Tone.Go).Stretched(6, 0, 6, 6))
-            .Pinned(Anchor.Top, 0, 0);
+            .Pinned(Anchor.Top, 0, -ClaimDrop);
         StateLock = Theme.Icon("icon_lock", 90).Pinned(Anchor.BottomRight, -34, 34);
         StateClaimed = Theme.Icon("icon_check", 110).Pinned(Anchor.BottomRight, -40, 40);
         UnlockAnim = Radiance(300).Hidden();
