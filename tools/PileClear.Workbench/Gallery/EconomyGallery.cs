@@ -7,6 +7,7 @@ using PileClear.Game.Economy.DailyBonus;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Pass;
+using PileClear.Game.Economy.Pass.Pages;
 using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.UI.Effects.Flights;
@@ -78,6 +79,8 @@ internal sealed class EconomyGallery : IGallerySection
             .Shot("PassDetail-claimed", game => game.Do(() => PassDataHandler.ClickClaim(1, PassType.Free)).Open(UIType.PassDetail).Wait(1))
             .Shot("GoldPassPurchase", game => game.Do(() => PassDataHandler.OpenPurchaseGoldPage("goldpass")).Wait(1))
             .Shot("PassDetail-gold", game => game.Click("BuyButtonBtn").Wait(2))
+            .Shot("PassDetail-tip", game => game.Do(() => UIManager.Instance.GetPage<PassDetailPage>(UIType.PassDetail)!.Owner
+                .AllBelow<PassRewardItem>().First(cell => !cell.RewardNum.Owner.ActiveSelf).ShowTips()).Wait(0.3f))
             .Shot("PassReward", game => game.Do(() => UIManager.Instance.CloseAll()).Open(UIType.PassReward,
                 new List<PassRewardData> { new(PropsType.Coin, 300), new(PropsType.Hint, 2), new(PropsType.Buff, 7200) }).Wait(1)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))

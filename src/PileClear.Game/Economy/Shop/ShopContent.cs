@@ -119,17 +119,34 @@ public sealed class ShopContent : Widget, ISpecialOfferListener
 
     public ShopItemAbstract? CreateItemFromCache(ConfShop conf) => conf.Type switch
     {
-        GoodsType.Free => Pop<ShopFreeItem>(),
-        GoodsType.Ad => Pop<ShopAdItem>(),
-        GoodsType.Coin => Pop<ShopCoinItem>(),
-        GoodsType.Gift => Pop<ShopBundleItem>(),
-        GoodsType.NoAds => Pop<ShopNoAdItem>(),
-        GoodsType.TimeLimit when IsContainProp(conf, PropsType.NoAds) => Pop<ShopAdSpecialBundleItem>(),
-        GoodsType.TimeLimit => Pop<ShopSpecialBundleItem>(),
+        GoodsType.Free => Pop(CreateFreeItem),
+        GoodsType.Ad => Pop(CreateAdItem),
+        GoodsType.Coin => Pop(CreateCoinItem),
+        GoodsType.Gift => Pop(CreateBundleItem),
+        GoodsType.NoAds => Pop(CreateNoAdItem),
+        GoodsType.TimeLimit when IsContainProp(conf, PropsType.NoAds) => Pop(CreateAdSpecialBundleItem),
+        GoodsType.TimeLimit => Pop(CreateSpecialBundleItem),
         GoodsType.Pass when PassDataManager.Instance.PassIsEnable() && PassDataManager.Instance.IsCanByGold() =>
-            Pop<ShopPassItem>(),
+            Pop(CreatePassItem),
         _ => null,
     };
+
+    // The caches' makers, one for each kind of cell.
+    public static ShopFreeItem CreateFreeItem() => new();
+
+    public static ShopAdItem CreateAdItem() => new();
+
+    public static ShopCoinItem CreateCoinItem() => new();
+
+    public static ShopBundleItem CreateBundleItem() => new();
+
+    public static ShopNoAdItem CreateNoAdItem() => new();
+
+    public static ShopSpecialBundleItem CreateSpecialBundleItem() => new();
+
+    public static ShopAdSpecialBundleItem CreateAdSpecialBundleItem() => new();
+
+    public static ShopPassItem CreatePassItem() => new();
 
     public void ClearItems()
     {
@@ -215,8 +232,8 @@ public sealed class ShopContent : Widget, ISpecialOfferListener
         RestoreAdItemInstanceStat(stat);
     }
 
-    private T Pop<T>() where T : ShopItemAbstract, new() =>
-        CacheOf(typeof(T)).TryPop(out var cell) ? (T)cell : new T();
+    private T Pop<T>(Func<T> create) where T : ShopItemAbstract =>
+        CacheOf(typeof(T)).TryPop(out var cell) ? (T)cell : create();
 
     private Stack<ShopItemAbstract> CacheOf(Type type)
     {

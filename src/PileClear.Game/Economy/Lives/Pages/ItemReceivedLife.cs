@@ -30,7 +30,12 @@ public sealed class ItemReceivedLife : Widget
     public void BindData(ReceivedLifeData data, Action<ItemReceivedLife> callback)
     {
         (Data, _getAction) = (data, callback);
-        PlayerNameText.Text = data.name;
+        RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        PlayerNameText.Text = Data.name;
         LabelText.Text = Say("202");
     }
 
