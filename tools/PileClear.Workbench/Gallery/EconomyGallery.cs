@@ -25,63 +25,63 @@ internal sealed class EconomyGallery : IGallerySection
     public IEnumerable<GalleryEntry> Entries =>
     [
         new PageEntry(Player($$$"""{"GameLife":{"LastFinishedLevel":12,"UserCoin":1240},"UserHp":{"HP":2,"StartRecoveryTime":{{{Now - 655}}}},"PiggyBank":{"CoinNumber":350}}"""))
-            .Shot("LifeRecover", game => game.Started().Open(UIType.LifeRecover, null, null, true, "main").Wait(1))
-            .Shot("FreeLives", game => game.Do(() => UIManager.Instance.CloseAll())
+            .Shot("LifeRecover", game => game.Home().Open(UIType.LifeRecover, null, null, true, "main").Wait(1))
+            .Shot("FreeLives", game => game.Do(() => UIManager.Instance.ClosePage(UIType.LifeRecover))
                 .Do(() => LifeRecoverPageManager.OnFreeLivesBtnClick(null, null, true, "main")).Wait(1))
-            .Shot("PiggyBank", game => game.Do(() => UIManager.Instance.CloseAll()).Open(UIType.PiggyBank, "main").Wait(1))
+            .Shot("PiggyBank", game => game.Do(() => UIManager.Instance.ClosePage(UIType.FreeLives)).Open(UIType.PiggyBank, "main").Wait(1))
             .Shot("PiggyBankOpen", game => game.Click("BuyButton").Wait(1.2f)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12},"PiggyBank":{"CoinNumber":150}}"""))
-            .Shot("PiggyBank-filling", game => game.Started().Open(UIType.PiggyBank, "main").Wait(1)),
+            .Shot("PiggyBank-filling", game => game.Home().Open(UIType.PiggyBank, "main").Wait(1)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12},"PiggyBank":{"CoinNumber":600}}"""))
-            .Shot("PiggyBank-full", game => game.Started().Open(UIType.PiggyBank, "main").Wait(1)),
+            .Shot("PiggyBank-full", game => game.Home().Open(UIType.PiggyBank, "main").Wait(1)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12},"UserHp":{"HP":5}}"""))
-            .Shot("FreeLives-full", game => game.Started()
+            .Shot("FreeLives-full", game => game.Home()
                 .Do(() => LifeRecoverPageManager.OpenLifeDialog(null, null, true, "main")).Wait(1)),
         new PageEntry(Player(Veteran))
-            .Shot("Shop", game => game.Started().Open(UIType.Shop, ShopFromType.home).Wait(1.5f))
+            .Shot("Shop", game => game.Home().Open(UIType.Shop, ShopFromType.home).Wait(1.5f))
             .Shot("Shop-scrolled", game => game.Drag(540, 500, 540, 1700, 0.4f).Wait(1))
             .Shot("RewardConfirmDialog", game => game.Do(() => ShopHandler.DoBuyGoods(7)).Wait(1))
             .Shot("Shop-taken", game => game.Do(() => UIManager.Instance.ClosePage(UIType.RewardConfirmDialog))
                 .Do(() => { ShopHandler.DoBuyGoods(1); ShopDataManager.Instance.AdGoodsNumToday = 0; }).Wait(1.5f)),
         new PageEntry(Player(Veteran))
-            .Shot("BuyBoosterItemPanel", game => game.Started().Open(UIType.BuyBoosterItemPanel, PropsType.Magnet).Wait(1)),
+            .Shot("BuyBoosterItemPanel", game => game.Home().Open(UIType.BuyBoosterItemPanel, PropsType.Magnet).Wait(1)),
         new PageEntry(Player(Veteran))
-            .Shot("SpecialOfferBundle", game => game.Started().Open(UIType.SpecialOfferBundle).Wait(1)),
+            .Shot("SpecialOfferBundle", game => game.Home().Open(UIType.SpecialOfferBundle).Wait(1)),
         new PageEntry(Player(Veteran.Replace("\"Common\"", $$$"""
             "SpecialOffer":{"OnlineType":1,"StartTime":{{{Now - 200000}}},"EndTime":{{{Now - 27200}}},"RecentShowedType":1},"Common"
             """)))
-            .Shot("SpecialOfferAds", game => game.Started().Open(UIType.SpecialOfferAds).Wait(1)),
+            .Shot("SpecialOfferAds", game => game.Home().Open(UIType.SpecialOfferAds).Wait(1)),
         new PageEntry(Player(Veteran))
-            .Shot("ChestOpenEffect", game => game.Started()
+            .Shot("ChestOpenEffect", game => game.Home()
                 .Do(() => ChestManager.OpenLevelChest(new Vector3(2, 100, -6), null, withCoinAnim: true)).Wait(4.5f))
             .Shot("StarChestOpenEffect", game => game.Click("ConfirmButton").Wait(1.5f).Do(() =>
                 StarChestDataManager.OpenStarChest(new Vector3(-4, 100, 8), new StarReward(PropsType.Coin, 100),
                     new StarReward(PropsType.Buff, 3600), null)).Wait(1.5f))
             .Shot("StarChestOpenEffect-next", game => game.Click("ConfirmButton").Wait(0.9f)),
         new PageEntry(Player(Veteran))
-            .Shot("ChestOpenEffect-team", game => game.Started().Do(() => ChestManager.OpenChest(
+            .Shot("ChestOpenEffect-team", game => game.Home().Do(() => ChestManager.OpenChest(
                 new Vector3(0, 100, 0), ChestType.Team,
                 new ChestReward(250, new() { [PropsType.Hint] = 5, [PropsType.Freeze] = 5 }), null, false)).Wait(3)),
         new PageEntry(Player(Veteran))
-            .Shot("DailyReward", game => game.Started().Do(() => OpenDay(3)).Wait(1))
+            .Shot("DailyReward", game => game.Home().Do(() => OpenDay(3)).Wait(1))
             .Shot("DailyReward-gift", game => game.Wait(2.6f))
             .Shot("DailyReward-opened", game => game.Click("OpenButton").Wait(2.5f)),
         new PageEntry(Player(Veteran))
-            .Shot("DailyReward-day7", game => game.Started().Do(() => OpenDay(7)).Wait(4)),
+            .Shot("DailyReward-day7", game => game.Home().Do(() => OpenDay(7)).Wait(4)),
         new PageEntry(Player(Veteran.Replace("\"Common\"", $$$"""
             "SLevelOffer":{"IsUnlocked":true,"StartTimestamp":{{{Now - 90000}}},"LastClaimedLevel":1},"Common"
             """)))
-            .Shot("LevelOffer", game => game.Started().Open(UIType.LevelOffer).Wait(1.5f))
+            .Shot("LevelOffer", game => game.Home().Open(UIType.LevelOffer).Wait(1.5f))
             .Shot("LevelOffer-claiming", game => game.Do(() => SLevelOfferHandler.TryClaim(2)).Wait(0.6f))
             .Shot("LevelOffer-claimed", game => game.Wait(2)),
         new PageEntry(Player(Veteran))
-            .Shot("PassDetail", game => game.Started().Do(() => PassDataHandler.GainKeysFromLevel(3)).Open(UIType.PassDetail).Wait(6))
+            .Shot("PassDetail", game => game.Home().Do(() => PassDataHandler.GainKeysFromLevel(3)).Open(UIType.PassDetail).Wait(6))
             .Shot("PassDetail-claimed", game => game.Do(() => PassDataHandler.ClickClaim(1, PassType.Free)).Open(UIType.PassDetail).Wait(1))
             .Shot("GoldPassPurchase", game => game.Do(() => PassDataHandler.OpenPurchaseGoldPage("goldpass")).Wait(1))
             .Shot("PassDetail-gold", game => game.Click("BuyButtonBtn").Wait(2))
             .Shot("PassDetail-tip", game => game.Do(() => UIManager.Instance.GetPage<PassDetailPage>(UIType.PassDetail)!.Owner
                 .AllBelow<PassRewardItem>().First(cell => !cell.RewardNum.Owner.ActiveSelf).ShowTips()).Wait(0.3f))
-            .Shot("PassReward", game => game.Do(() => UIManager.Instance.CloseAll()).Open(UIType.PassReward,
+            .Shot("PassReward", game => game.Do(() => UIManager.Instance.ClosePage(UIType.PassDetail)).Wait(0.5f).Open(UIType.PassReward,
                 new List<PassRewardData> { new(PropsType.Coin, 300), new(PropsType.Hint, 2), new(PropsType.Buff, 7200) }).Wait(1)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))
             .Shot("economy-lives-full.png", game => game.Home())
