@@ -5,6 +5,9 @@ using PileClear.Game.Foundation.Store;
 using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.UI.Themes;
+using PileClear.Game.Main.Page;
+using PileClear.Game.Main.Top;
+using PileClear.Content.Texts;
 
 namespace PileClear.Game.Tests.Economy;
 
@@ -93,6 +96,59 @@ public sealed class LivesTests
 
         Assert.Equal((5, 5), (shown, saved));
     }
+
+    [Fact]
+    public void The_top_bar_counts_down_to_the_next_life_and_reads_full_when_it_comes()
+    {
+        using var device = new TestDevice(finishedLevels: 12);
+        var (counting, full) = device.Launch(static game =>
+        {
+            game.Home().Do(() => UserHpDataManager.Instance.TryConsumeHp(1)).Wait(1.5f);
+            var counter = TopBar().HpView;
+            var counting = (counter.NumberText.Text, counter.TimeText.Text);
+            game.Now += TimeSpan.FromSeconds(UserHpDataManager.HpRecoveryTime);
+            game.Wait(1.5f);
+            return (counting, (counter.NumberText.Text, counter.TimeText.Text));
+        });
+
+        Assert.Equal("4", counting.Item1);
+        Assert.Matches(@"^(30:00|29:5\d)$", counting.Item2);
+        Assert.Equal(("5", "Full"), full);
+    }
+
+    [Fact]
+    public void The_team_lives_view_lists_the_sent_lives_takes_one_and_says_when_they_cannot_be_fetched()
+    {
+        using var device = new TestDevice(finishedLevels: 12, record: """
+            {"UserTeam":{"ReceivedLifeDataArr":[{"id":"a1","name":"Mia"},{"id":"a2","name":"Kenji"}]}}
+            """);
+        var (rows, left, lives, failed) = device.Launch(static game =>
+        {
+            game.Home().Do(() => UserHpDataManager.Instance.TryConsumeHp(2));
+            var main = UIManager.Instance.GetPage<MainPage>(UIType.MainUI)!;
+            var view = new LivesView();
+            game.Do(() =>
+            {
+                Canvas.CreateScreen("Team lives", 3000).With(view);
+                view.Init(main, main.BaseUI);
+                view.AddEvent();
+                view.Prepare([]);
+            }).Wait(0.5f);
+            var rows = game.Texts().Where(text => text is "Mia" or "Kenji").Count();
+            game.Click(view.Owner.AllBelow<ItemReceivedLife>().First(row => row.Data.name == "Mia").GetButton).Wait(1);
+            var left = view.Rows.Select(row => row.name).ToArray();
+            var lives = UserHpDataManager.Instance.GetHp(false);
+            game.Do(view.OnListRequestFailed).Wait(0.5f);
+            return (rows, left, lives, game.Texts().Contains(Theme.Say(TextKey.NetworkError)));
+        });
+
+        Assert.Equal(2, rows);
+        Assert.Equal(["Kenji"], left);
+        Assert.Equal(4, lives);
+        Assert.True(failed);
+    }
+
+    private static TopRectUI TopBar() => UIManager.Instance.GetPage<TopRectPage>(UIType.TopRect)!.View;
 
     private static ToneButton Refill() =>
         UIManager.Instance.GetPage<LifeRecoverPage>(UIType.LifeRecover)!.View.CoinRecover;

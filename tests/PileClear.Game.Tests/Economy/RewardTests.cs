@@ -4,6 +4,7 @@ using PileClear.Game.Economy.DailyBonus;
 using PileClear.Game.Economy.DailyBonus.Pages;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.PiggyBank;
+using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
@@ -200,6 +201,32 @@ public sealed class RewardTests
         });
 
         Assert.Equal((breaks, left, gained), (shown, after, coins));
+    }
+
+    [Theory]
+    [InlineData(250, "PiggyGetCoin", 10, 1.3f)]
+    [InlineData(600, "PiggyLose", 7, 3.0f)]
+    public void Coins_drop_into_the_bank_with_a_sound_each_or_rattle_off_a_full_one(int start, string sound, int sounds, float length)
+    {
+        using var device = new TestDevice(finishedLevels: 12);
+        var (heard, doneAfter) = device.Launch(game =>
+        {
+            game.Started();
+            var heard = new List<string>();
+            game.Stage.Mixer.Played += (clip, _) => heard.Add(clip.Name);
+            var drop = new PiggyBankAnimPage();
+            var (begun, done) = (0f, -1f);
+            game.Do(() =>
+            {
+                Canvas.CreateScreen("Coin drop", 3000).With(drop);
+                begun = Time.Now;
+                drop.Prepare([start, start + 50, (Action)(() => done = Time.Now - begun)]);
+            }).Wait(3.5f);
+            return (heard, done);
+        });
+
+        Assert.Equal(Enumerable.Repeat(sound, sounds), heard);
+        Assert.InRange(doneAfter, length, length + 0.1f);
     }
 
     private static string Player(int finished) =>

@@ -7,6 +7,8 @@ using PileClear.Game.Economy.DailyBonus;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Pass;
+using PileClear.Game.Economy.Pass.Pages;
+using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.Economy.Shop;
 using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.UI.Pages;
@@ -23,84 +25,112 @@ internal sealed class EconomyGallery : IGallerySection
     public IEnumerable<GalleryEntry> Entries =>
     [
         new PageEntry(Player($$$"""{"GameLife":{"LastFinishedLevel":12,"UserCoin":1240},"UserHp":{"HP":2,"StartRecoveryTime":{{{Now - 655}}}},"PiggyBank":{"CoinNumber":350}}"""))
-            .Shot("LifeRecover", game => game.Started().Open(UIType.LifeRecover, null, null, true, "main").Wait(1))
-            .Shot("FreeLives", game => game.Do(() => UIManager.Instance.CloseAll())
+            .Shot("LifeRecover", game => game.Home().Open(UIType.LifeRecover, null, null, true, "main").Wait(1))
+            .Shot("FreeLives", game => game.Do(() => UIManager.Instance.ClosePage(UIType.LifeRecover))
                 .Do(() => LifeRecoverPageManager.OnFreeLivesBtnClick(null, null, true, "main")).Wait(1))
-            .Shot("PiggyBank", game => game.Do(() => UIManager.Instance.CloseAll()).Open(UIType.PiggyBank, "main").Wait(1))
+            .Shot("PiggyBank", game => game.Do(() => UIManager.Instance.ClosePage(UIType.FreeLives)).Open(UIType.PiggyBank, "main").Wait(1))
             .Shot("PiggyBankOpen", game => game.Click("BuyButton").Wait(1.2f)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12},"PiggyBank":{"CoinNumber":150}}"""))
-            .Shot("PiggyBank-filling", game => game.Started().Open(UIType.PiggyBank, "main").Wait(1)),
+            .Shot("PiggyBank-filling", game => game.Home().Open(UIType.PiggyBank, "main").Wait(1)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12},"PiggyBank":{"CoinNumber":600}}"""))
-            .Shot("PiggyBank-full", game => game.Started().Open(UIType.PiggyBank, "main").Wait(1)),
+            .Shot("PiggyBank-full", game => game.Home().Open(UIType.PiggyBank, "main").Wait(1)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12},"UserHp":{"HP":5}}"""))
-            .Shot("FreeLives-full", game => game.Started()
+            .Shot("FreeLives-full", game => game.Home()
                 .Do(() => LifeRecoverPageManager.OpenLifeDialog(null, null, true, "main")).Wait(1)),
         new PageEntry(Player(Veteran))
-            .Shot("Shop", game => game.Started().Open(UIType.Shop, ShopFromType.home).Wait(1.5f))
+            .Shot("Shop", game => game.Home().Open(UIType.Shop, ShopFromType.home).Wait(1.5f))
             .Shot("Shop-scrolled", game => game.Drag(540, 500, 540, 1700, 0.4f).Wait(1))
             .Shot("RewardConfirmDialog", game => game.Do(() => ShopHandler.DoBuyGoods(7)).Wait(1))
             .Shot("Shop-taken", game => game.Do(() => UIManager.Instance.ClosePage(UIType.RewardConfirmDialog))
                 .Do(() => { ShopHandler.DoBuyGoods(1); ShopDataManager.Instance.AdGoodsNumToday = 0; }).Wait(1.5f)),
         new PageEntry(Player(Veteran))
-            .Shot("BuyBoosterItemPanel", game => game.Started().Open(UIType.BuyBoosterItemPanel, PropsType.Magnet).Wait(1)),
+            .Shot("BuyBoosterItemPanel", game => game.Home().Open(UIType.BuyBoosterItemPanel, PropsType.Magnet).Wait(1)),
         new PageEntry(Player(Veteran))
-            .Shot("SpecialOfferBundle", game => game.Started().Open(UIType.SpecialOfferBundle).Wait(1)),
+            .Shot("SpecialOfferBundle", game => game.Home().Open(UIType.SpecialOfferBundle).Wait(1)),
         new PageEntry(Player(Veteran.Replace("\"Common\"", $$$"""
             "SpecialOffer":{"OnlineType":1,"StartTime":{{{Now - 200000}}},"EndTime":{{{Now - 27200}}},"RecentShowedType":1},"Common"
             """)))
-            .Shot("SpecialOfferAds", game => game.Started().Open(UIType.SpecialOfferAds).Wait(1)),
+            .Shot("SpecialOfferAds", game => game.Home().Open(UIType.SpecialOfferAds).Wait(1)),
         new PageEntry(Player(Veteran))
-            .Shot("ChestOpenEffect", game => game.Started()
+            .Shot("ChestOpenEffect", game => game.Home()
                 .Do(() => ChestManager.OpenLevelChest(new Vector3(2, 100, -6), null, withCoinAnim: true)).Wait(4.5f))
             .Shot("StarChestOpenEffect", game => game.Click("ConfirmButton").Wait(1.5f).Do(() =>
                 StarChestDataManager.OpenStarChest(new Vector3(-4, 100, 8), new StarReward(PropsType.Coin, 100),
                     new StarReward(PropsType.Buff, 3600), null)).Wait(1.5f))
             .Shot("StarChestOpenEffect-next", game => game.Click("ConfirmButton").Wait(0.9f)),
         new PageEntry(Player(Veteran))
-            .Shot("ChestOpenEffect-team", game => game.Started().Do(() => ChestManager.OpenChest(
+            .Shot("ChestOpenEffect-team", game => game.Home().Do(() => ChestManager.OpenChest(
                 new Vector3(0, 100, 0), ChestType.Team,
                 new ChestReward(250, new() { [PropsType.Hint] = 5, [PropsType.Freeze] = 5 }), null, false)).Wait(3)),
         new PageEntry(Player(Veteran))
-            .Shot("DailyReward", game => game.Started().Do(() => OpenDay(3)).Wait(1))
+            .Shot("DailyReward", game => game.Home().Do(() => OpenDay(3)).Wait(1))
             .Shot("DailyReward-gift", game => game.Wait(2.6f))
             .Shot("DailyReward-opened", game => game.Click("OpenButton").Wait(2.5f)),
         new PageEntry(Player(Veteran))
-            .Shot("DailyReward-day7", game => game.Started().Do(() => OpenDay(7)).Wait(4)),
+            .Shot("DailyReward-day7", game => game.Home().Do(() => OpenDay(7)).Wait(4)),
         new PageEntry(Player(Veteran.Replace("\"Common\"", $$$"""
             "SLevelOffer":{"IsUnlocked":true,"StartTimestamp":{{{Now - 90000}}},"LastClaimedLevel":1},"Common"
             """)))
-            .Shot("LevelOffer", game => game.Started().Open(UIType.LevelOffer).Wait(1.5f))
+            .Shot("LevelOffer", game => game.Home().Open(UIType.LevelOffer).Wait(1.5f))
             .Shot("LevelOffer-claiming", game => game.Do(() => SLevelOfferHandler.TryClaim(2)).Wait(0.6f))
             .Shot("LevelOffer-claimed", game => game.Wait(2)),
         new PageEntry(Player(Veteran))
-            .Shot("PassDetail", game => game.Started().Do(() => PassDataHandler.GainKeysFromLevel(3)).Open(UIType.PassDetail).Wait(6))
+            .Shot("PassDetail", game => game.Home().Do(() => PassDataHandler.GainKeysFromLevel(3)).Open(UIType.PassDetail).Wait(6))
             .Shot("PassDetail-claimed", game => game.Do(() => PassDataHandler.ClickClaim(1, PassType.Free)).Open(UIType.PassDetail).Wait(1))
             .Shot("GoldPassPurchase", game => game.Do(() => PassDataHandler.OpenPurchaseGoldPage("goldpass")).Wait(1))
             .Shot("PassDetail-gold", game => game.Click("BuyButtonBtn").Wait(2))
-            .Shot("PassReward", game => game.Do(() => UIManager.Instance.CloseAll()).Open(UIType.PassReward,
+            .Shot("PassDetail-tip", game => game.Do(() => UIManager.Instance.GetPage<PassDetailPage>(UIType.PassDetail)!.Owner
+                .AllBelow<PassRewardItem>().First(cell => !cell.RewardNum.Owner.ActiveSelf).ShowTips()).Wait(0.3f))
+            .Shot("PassReward", game => game.Do(() => UIManager.Instance.ClosePage(UIType.PassDetail)).Wait(0.5f).Open(UIType.PassReward,
                 new List<PassRewardData> { new(PropsType.Coin, 300), new(PropsType.Hint, 2), new(PropsType.Buff, 7200) }).Wait(1)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))
-            .Shot("economy-lives-full.png", game => game.Started().Do(ShowCounter).Wait(1))
+            .Shot("economy-lives-full.png", game => game.Home())
             .Shot("economy-lives-counting.png", game => game.Do(() => UserHpDataManager.Instance.TryConsumeHp(3)).Wait(1.2f))
             .Shot("economy-lives-hearts.png", game => game.Do(() =>
             {
                 UserHpDataManager.Instance.AddUIPresentationData();
                 UserHpDataManager.Instance.AddHp(3);
-                HPLifeEffectManager.Instance.PlayHPLifeAnim(false, 3, [new Vector3(0, 100, -4), _counter!.Transform.Position], 3002);
+                HPLifeEffectManager.Instance.PlayHPLifeAnim(false, 3, [new Vector3(0, 100, -4), HPLifeEffectManager.Instance.EndPos], 3002);
             }).Wait(0.75f))
             .Shot("economy-lives-infinite.png", game => game.Wait(2).Do(() => UserHpDataManager.Instance.AddInfiniteBuf(5400, true)).Wait(1.2f)),
+        new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))
+            .Shot("LivesView-noteam.png", game => game.Home().Do(() => ShowLivesView(view => view.Prepare([]))).Wait(1))
+            .Shot("LivesView-loading.png", game => game.Do(() => _livesView!.UpdateStatus(true, false)).Wait(0.5f))
+            .Shot("LivesView-error.png", game => game.Do(() => _livesView!.OnListRequestFailed()).Wait(0.5f)),
+        new PageEntry(Player(TeamMate))
+            .Shot("LivesView.png", game => game.Home().Do(() => ShowLivesView(view => view.Prepare([]))).Wait(1)),
+        new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))
+            .Shot("PiggyBankAnim.png", game => game.Home().Do(() => ShowCoinDrop(250)).Wait(1.45f))
+            .Shot("PiggyBankAnim-full.png", game => game.Do(() => ShowCoinDrop(600)).Wait(1.8f)),
     ];
 
-    private static HpView? _counter;
+    private static LivesView? _livesView;
+    private static PiggyBankAnimPage? _coinDrop;
 
-    /// <summary>The lives counter on a band of its own, as the top bar holds it.</summary>
-    private static void ShowCounter()
+    /// <summary>The team's lives on a screen of their own over the home tab, as a main page would host them.</summary>
+    private static void ShowLivesView(Action<LivesView> prepare)
     {
-        _counter = new HpView().At(0, 0);
-        Canvas.CreateScreen("Lives counter").With(Wallpaper(Tone.Neutral),
-            Band().Across(Anchor.Center, 150).With(_counter));
-        _counter.StartUpdate();
+        var main = UIManager.Instance.GetPage<PileClear.Game.Main.Page.MainPage>(UIType.MainUI)!;
+        _livesView = new LivesView();
+        Canvas.CreateScreen("Lives view", 3000).With(Wallpaper(Tone.Neutral), _livesView);
+        _livesView.Init(main, main.BaseUI);
+        _livesView.AddEvent();
+        prepare(_livesView);
     }
+
+    private static void ShowCoinDrop(int start)
+    {
+        _coinDrop?.Clear();
+        _coinDrop?.Owner.FindAbove<Canvas>()?.Owner.Destroy();
+        _coinDrop = new PiggyBankAnimPage();
+        Canvas.CreateScreen("Coin drop", 3000).With(Fill(Color.Black.WithAlpha(0.6f)).Stretched(), _coinDrop);
+        _coinDrop.Prepare([start, start + 50, null]);
+    }
+
+    /// <summary>In a team, with two lives sent by team mates and one short of full.</summary>
+    private const string TeamMate = """
+        {"GameLife":{"LastFinishedLevel":12},"UserHp":{"HP":4},"UserTeam":{"ReceivedLifeDataArr":[{"id":"a1","name":"Mia"},{"id":"a2","name":"Kenji"}]}}
+        """;
 
     private static void OpenDay(int day) => DailyBonusDataHandler.OpenDailyReward(
         new DailyBonusResp(day, DailyBonusDataManager.Instance.GetRewardByContinueDay(day)));

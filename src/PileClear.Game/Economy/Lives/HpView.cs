@@ -15,23 +15,29 @@ public sealed class HpView : Widget, IUserHpBehaviour
     private const int FeedbackOrder = 4000;
     private const float Pulse = 1.2f;
     private const float PulseTime = 0.1f;
+    private const float LongExtra = 24;
 
     private readonly Image _bgSmall;
     private readonly Image _bgLarge;
     private readonly Label _time;
+    private readonly Image _bufIcon;
+    private readonly float _height;
     private int _currentHp;
     private bool _currentInfinite;
     private bool _isLongText;
     private bool _updating;
 
-    public HpView(float width = 300, float height = 80)
+    /// <param name="endRoom">Room kept clear at the pill's right end, for a plus that the host puts there.</param>
+    public HpView(float width = 300, float height = 80, float endRoom = 0)
     {
+        _height = height;
         _bgSmall = Well(width, height).Stretched();
-        _bgLarge = Well(width + 60, height).Stretched(0, 0, -60, 0).Hidden();
-        Icon = Theme.Icon("icon_heart", height * 1.4f).Pinned(Anchor.Left, height * 0.2f, 2);
-        _bufIcon = Theme.Icon("icon_infinite", height * 0.8f).Pinned(Anchor.Left, height * 0.2f, 4).Hidden();
-        NumberText = Caption(size: height * 0.55f).Sized(height, height).Pinned(Anchor.Left, height * 0.2f, 6);
-        _time = Caption(size: TextSizeBig * height / 100).Stretched(height * 0.9f, 0, height * 0.25f, 0);
+        // The long time ("1:00:00") takes a wider pill, which reaches in under the plus at the right end.
+        _bgLarge = Well(width + LongExtra, height).Stretched(0, 0, -LongExtra, 0).Hidden();
+        Icon = Theme.Icon("icon_heart", height * 1.36f).Pinned(Anchor.Left, height * 0.2f, 2);
+        _bufIcon = Theme.Icon("icon_infinite", height * 0.62f).Pinned(Anchor.Left, height * 0.39f, 4).Hidden();
+        NumberText = Caption(size: height * 0.55f).Sized(height, height).Pinned(Anchor.Left, height * 0.2f, 4);
+        _time = Caption(size: TextSizeBig * height / 100).Stretched(height * 0.92f, 0, height * 0.3f + endRoom, 0);
         Button = Hotspot(width, height);
         this.Sized(width, height).With(_bgSmall, _bgLarge, _time, Icon, _bufIcon, NumberText, Button.Stretched());
     }
@@ -39,7 +45,9 @@ public sealed class HpView : Widget, IUserHpBehaviour
     public Button Button { get; }
     public Label NumberText { get; }
     public Image Icon { get; }
-    private readonly Image _bufIcon;
+
+    /// <summary>The text under the heart: the time to the next life, the infinite time left, or "Full".</summary>
+    public Label TimeText => _time;
 
     private static string TextFull => Say("57");
 
@@ -57,6 +65,11 @@ public sealed class HpView : Widget, IUserHpBehaviour
 
     public void StopUpdate()
     {
+        if (!_updating)
+        {
+            return;
+        }
+
         _updating = false;
         UserHpDataManager.Instance.UnregisterHpBehaviour(this);
         HPLifeEffectManager.Instance.RemoveProgressCallback(OnHPFlyAnimProgress);
@@ -66,7 +79,6 @@ public sealed class HpView : Widget, IUserHpBehaviour
     {
         _bufIcon.SetActive(isInfinite);
         NumberText.SetActive(!isInfinite);
-        Icon.SetActive(!isInfinite);
         SetRemainTimeText(remainSec);
     }
 
@@ -138,7 +150,7 @@ public sealed class HpView : Widget, IUserHpBehaviour
     private void SetUISizeType(bool longText)
     {
         _isLongText = longText;
-        _time.FontSize = (longText ? TextSizeSmall : TextSizeBig) * Rect.Height / 100;
+        _time.FontSize = (longText ? TextSizeSmall : TextSizeBig) * _height / 100;
         _bgSmall.SetActive(!longText);
         _bgLarge.SetActive(longText);
     }
@@ -158,7 +170,6 @@ public sealed class HpView : Widget, IUserHpBehaviour
         _currentInfinite = infinite;
         _bufIcon.SetActive(infinite);
         NumberText.SetActive(!infinite);
-        Icon.SetActive(!infinite);
         if (infinite)
         {
             _time.Text = "";

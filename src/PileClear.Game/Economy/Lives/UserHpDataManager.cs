@@ -96,7 +96,7 @@ public sealed class UserHpDataManager
             OnInfiniteStateChange(true);
         }
 
-        OnTick(true, _storeData.InfiniteEndTime - now);
+        OnInfiniteTick(_storeData.InfiniteEndTime - now);
     }
 
     /// <summary>Uses lives for a lost level; true also when levels cost nothing just now.</summary>
@@ -121,10 +121,10 @@ public sealed class UserHpDataManager
         var wasFull = _storeData.HP == HpMax;
         _storeData.HP -= hp;
         _storeData.StartRecoveryTime = wasFull ? Now : _storeData.StartRecoveryTime;
-        OnChange(-hp, byTimeTick: false);
+        OnHpConsume(hp);
         if (wasFull)
         {
-            OnTick(false, HpRecoveryTime);
+            OnHpRecoveryTick(HpRecoveryTime);
         }
 
         return true;
@@ -137,7 +137,7 @@ public sealed class UserHpDataManager
         if (added > 0 && !_storeData.IsInfinite)
         {
             _storeData.HP += added;
-            OnChange(added, byTimeTick: false);
+            OnHpRecovery(added, isByTimeTick: false);
             Reload();
         }
     }
@@ -163,7 +163,7 @@ public sealed class UserHpDataManager
 
         if (notifyChange && state.IsInfinite)
         {
-            OnTick(true, remainSec);
+            OnInfiniteTick(remainSec);
         }
         else if (notifyChange)
         {
@@ -184,12 +184,12 @@ public sealed class UserHpDataManager
 
         if (notifyChange && added > 0)
         {
-            OnChange(added, byTimeTick: true);
+            OnHpRecovery(added, isByTimeTick: true);
         }
 
         if (notifyChange && state.HP < HpMax)
         {
-            OnTick(false, state.StartRecoveryTime + HpRecoveryTime - now);
+            OnHpRecoveryTick(state.StartRecoveryTime + HpRecoveryTime - now);
         }
     }
 
@@ -201,7 +201,15 @@ public sealed class UserHpDataManager
         }
     }
 
-    private void OnTick(bool isInfinite, long remainSec)
+    private void OnInfiniteTick(long remainSec) => Tick(true, remainSec);
+
+    private void OnHpRecoveryTick(long remainSec) => Tick(false, remainSec);
+
+    private void OnHpRecovery(int hp, bool isByTimeTick) => Change(hp, isByTimeTick);
+
+    private void OnHpConsume(int hp) => Change(-hp, byTimeTick: false);
+
+    private void Tick(bool isInfinite, long remainSec)
     {
         foreach (var observer in _callbackList)
         {
@@ -209,7 +217,7 @@ public sealed class UserHpDataManager
         }
     }
 
-    private void OnChange(int value, bool byTimeTick)
+    private void Change(int value, bool byTimeTick)
     {
         foreach (var observer in _callbackList)
         {

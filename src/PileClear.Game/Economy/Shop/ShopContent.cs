@@ -23,17 +23,22 @@ public sealed class ShopContent : Widget, ISpecialOfferListener
     private readonly ColumnLayout _column = new() { Spacing = Spacing };
     private readonly ScrollView _list = new(ScrollDirection.Down);
 
-    public ShopContent(float width, float height)
+    /// <param name="header">
+    /// Whether the list wears its own title ribbon and coin counter: the shop page does, while the shop tab sits under
+    /// the main page's title band, which has both.
+    /// </param>
+    public ShopContent(float width, float height, bool header = true)
     {
         TitleText = Title();
         CoinView = new Counter("icon_coin", 320, 84);
         _column.Pivoted(Anchor.Top).Pinned(Anchor.Top, 0, -Spacing).Sized(ShopItemAbstract.Width, 0);
         _column.Owner.Add(new ContentFitter { FitWidth = false, FitHeight = true });
         _column.Transform.SetParent(_list.Content);
-        this.Sized(width, height).With(
-            _list.Stretched(0, 330, 0, 0),
-            Ribbon(TitleText, Tone.Reward, 700).Pinned(Anchor.Top, 0, -110),
-            CoinView.Pinned(Anchor.Top, 0, -260));
+        this.Sized(width, height).With(_list.Stretched(0, header ? 330 : 0, 0, 0));
+        if (header)
+        {
+            this.With(Ribbon(TitleText, Tone.Reward, 700).Pinned(Anchor.Top, 0, -110), CoinView.Pinned(Anchor.Top, 0, -260));
+        }
     }
 
     public Label TitleText { get; }
@@ -114,17 +119,34 @@ public sealed class ShopContent : Widget, ISpecialOfferListener
 
     public ShopItemAbstract? CreateItemFromCache(ConfShop conf) => conf.Type switch
     {
-        GoodsType.Free => Pop<ShopFreeItem>(),
-        GoodsType.Ad => Pop<ShopAdItem>(),
-        GoodsType.Coin => Pop<ShopCoinItem>(),
-        GoodsType.Gift => Pop<ShopBundleItem>(),
-        GoodsType.NoAds => Pop<ShopNoAdItem>(),
-        GoodsType.TimeLimit when IsContainProp(conf, PropsType.NoAds) => Pop<ShopAdSpecialBundleItem>(),
-        GoodsType.TimeLimit => Pop<ShopSpecialBundleItem>(),
+        GoodsType.Free => Pop(CreateFreeItem),
+        GoodsType.Ad => Pop(CreateAdItem),
+        GoodsType.Coin => Pop(CreateCoinItem),
+        GoodsType.Gift => Pop(CreateBundleItem),
+        GoodsType.NoAds => Pop(CreateNoAdItem),
+        GoodsType.TimeLimit when IsContainProp(conf, PropsType.NoAds) => Pop(CreateAdSpecialBundleItem),
+        GoodsType.TimeLimit => Pop(CreateSpecialBundleItem),
         GoodsType.Pass when PassDataManager.Instance.PassIsEnable() && PassDataManager.Instance.IsCanByGold() =>
-            Pop<ShopPassItem>(),
+            Pop(CreatePassItem),
         _ => null,
     };
+
+    // The caches' makers, one for each kind of cell.
+    public static ShopFreeItem CreateFreeItem() => new();
+
+    public static ShopAdItem CreateAdItem() => new();
+
+    public static ShopCoinItem CreateCoinItem() => new();
+
+    public static ShopBundleItem CreateBundleItem() => new();
+
+    public static ShopNoAdItem CreateNoAdItem() => new();
+
+    public static ShopSpecialBundleItem CreateSpecialBundleItem() => new();
+
+    public static ShopAdSpecialBundleItem CreateAdSpecialBundleItem() => new();
+
+    public static ShopPassItem CreatePassItem() => new();
 
     public void ClearItems()
     {
@@ -210,8 +232,8 @@ public sealed class ShopContent : Widget, ISpecialOfferListener
         RestoreAdItemInstanceStat(stat);
     }
 
-    private T Pop<T>() where T : ShopItemAbstract, new() =>
-        CacheOf(typeof(T)).TryPop(out var cell) ? (T)cell : new T();
+    private T Pop<T>(Func<T> create) where T : ShopItemAbstract =>
+        CacheOf(typeof(T)).TryPop(out var cell) ? (T)cell : create();
 
     private Stack<ShopItemAbstract> CacheOf(Type type)
     {

@@ -1,5 +1,6 @@
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Analytics.SceneTags;
+using PileClear.Game.Economy.Shop;
 using PileClear.Game.Main.Home;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.Tabs;
@@ -10,28 +11,45 @@ namespace PileClear.Game.Main.Shop;
 public sealed class ShopView : MainSubPageView
 {
     private MainUI _ui = null!;
-    private ComingTab _placeholder = null!;
+    private ShopContent _shopContent = null!;
+
+    public ShopContent Content => _shopContent;
 
     public override void Init(BasePage basePage, BaseUI baseUI)
     {
         _ui = (MainUI)baseUI;
-        _placeholder = new ComingTab("main_tab_shop", Tone.Reward, 0, TextKey.ShopSoon);
-        _placeholder.Transform.SetParent(_ui.ShopContent.Transform);
+        var area = _ui.ShopContent;
+        _shopContent = new ShopContent(area.Rect.Width, area.Rect.Height, header: false).Stretched().Named("ShopList");
+        _shopContent.Transform.SetParent(area.Transform);
+        _shopContent.Init();
+
+        // The goods scroll up and down; a sideways drag on them turns the pages.
+        _shopContent.List.Owner.Add(new PassScrollDragToPage
+        {
+            PageScrollView = _ui.PageView,
+            PageScrollRect = _ui.PageViewScroll,
+        });
     }
 
-    public override void AddEvent() => _ui.TopCoinView.AddEvent();
+    public override void AddEvent()
+    {
+        _ui.TopCoinView.AddEvent();
+        _shopContent.AddEvent();
+    }
 
-    public override void RemoveEvent() => _ui.TopCoinView.RemoveEvent();
+    public override void RemoveEvent()
+    {
+        _ui.TopCoinView.RemoveEvent();
+        _shopContent.RemoveEvent();
+    }
 
     public override void Prepare(object?[] args)
     {
         _ui.TopCoinView.ResetCount();
-        _placeholder.Refresh();
+        _shopContent.Prepare([]);
     }
 
-    public override void Clear()
-    {
-    }
+    public override void Clear() => _shopContent.ClearItems();
 
     public override void Enter()
     {
@@ -41,6 +59,7 @@ public sealed class ShopView : MainSubPageView
         if (DlgShop.ShowFrom is { } source)
         {
             AnlShop.Show(source);
+            _shopContent.OnPageShowFrom(source);
         }
 
         DlgShop.ShowFrom = null;

@@ -29,7 +29,7 @@ public sealed class TopRectPage : GamePage<TopRectUI>
         IsShowAnim = false;
         View.Setting.SetActive(args is [true, ..]);
         HPLifeEffectManager.Instance.SetPosition(Transform.Position, View.HpIcon.Transform.Position);
-        ShowLives();
+        View.HpView.StartUpdate();
         View.TopCoinView.ResetCount();
         CoinEffectManager.Instance.SetCoinPosition(Transform.Position, View.TopCoinView.Icon.Transform.Position);
         ShowMailTip();
@@ -48,7 +48,11 @@ public sealed class TopRectPage : GamePage<TopRectUI>
         View.TopCoinView.RemoveEvent();
     }
 
-    public override void OnUpdate() => ShowLives();
+    public override void Clear()
+    {
+        base.Clear();
+        View.HpView.StopUpdate();
+    }
 
     public void ShowMailTip() => View.MessageTipTop.SetActive(MailDataManager.Instance.HasNoClaimMail());
 
@@ -92,15 +96,4 @@ public sealed class TopRectPage : GamePage<TopRectUI>
     public void OnSettingClick() => UIManager.Instance.OpenPage(UIType.Setting, true);
 
     private static int Finished() => StoreRoot.Inst.GameLife.LastFinishedLevel;
-
-    private void ShowLives()
-    {
-        var lives = UserHpDataManager.Instance;
-        var infinite = lives.IsInfinite(true);
-        var hp = lives.GetHp(true);
-        View.BufIcon.SetActive(infinite);
-        View.NumberText.SetActive(!infinite);
-        View.NumberText.Text = $"{hp}";
-        View.HpText.Text = infinite || hp >= UserHpDataManager.HpMax ? LocaleManager.Translate(TextKey.LivesFull) : $"{hp}/{UserHpDataManager.HpMax}";
-    }
 }

@@ -1,3 +1,5 @@
+using PileClear.Game.Economy.Lives;
+
 namespace PileClear.Game.Main.Top;
 
 /// <summary>The navy strip along the top of the home and versus tabs: lives, coins and the settings button.</summary>
@@ -7,15 +9,10 @@ public sealed class TopRectUI : BaseUI
 
     public TopRectUI()
     {
-        var counter = new Counter("icon_heart", 300, 80, endRoom: 56);
-        (HpIcon, HpText) = (counter.Image, counter.Label);
-        NumberText = Caption(size: 44).Sized(80, 80).At(0, 2);
-        HpIcon.With(NumberText);
-        BufIcon = Icon("icon_infinite", 56).Pinned(Anchor.Center, 0, 2).Hidden();
-        HpIcon.With(BufIcon);
+        HpView = new HpView(300, 80, endRoom: 56);
         AddIcon2 = RoundButton(Tone.Go, "glyph_plus", 64).Pinned(Anchor.Right, -10, 0);
-        HpButton = Hotspot(300, 90);
-        HPView = Group(300, 90, counter, AddIcon2, HpButton).Named(nameof(HPView));
+        HpButton = HpView.Button;
+        HPView = Group(300, 90, HpView, AddIcon2).Named(nameof(HPView));
         TopCoinView = new TopCoinView().Named(nameof(TopCoinView));
         CoinAdd = TopCoinView.AddIcon;
         MessageTipTop = new Badge("!").Pinned(Anchor.TopRight, 4, 4);
@@ -35,12 +32,13 @@ public sealed class TopRectUI : BaseUI
     public TopCoinView TopCoinView { get; }
     public Button CoinAdd { get; }
     public Widget HPView { get; }
-    public Image HpIcon { get; }
-    public Image BufIcon { get; }
+
+    /// <summary>The lives counter, which follows the lives and the hearts that fly in.</summary>
+    public HpView HpView { get; }
+
+    public Image HpIcon => HpView.Icon;
     public Button AddIcon2 { get; }
     public Button HpButton { get; }
-    public Label NumberText { get; }
-    public Label HpText { get; }
     public Button Setting { get; }
     public Badge MessageTipTop { get; }
 }

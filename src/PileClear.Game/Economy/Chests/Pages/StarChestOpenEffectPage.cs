@@ -50,7 +50,7 @@ public sealed class StarChestOpenEffectPage : GamePage<StarChestOpenEffectUI>
         View.ItemPrefab.SetActive(false);
         View.ConfirmButton.SetActive(false);
         View.WorldEffect.SetActive(false);
-        StartRoutine(Appear());
+        StartRoutine(PlayChestAppear());
     }
 
     public override void Clear()
@@ -71,7 +71,7 @@ public sealed class StarChestOpenEffectPage : GamePage<StarChestOpenEffectUI>
         View.StarRewardNum.Text = CountText(reward, plain: false);
     }
 
-    private IEnumerator Appear()
+    private IEnumerator PlayChestAppear()
     {
         yield return Wait.Seconds(0.3f);
         View.WorldEffect.SetActive(true);

@@ -120,13 +120,18 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         var shaken = false;
         _rewardItem.PlayShakeAnim(() => shaken = true);
         yield return Wait.Until(() => shaken);
-        var item = _rewardItem.Transform;
         var late = _resp.ContinueDay >= PurpleFrom;
-        item.ScaleTo(late ? 1.05f : 1.35f, 0.6f);
-        item.MoveTo(View.DailyRewardAnim.Transform.Position + new Vector3(0, 0, late ? -0.5f : 0), 0.6f);
+        MoveItem(_rewardItem.Transform, late);
         yield return Wait.Seconds(0.6f);
         PlayExpandAnim(late);
         AnlDlgDailyReward.ShowReward();
+    }
+
+    // Today's box grows and moves to where the gift opens; from day 7 on it is drawn larger, so it grows less.
+    private void MoveItem(Transform item, bool late)
+    {
+        item.ScaleTo(late ? 1.05f : 1.35f, 0.6f);
+        item.MoveTo(View.DailyRewardAnim.Transform.Position + new Vector3(0, 0, late ? -0.5f : 0), 0.6f);
     }
 
     private void PlayExpandAnim(bool late)

@@ -1,9 +1,14 @@
+using PileClear.Game.UI.Effects;
+
 namespace PileClear.Game.Economy.LevelOffer.Pages;
 
 /// <summary>One step of the chain in the list: its goods, and a button, a lock or a check mark.</summary>
 public sealed class LevelOfferListItemRowHolder : Widget
 {
     public const float Height = 250;
+
+    private const int EffectOrder = 3100;
+    private const float EffectScale = 0.8f;
 
     public LevelOfferListItemRowHolder()
     {
@@ -35,12 +40,21 @@ public sealed class LevelOfferListItemRowHolder : Widget
         Check.Transform.LocalScale = Vector3.Zero;
         AnimSeq = new Sequence(Root.Transform)
             .Append(Button.Transform.ScaleTo(0, 0.25f))
+            .Call(PlayEffect)
             .Call(cb1)
             .Append(Check.Transform.ScaleTo(1, 0.25f).Eased(Ease.OutBack))
             .Interval(0.2f)
             .Append(Root.Transform.ScaleTo(0, 0.5f))
             .Call(cb2);
     }
+
+    /// <summary>A sparkle where the check mark appears.</summary>
+    public void PlayEffect() => EffectManager.Instance.ShowEffect(new EffectInfo(EffectType.CommonUIFeedBack)
+    {
+        OriginPos = Check.Transform.Position,
+        SoringOrder = EffectOrder,
+        EffectInitCallBack = effect => effect.Transform.LocalScale = new Vector3(EffectScale),
+    });
 
     /// <summary>Before the row is used again: its sequence ends and its scales are whole.</summary>
     public void Recycle()

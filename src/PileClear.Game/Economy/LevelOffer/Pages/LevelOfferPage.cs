@@ -13,19 +13,22 @@ namespace PileClear.Game.Economy.LevelOffer.Pages;
 public sealed class LevelOfferPage : GamePage<LevelOfferUI>
 {
     private const int MostVisible = 5;
+    private const float FloatUp = 220;
+    private const float FloatTime = 0.8f;
+    private const float ColourShiftTime = 0.8f;
+    private const float ScrollTime = 0.5f;
+    private const float InsertTime = 0.3f;
 
-    private RecyclingList<LevelOfferItemInfo, LevelOfferListItemRowHolder> _adapter = null!;
+    private LevelOfferListAdapter _adapter = null!;
     private SOfferLockAnimController _lockAnimController = null!;
-    private Action<LevelOfferListItemRowHolder, LevelOfferItemInfo>? _onItemClickListener;
     private int _initGrade = -1;
     private int _screenVisibleItemCount;
+    private bool _isInsertAnimCalled;
 
     public override void Init()
     {
         base.Init();
-        _adapter = new RecyclingList<LevelOfferItemInfo, LevelOfferListItemRowHolder>(View.List,
-            new ListAdapter<LevelOfferItemInfo, LevelOfferListItemRowHolder>(
-                LevelOfferListItemRowHolder.Height, () => new LevelOfferListItemRowHolder(), BindRow));
+        _adapter = new LevelOfferListAdapter(View.List);
         _lockAnimController = new SOfferLockAnimController(View.LockAnimArea);
         View.CloseBtn.AddListener(ClosePage);
         View.TitleText.Text = Say("340");
@@ -62,11 +65,9 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
         _lockAnimController.Clear();
         SLevelOfferDataManager.Instance.RemoveOnTickListener(OnTickCallback);
         StopAllRoutines();
-        _onItemClickListener = null;
-        foreach (var row in _adapter.VisibleRows)
-        {
-            row.Recycle();
-        }
+        _adapter.OnItemClickListener = null;
+        _adapter.RecycleAll();
+        ClearRewardAnimArea();
     }
 
     private void OnTickCallback(long remainseconds) => View.TimeText.Text = TimeTextUtil.CastLevelOfferTimeText(remainseconds);
@@ -75,6 +76,7 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
     {
     }
 
+    // The rows are put in a frame after the models are made, and counted two frames later, once they are laid out.
     private void InitList()
     {
         _initGrade = -1;
@@ -83,43 +85,41 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
             return;
         }
 
-        _initGrade = info.Items.FirstOrDefault()?.GetLevel() ?? -1;
-        _onItemClickListener = OnItemClick;
-        _adapter.Reset(info.Items);
-        if (info.Items.Length > 0)
+        var models = info.Items.Select(item => new LevelOfferListItemModel(item)).ToArray();
+        _initGrade = models.FirstOrDefault()?.ItemInfo.GetLevel() ?? -1;
+        StartRoutine(FillList(models));
+    }
+
+    private IEnumerator FillList(LevelOfferListItemModel[] models)
+    {
+        yield return null;
+        _adapter.ResetItems(models);
+        _adapter.OnItemClickListener = OnItemClick;
+        if (models.Length > 0)
         {
             _adapter.JumpTo(0);
         }
 
-        _screenVisibleItemCount = Math.Min(MostVisible, _adapter.VisibleRows.Count);
+        yield return null;
+        yield return null;
+        var count = 0;
+        while (count < MostVisible && IsRowVisible(count))
+        {
+            count++;
+        }
+
+        _screenVisibleItemCount = count;
     }
 
-    private void BindRow(LevelOfferListItemRowHolder row, LevelOfferItemInfo item, int index)
+    private void OnItemClick(LevelOfferListItemRowHolder row, LevelOfferListItemModel model)
     {
-        row.Recycle();
-        row.ContentController.Setup(item.Config.Goods);
-        var claimed = item.State == LevelOfferItemState.Claimed;
-        row.Button.SetActive(!claimed);
-        row.Check.SetActive(claimed);
-
-        // A recycled row may have shown another step: every label is set afresh.
-        row.ButtonText.Text = Say(item.IsFree ? "331" : item.Config.Price);
-        row.Button.Tone = item.State == LevelOfferItemState.NotReach ? Tone.Locked : item.IsFree ? Tone.Go : Tone.Reward;
-        row.ButtonLock.SetActive(item.State == LevelOfferItemState.NotReach);
-        row.BgController.SetColorByIndex(index);
-        row.Button.RemoveAllListeners();
-        row.Button.AddListener(() => _onItemClickListener?.Invoke(row, _adapter.Items[index]));
-    }
-
-    private void OnItemClick(LevelOfferListItemRowHolder row, LevelOfferItemInfo item)
-    {
-        if (item.State != LevelOfferItemState.CanBeClaim)
+        if (model.ItemInfo.State != LevelOfferItemState.CanBeClaim)
         {
             ToastUtil.Toast(Say("342"));
             return;
         }
 
-        SLevelOfferHandler.TryClaim(item.GetLevel());
+        SLevelOfferHandler.TryClaim(model.ItemInfo.GetLevel());
     }
 
     private void OnLevelOfferRewarded(int level)
@@ -129,45 +129,14 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
             DlgEndlessTreasure.Claim(level, info.IsFree ? "free" : "purchase");
         }
 
-        View.ClickBlocker.SetActive(true);
-        StartRoutine(AnimateReward());
+        OnAnimStart();
+        StartRoutine(AnimateRewardStep1());
     }
 
-    private IEnumerator AnimateReward()
+    private void OnAnimStart() => View.ClickBlocker.SetActive(true);
+
+    private void OnAnimEnd()
     {
-        yield return null;
-        var done = false;
-        if (_adapter.RowOf(0) is { } first)
-        {
-            first.AnimButtonToCheck(ShiftColours, () => done = true);
-            if (_adapter.RowOf(1) is { } next)
-            {
-                _lockAnimController.PlayAnim(next.ButtonLock.Transform.Position);
-                next.ButtonLock.SetActive(false);
-            }
-        }
-        else
-        {
-            done = true;
-        }
-
-        yield return Wait.Until(() => done);
-        var scrolled = false;
-        if (_adapter.Items.Count > 1)
-        {
-            _adapter.ScrollTo(1, 0.5f, onDone: () => scrolled = true);
-        }
-        else
-        {
-            scrolled = true;
-        }
-
-        yield return Wait.Until(() => scrolled);
-        yield return null;
-        yield return null;
-        InitList();
-        yield return null;
-        yield return null;
         View.ClickBlocker.SetActive(false);
         if (!SLevelOfferDataManager.Instance.IsOnline())
         {
@@ -175,11 +144,99 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
         }
     }
 
-    private void ShiftColours()
+    // The step just taken: its goods float up and fade, its button turns into a check mark, and the next step's lock
+    // breaks open.
+    private IEnumerator AnimateRewardStep1()
     {
-        for (var r = _screenVisibleItemCount - 1; r >= 1; r--)
+        yield return null;
+        if (_adapter.RowOf(0) is not { } first)
         {
-            _adapter.RowOf(r)?.BgController.AnimateToColor(SOfferBgController.GetColorByIndex(r - 1), 0.8f);
+            AnimateRewardStep2();
+            yield break;
+        }
+
+        FloatGoodsAway(first);
+        first.AnimButtonToCheck(AnimateBeforeRewardStep2, AnimateRewardStep2);
+        if (_adapter.RowOf(1) is { } next)
+        {
+            _lockAnimController.PlayAnim(next.ButtonLock.Transform.Position);
+            next.ButtonLock.SetActive(false);
         }
     }
+
+    private void FloatGoodsAway(LevelOfferListItemRowHolder row)
+    {
+        var copy = new SOfferContentController();
+        copy.Setup(row.ContentController.ShownGoods);
+        var fade = copy.Owner.Add<CanvasGroup>();
+        copy.Transform.SetParent(View.RewardAnimArea.Transform);
+        copy.Transform.Position = row.ContentController.Transform.Position;
+        var rise = copy.Rect.AnchoredPosition + new Vector2(0, FloatUp);
+        new Sequence(copy.Transform)
+            .Append(copy.Rect.AnchoredMoveTo(rise, FloatTime))
+            .Join(fade.FadeTo(0, FloatTime).Eased(Ease.InQuad))
+            .Interval(0.1f)
+            .Call(() => copy.Owner.Destroy());
+    }
+
+    // The rows below take on the colours of the rows above them, which they are about to replace.
+    private void AnimateBeforeRewardStep2()
+    {
+        if (_screenVisibleItemCount < 2)
+        {
+            return;
+        }
+
+        for (var r = _screenVisibleItemCount - 1; r >= 1; r--)
+        {
+            if (_adapter.RowOf(r) is { } row)
+            {
+                row.BgController.AnimateToColor(SOfferBgController.GetColorByIndex(r - 1), ColourShiftTime);
+            }
+        }
+    }
+
+    private void AnimateRewardStep2() => StartRoutine(ScrollUpByARow());
+
+    // The list moves up by a row; the row that comes into view below grows in, in the colour it is about to take.
+    private IEnumerator ScrollUpByARow()
+    {
+        _isInsertAnimCalled = false;
+        var scrolled = _adapter.Data.Count <= 1;
+        if (!scrolled)
+        {
+            _adapter.SmoothScrollTo(1, ScrollTime, () => scrolled = true);
+        }
+
+        while (!scrolled)
+        {
+            if (!_isInsertAnimCalled && _adapter.RowOf(_screenVisibleItemCount) is { } entering)
+            {
+                _isInsertAnimCalled = true;
+                entering.Root.Transform.LocalScale = Vector3.Zero;
+                entering.Root.Transform.ScaleTo(1, InsertTime);
+                entering.BgController.SetColorByIndex(_screenVisibleItemCount);
+                entering.BgController.AnimateToColor(SOfferBgController.GetColorByIndex(_screenVisibleItemCount - 1), InsertTime);
+            }
+
+            yield return null;
+        }
+
+        StartRoutine(AnimateRewardStep4());
+    }
+
+    private IEnumerator AnimateRewardStep4()
+    {
+        yield return null;
+        yield return null;
+        InitList();
+        yield return null;
+        yield return null;
+        OnAnimEnd();
+    }
+
+    // The list keeps rows only for the steps in view.
+    private bool IsRowVisible(int index) => _adapter.RowOf(index) is not null;
+
+    private void ClearRewardAnimArea() => View.RewardAnimArea.Transform.DestroyChildren();
 }

@@ -66,8 +66,12 @@ public sealed class SOfferContentController : Widget
 
     public ContentType CurrentLayout { get; private set; }
 
+    /// <summary>The goods on show.</summary>
+    public ConfigIdCount[] ShownGoods { get; private set; } = [];
+
     public void Setup(ConfigIdCount[] configs)
     {
+        ShownGoods = configs;
         CurrentLayout = configs.Length switch { 1 => ContentType.Single, 2 => ContentType.Two, _ => ContentType.Multi };
         _singleContent.SetActive(CurrentLayout == ContentType.Single);
         _twoContent.SetActive(CurrentLayout == ContentType.Two);

@@ -16,7 +16,7 @@ public sealed class ItemReceivedLife : Widget
         this.Sized(ContentWidth - 20, FreeLivesUI.RowHeight - 10).With(
             Card(0, 0).Stretched(4),
             Icon.Pinned(Anchor.Left, 70, 0).Directed(),
-            Column(0, PlayerNameText.Sized(340, 60), LabelText.Sized(340, 46)).Pinned(Anchor.Left, 140, 0).Directed(),
+            Column(0, PlayerNameText.Sized(340, 60), LabelText.Sized(340, 46)).Pivoted(Anchor.Left).Pinned(Anchor.Left, 140, 0).Directed(),
             GetButton.Pinned(Anchor.Right, -110, 4).Directed());
         GetButton.AddListener(() => _getAction?.Invoke(this));
     }
@@ -30,7 +30,12 @@ public sealed class ItemReceivedLife : Widget
     public void BindData(ReceivedLifeData data, Action<ItemReceivedLife> callback)
     {
         (Data, _getAction) = (data, callback);
-        PlayerNameText.Text = data.name;
+        RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        PlayerNameText.Text = Data.name;
         LabelText.Text = Say("202");
     }
 

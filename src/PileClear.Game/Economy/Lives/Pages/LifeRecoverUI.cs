@@ -9,10 +9,10 @@ public sealed class LifeRecoverUI : BaseUI
                 Icon("icon_heart", 250).At(0, 10).With(LifeText = Caption(size: 110).Sized(200, 140).At(0, 6))),
             LifeTipText = Heading(size: 48),
             TimeText = Caption(size: 64).Sized(400, 86),
-            Row(
-                FreeLivesBtn = TextButton(Tone.Neutral, width: 340, icon: "icon_heart_2").With(
+            Row(20,
+                FreeLivesBtn = TextButton(Tone.Neutral, width: 360).With(
                     FreeLivesCount = new Badge().Pinned(Anchor.TopRight, 10, 10)),
-                CoinRecover = TextButton(Tone.Go, width: 340, icon: "icon_coin"))));
+                CoinRecover = TextButton(Tone.Go, width: 360, icon: "icon_coin"))));
 
     public Label TitleText { get; }
     public Button CloseBtn { get; }

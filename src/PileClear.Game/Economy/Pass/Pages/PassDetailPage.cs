@@ -2,6 +2,7 @@ using System.Collections;
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Bus;
+using PileClear.Game.UI.Effects;
 
 namespace PileClear.Game.Economy.Pass.Pages;
 
@@ -12,9 +13,12 @@ namespace PileClear.Game.Economy.Pass.Pages;
 public sealed class PassDetailPage : GamePage<PassDetailUI>
 {
     private const float FlightRise = 150;
+    private const float FlightTime = 1;
+    private const float FlightFade = 0.2f;
+    private const int KeysEffectOrder = 3600;
 
     private readonly LinkedList<Tween> _runningTweenList = [];
-    private RecyclingList<PassRewardLevel, PassPageRewardItem> _adapter = null!;
+    private PassRewardItemAdapter _adapter = null!;
     private Action? _closeCallback;
 
     private static PassDataManager Pass => PassDataManager.Instance;
@@ -22,11 +26,10 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
     public override void Init()
     {
         base.Init();
-        _adapter = new RecyclingList<PassRewardLevel, PassPageRewardItem>(View.PassRewardScrollView,
-            new ListAdapter<PassRewardLevel, PassPageRewardItem>(PassPageRewardItem.Height, () => new PassPageRewardItem(), BindRow));
+        _adapter = new PassRewardItemAdapter(View.PassRewardScrollView);
         View.CloseBtnBtn.AddListener(ClosePageAndTell);
-        View.ActivateBtnBtn.AddListener(() => PassDataHandler.OpenPurchaseGoldPage("button_activate"));
-        View.GoldBgBtn.AddListener(() => PassDataHandler.OpenPurchaseGoldPage("goldpass"));
+        View.ActivateBtnBtn.AddListener(OnActivateClick);
+        View.GoldBgBtn.AddListener(OnGoldPassClick);
     }
 
     public override void Prepare(object?[] args)
@@ -49,9 +52,10 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
         ShowHead(Pass.GetLastKeysNum());
         View.RemainDaysTextText.Text = Pass.GetRemainTimeStr();
         View.RewardAnimContainer.SetActive(false);
-        _adapter.Reset(Pass.GetPassRewardLevels());
+        CreateItems();
         MoveToItem(Pass.GetCurrentLevel());
         StartRoutine(PlayEnterAnim());
+        _adapter.OnClickItem += OnItemClick;
     }
 
     public override void AddEvent() => Messager.Add(MessageCmd.OnPassGoldBuySuccess, DoBuyGoldSuccess);
@@ -67,9 +71,16 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
         }
 
         _runningTweenList.Clear();
+        View.RewardAnimContainer.Transform.KillTweens();
         StopAllRoutines();
         SetUIEnabled(true);
+        _adapter.OnClickItem -= OnItemClick;
+        _closeCallback = null;
     }
+
+    public void OnActivateClick() => PassDataHandler.OpenPurchaseGoldPage("button_activate");
+
+    public void OnGoldPassClick() => PassDataHandler.OpenPurchaseGoldPage("goldpass");
 
     public void DoBuyGoldSuccess()
     {
@@ -88,13 +99,14 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
         Messager.Dispatch(MessageCmd.OnPassDetailPageClosed);
     }
 
-    private void BindRow(PassPageRewardItem row, PassRewardLevel level, int index)
+    private void CreateItems()
     {
-        row.FreeItem.ItemBtn.RemoveAllListeners();
-        row.GoldItem.ItemBtn.RemoveAllListeners();
-        row.FreeItem.ItemBtn.AddListener(() => OnItemClick(index, PassType.Free, row));
-        row.GoldItem.ItemBtn.AddListener(() => OnItemClick(index, PassType.Gold, row));
-        row.BindData(level);
+        if (_adapter.Data is null)
+        {
+            _adapter.InitList();
+        }
+
+        _adapter.SetItems(Pass.GetPassRewardLevels());
     }
 
     private void ShowHead(int keys)
@@ -112,7 +124,27 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
         View.PassProgressLevelText.Text = $"{Pass.GetCurrentLevel()}";
     }
 
+    /// <summary>Puts the row before the level's own at the top, so that the level shows with what led to it.</summary>
     private void MoveToItem(int level) => _adapter.JumpTo(Math.Max(0, level - 2));
+
+    private IEnumerator SmoothMoveToItem(int level, float duration)
+    {
+        if (level <= 2)
+        {
+            yield break;
+        }
+
+        var done = false;
+        _adapter.ScrollTo(level - 2, duration, () => done = true);
+        yield return Wait.Until(() => done);
+    }
+
+    // A burst over the key count as a level's keys are spent.
+    private void PlayKeysAnim() => EffectManager.Instance.ShowEffect(new EffectInfo(EffectType.EffectPassKeyProgress)
+    {
+        OriginPos = View.PassProgressTextText.Transform.Position,
+        SoringOrder = KeysEffectOrder,
+    });
 
     private void SetUIEnabled(bool enable)
     {
@@ -156,6 +188,7 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
     {
         var passed = Pass.GetCurrentLevel();
         Pass.PassLevel();
+        PlayKeysAnim();
         var next = Pass.GetCurrentLevel();
         yield return Wait.Seconds(0.5f);
         if (next <= Pass.GetPassRewardTotalCount())
@@ -165,12 +198,7 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
 
         RowOf(passed)?.PlayPassAnimBefore(1, 1);
         yield return Wait.Seconds(1);
-        if (next > 2)
-        {
-            var done = false;
-            _adapter.ScrollTo(next - 2, 1, onDone: () => done = true);
-            yield return Wait.Until(() => done);
-        }
+        yield return SmoothMoveToItem(next, 1);
 
         if (next <= Pass.GetPassRewardTotalCount())
         {
@@ -205,23 +233,29 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
     private void PlayClaimRewardAnim(List<PassRewardData> rewards, Vector3 start)
     {
         var container = View.RewardAnimContainer;
+        container.Transform.KillTweens();
         container.Transform.DestroyChildren();
-
-        var row = Row(10, rewards.Select(entry => (Component)new RewardCell(150).Show(Goods.IconOf(entry.Type),
-            entry.Type == PropsType.Buff ? PassRewardItem.BuffStr(entry.Count) : $"x{entry.Count}")));
-        row.Transform.SetParent(container.Transform);
+        var icons = Row(10, rewards.Select(RewardIconItem));
+        icons.Transform.SetParent(container.Transform);
         container.Transform.Position = start;
         container.SetActive(true);
+        var fade = View.RewardAnimContainerGroup;
+        fade.Alpha = 1;
         var rect = container.Rect;
-        var flight = new Sequence(container)
-            .Append(rect.AnchoredMoveYTo(rect.AnchoredPosition.Y + FlightRise, 1))
-            .Join(container.Transform.ScaleTo(1.2f, 1).Eased(Ease.InQuad));
+        var flight = new Sequence(container.Transform)
+            .Append(rect.AnchoredMoveYTo(rect.AnchoredPosition.Y + FlightRise, FlightTime))
+            .Join(fade.FadeTo(FlightFade, FlightTime).Eased(Ease.InQuad));
         _runningTweenList.AddLast(flight);
         flight.OnComplete(() =>
         {
             _runningTweenList.Remove(flight);
             container.SetActive(false);
-            container.Transform.LocalScale = Vector3.One;
+            fade.Alpha = 1;
+            container.Transform.DestroyChildren();
         });
     }
+
+    // One flying reward: its icon over its count.
+    private static Component RewardIconItem(PassRewardData entry) => new RewardCell(150).Show(Goods.IconOf(entry.Type),
+        entry.Type == PropsType.Buff ? PassRewardItem.BuffStr(entry.Count) : $"x{entry.Count}");
 }

@@ -8,6 +8,11 @@ public sealed class PassRewardItem : Widget
 {
     private const float Size = 280;
 
+    // The claim badge sits just inside the cell's top edge, where the list's edge cannot cut it off.
+    private const float ClaimDrop = 24;
+    private const float TipWidth = 460;
+    private const float TipMargin = 20;
+
     private PassReward _data = null!;
     private bool _tipIsShowing;
 
@@ -17,11 +22,13 @@ public sealed class PassRewardItem : Widget
         Icon = Theme.Icon("icon_coins", 150).At(0, 16);
         RewardNum = Caption(size: 44, on: tone).Sized(220, 56).At(0, -78);
         ClaimBtn = Capsule(Art("badge", Tone.Go), 200, 64).With(ClaimText = Caption(Say("6"), 38, Tone.Go).Stretched(6, 0, 6, 6))
-            .Pinned(Anchor.Top, 0, 0);
+            .Pinned(Anchor.Top, 0, -ClaimDrop);
         StateLock = Theme.Icon("icon_lock", 90).Pinned(Anchor.BottomRight, -34, 34);
         StateClaimed = Theme.Icon("icon_check", 110).Pinned(Anchor.BottomRight, -40, 40);
         UnlockAnim = Radiance(300).Hidden();
-        Tips = Bubble(460, 150).Pinned(Anchor.Top, 0, 110).With(TipText = Note(lines: 2).Stretched(16, 10, 16, 30)).Hidden();
+        RewardContainer = Row(4).At(0, 10);
+        Tips = Bubble(TipWidth, 150).Pinned(Anchor.Top, 0, 110)
+            .With(TipText = Note(lines: 2).Stretched(16, 10, 16, 30), RewardContainer).Hidden();
         ItemBtn = Hotspot(Size - 20, Size - 40, Card(Size - 20, Size - 40, tone).Stretched(), Glow(200).At(0, 16));
         this.Sized(Size, Size).With(ItemBtn, UnlockAnim, Icon, RewardNum, StateLock, StateClaimed, ClaimBtn, Tips);
     }
@@ -36,6 +43,9 @@ public sealed class PassRewardItem : Widget
     public Widget UnlockAnim { get; }
     public Image Tips { get; }
     public Label TipText { get; }
+
+    /// <summary>The tip's list of what a reward of several goods holds.</summary>
+    public Widget RewardContainer { get; }
 
     public PassReward Data => _data;
 
@@ -92,7 +102,7 @@ public sealed class PassRewardItem : Widget
         switch (state)
         {
             case PassRewardState.Lock when several:
-                ShowTips(ListText());
+                ShowTips();
                 break;
             case PassRewardState.Lock when level == 1:
                 PassDataHandler.OpenPurchaseGoldPage("first");
@@ -107,7 +117,7 @@ public sealed class PassRewardItem : Widget
                 ShowTips(Say("333"));
                 break;
             case PassRewardState.UnClaimable when several:
-                ShowTips(ListText());
+                ShowTips();
                 break;
         }
     }
@@ -150,20 +160,72 @@ public sealed class PassRewardItem : Widget
     /// <summary>"x1.5h" of an hour and more; "x30m" below.</summary>
     public static string BuffStr(int seconds) => seconds / 3600 >= 1 ? $"x{seconds / 3600f:0.##}h" : $"x{seconds / 60}m";
 
-    private string ListText() => string.Join(" + ", _data.Reward.Select(entry =>
-        entry.Type == PropsType.Buff ? BuffStr(entry.Count) : $"{entry.Count} {Say(UserWalletDataManager.Instance.GetConfig(entry.Type)?.Lang ?? "")}"));
-
-    private void ShowTips(string tip)
+    /// <summary>The goods of the reward, side by side with a plus between each two, for a second.</summary>
+    public void ShowTips()
     {
-        if (_tipIsShowing)
+        if (!TryShowTip())
         {
             return;
         }
 
+        TipText.SetActive(false);
+        RewardContainer.SetActive(true);
+        RewardContainer.Transform.DestroyChildren();
+        var first = true;
+        foreach (var entry in _data.Reward)
+        {
+            if (!first)
+            {
+                RewardContainer.With(PlusIcon());
+            }
+
+            first = false;
+            RewardContainer.With(RewardIconItem(entry));
+        }
+
+        Layout.Rebuild(RewardContainer.Rect);
+        FitTip(RewardContainer.Rect.Width + 2 * TipMargin);
+    }
+
+    public void ShowTips(string tip)
+    {
+        if (!TryShowTip())
+        {
+            return;
+        }
+
+        TipText.SetActive(true);
+        RewardContainer.SetActive(false);
+        TipText.Text = tip;
+        FitTip(TipWidth);
+    }
+
+    // A wide list would run off the screen beside a cell near its edge: the bubble slides back in.
+    private void FitTip(float width)
+    {
+        width = Math.Max(TipWidth, width);
+        Tips.Rect.Size = Tips.Rect.Size with { X = width };
+        var fromCentre = Transform.Position.X * Canvas.UnitsPerWorldUnit;
+        var overhang = Math.Max(0, Math.Abs(fromCentre) + width / 2 - (Screen.Size.X / 2 - TipMargin));
+        Tips.Rect.AnchoredPosition = Tips.Rect.AnchoredPosition with { X = -Math.Sign(fromCentre) * overhang };
+    }
+
+    private static RewardCell RewardIconItem(PassRewardData entry) => new RewardCell(100).Show(Goods.IconOf(entry.Type),
+        entry.Type == PropsType.Buff ? BuffStr(entry.Count) : $"x{entry.Count}");
+
+    private static Image PlusIcon() => Theme.Icon("glyph_plus", 36).Tinted(Palette.PanelText);
+
+    private bool TryShowTip()
+    {
+        if (_tipIsShowing)
+        {
+            return false;
+        }
+
         _tipIsShowing = true;
         Tips.SetActive(true);
-        TipText.Text = tip;
         After(1, HideTips);
+        return true;
     }
 
     private void HideTips()

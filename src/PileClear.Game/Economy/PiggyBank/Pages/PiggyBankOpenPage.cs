@@ -3,6 +3,7 @@ using PileClear.Content.Sounds;
 using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Sound;
+using PileClear.Game.Foundation.Utilities;
 using PileClear.Game.UI.Effects.Flights;
 
 namespace PileClear.Game.Economy.PiggyBank.Pages;
@@ -35,6 +36,10 @@ public sealed class PiggyBankOpenPage : GamePage<PiggyBankOpenUI>
         View.Piggy.Transform.KillTweens();
         StopAllRoutines();
     }
+
+    /// <summary>Lifts every renderer below an object onto the UI's sorting layer, raised by the given orders.</summary>
+    public static void FixRendererOrderInUI(SceneObject go, int order) =>
+        EffectUtils.FixEffectRenderers(go, order, SortingLayer.UI);
 
     private IEnumerator Play()
     {

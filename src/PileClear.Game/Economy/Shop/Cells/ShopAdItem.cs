@@ -111,6 +111,12 @@ public sealed class ShopAdItem : ShopItemAbstract
         }
 
         _isVisibleInPage = visible;
+        OnVisibleStatChanged(visible);
+    }
+
+    /// <summary>The first time the button is seen, the video is reported as offered.</summary>
+    public void OnVisibleStatChanged(bool visible)
+    {
         if (visible && !_isFirstVisibleEventFired)
         {
             _isFirstVisibleEventFired = true;

@@ -16,6 +16,7 @@ public sealed class BuyBoosterItemPage : GamePage<BuyBoosterItemUI>
     private PropsType _itemType;
     private bool _inWorld;
     private bool _wasPaused;
+    private bool _inputWasOn;
     private bool _tagPushed;
 
     public override void Init()
@@ -36,8 +37,10 @@ public sealed class BuyBoosterItemPage : GamePage<BuyBoosterItemUI>
         // The level may already stand still behind a pause dialog; closing must leave it as it was found.
         _inWorld = WorldManager.Instance.CurrentWorldType != WorldManager.GameType.None;
         _wasPaused = LevelWorldDataManager.Instance.UIIsPaused;
-        if (_inWorld)
+        if (_inWorld && WorldManager.Instance.World is { } world)
         {
+            _inputWasOn = world.IsInputEnabled;
+            world.SetUserInputEnable(false);
             LevelWorldDataManager.Instance.SetPaused(true, true);
         }
 
@@ -47,11 +50,13 @@ public sealed class BuyBoosterItemPage : GamePage<BuyBoosterItemUI>
     public override void Clear()
     {
         base.Clear();
-        if (_inWorld)
+        if (_inWorld && WorldManager.Instance.World is { } world)
         {
+            world.SetUserInputEnable(_inputWasOn);
             LevelWorldDataManager.Instance.SetPaused(_wasPaused, true);
         }
 
+        _inWorld = false;
         PopTag();
     }
 

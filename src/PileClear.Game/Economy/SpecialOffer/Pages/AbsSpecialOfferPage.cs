@@ -78,8 +78,21 @@ public abstract class AbsSpecialOfferPage<TView> : GamePage<TView>, ISpecialOffe
         }
     }
 
-    public void OnSpecialOfferTick(int type, long remainSec) =>
-        View.TimeTextText.Text = TimeTextUtil.CastSpecialPackText(remainSec);
+    public void OnSpecialOfferTick(int type, long remainSec) => UpdateTimeText(TimeTextUtil.CastSpecialPackText(remainSec));
+
+    public virtual void UpdateTimeText(string timeStr) => View.TimeTextText.Text = timeStr;
+
+    /// <summary>The page's own type in the page table.</summary>
+    public abstract UIType GetUIType();
+
+    /// <summary>Takes the offer's row: it is granted at once when it can still be taken.</summary>
+    public void DoBuy()
+    {
+        if (GetShopConfig() is { } row)
+        {
+            ShopDataManager.Instance.Buy(row.ID);
+        }
+    }
 
     protected abstract void Fill(ConfShop row);
 
@@ -123,10 +136,7 @@ public abstract class AbsSpecialOfferPage<TView> : GamePage<TView>, ISpecialOffe
     private void OnBuyClick()
     {
         AnlSpecialOffer.ClickClaim();
-        if (GetShopConfig() is { } row)
-        {
-            ShopDataManager.Instance.Buy(row.ID);
-        }
+        DoBuy();
     }
 
     private void OnCloseClick()
@@ -164,7 +174,7 @@ public abstract class AbsSpecialOfferPage<TView> : GamePage<TView>, ISpecialOffe
     {
         if (IsOpening && !IsClosing)
         {
-            ClosePage();
+            UIManager.Instance.ClosePage(GetUIType());
             DevAnalyze.BackToLastSceneTag();
         }
     }
@@ -181,6 +191,8 @@ public sealed class SpecialOfferBundlePage : AbsSpecialOfferPage<SpecialOfferBun
 
     public override int GetSpecialOfferType() => SpecialOfferDef.TypeBundle;
 
+    public override UIType GetUIType() => UIType.SpecialOfferBundle;
+
     protected override void Fill(ConfShop row)
     {
         SetupIcon(View.Icon0, row.Goods[FirstGood]);
@@ -196,6 +208,8 @@ public sealed class SpecialOfferAdsPage : AbsSpecialOfferPage<SpecialOfferAdsUI>
     protected override SceneTag Tag => SceneTag.SpecialOfferVideo;
 
     public override int GetSpecialOfferType() => SpecialOfferDef.TypeNoAds;
+
+    public override UIType GetUIType() => UIType.SpecialOfferAds;
 
     protected override void Fill(ConfShop row)
     {
