@@ -174,7 +174,7 @@ public sealed class TmChat : TeamChildPage
     private void UpdateTeamInfoUI()
     {
         _teamNameText.Text = _teamInfoData?.name ?? "";
-        OnlineLook.ShowBadge(_teamIconImage, _teamInfoData?.icon);
+        TeamIconResManager.SetupTeamIcon(_teamIconImage, _teamInfoData?.icon);
         _totalMemberCount = _teamInfoData?.member_count ?? DefaultMemberCount;
     }
 

@@ -119,7 +119,7 @@ public sealed class QuestCard : Widget
     /// <summary>The badge, name and progress of a quest.</summary>
     public void ShowQuest(TeamQuestData quest)
     {
-        OnlineLook.ShowBadge(TeamIconImg, quest.icon);
+        TeamIconResManager.SetupTeamIcon(TeamIconImg, quest.icon);
         TeamNameTextText.Text = quest.name ?? "";
         SliderSlider.Value = quest.required_stars <= 0 || quest.current_stars >= quest.required_stars
             ? 1

@@ -40,11 +40,11 @@ public sealed class ChangeTeamAlertDialogPage : GamePage<ChangeTeamAlertDialogUI
             if (result.HasData)
             {
                 View.OldTeamIconImg.SetActive(true);
-                OnlineLook.ShowBadge(View.OldTeamIconImg, result.Data!.icon);
+                TeamIconResManager.SetupTeamIcon(View.OldTeamIconImg, result.Data!.icon);
                 View.OldTeamNameText.Text = result.Data.name ?? "";
             }
         }, out _infoRequest);
-        OnlineLook.ShowBadge(View.NewTeamIconImg, _targetTeamInfo.icon);
+        TeamIconResManager.SetupTeamIcon(View.NewTeamIconImg, _targetTeamInfo.icon);
         View.NewTeamNameText.Text = _targetTeamInfo.name ?? "";
         View.OldTeamNameText.Text = "";
         View.OldTeamIconImg.SetActive(false);

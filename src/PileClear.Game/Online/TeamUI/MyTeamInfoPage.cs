@@ -68,7 +68,7 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
     public void SetupUI()
     {
         var team = _infoData;
-        OnlineLook.ShowBadge(View.Card.TeamIconImg, team.icon);
+        TeamIconResManager.SetupTeamIcon(View.Card.TeamIconImg, team.icon);
         View.Card.TeamNameTextText.Text = team.name ?? "";
         View.Card.TeamDescriptionTextText.Text = team.description ?? "";
         View.Card.MemberTextText.Text = $"{team.member_count}/{team.member_limit}";

@@ -1,6 +1,7 @@
 using System.Globalization;
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Analytics.SceneTags;
+using PileClear.Game.Foundation.Resources;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.Online.Client;
@@ -99,7 +100,8 @@ public sealed class TeamInfoPage : GamePage<TeamInfoUI>
 
     public void UpdateTeamInfo(TeamInfoData team)
     {
-        OnlineLook.ShowBadge(View.Card.TeamIconImg, team.icon, fallback: false);
+        ResManager.LoadTeamIconSprite(View.Card.TeamIconImg, team.icon ?? "");
+        View.Card.TeamIconImg.Enabled = View.Card.TeamIconImg.Sprite is not null;
         View.Card.TeamNameTextText.Text = team.name ?? "";
         View.Card.TeamDescriptionTextText.Text = team.description ?? "";
         View.Card.MemberTextText.Text = $"{team.member_count}/{team.member_limit}";

@@ -138,7 +138,7 @@ public sealed class TmMyTeam : TeamChildPage
         _infoButton.AddListener(OnInfoClick);
         _teamNameText.Text = team.name ?? "";
         _teamIconImage.SetActive(true);
-        OnlineLook.ShowBadge(_teamIconImage, team.icon);
+        TeamIconResManager.SetupTeamIcon(_teamIconImage, team.icon);
         _memberCountText.Text = $"{team.member_count}/{team.member_limit}";
     }
 
