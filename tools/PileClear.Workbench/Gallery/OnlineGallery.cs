@@ -53,7 +53,9 @@ internal sealed class OnlineGallery : IGallerySection
                 game.Do(() => TeamDataManager.Instance.JoinTeam(team, null))
                     .Until(() => TeamDataManager.Instance.HasTeam, what: "the join").Wait(1);
                 crowd.Quest(team);
-                game.Click("HomeTab").Wait(1).Click("TeamQuest").Until(UIType.OnlineTeamQuestDialog).Wait(2);
+
+                // Still on the home tab, where a press of its own button would start a level.
+                game.Wait(1).Click("TeamQuest").Until(UIType.OnlineTeamQuestDialog).Wait(2);
             })
             .Shot("FinishTeamQuestDialog", game =>
             {

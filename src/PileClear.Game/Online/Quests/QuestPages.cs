@@ -225,16 +225,7 @@ public sealed class RewardTeamQuestPage : GamePage<TeamQuestRewardUI>
             GameItems = { [PropsType.Hint] = TeamDefine.TeamQuestReward.Hint, [PropsType.Freeze] = TeamDefine.TeamQuestReward.Freeze },
         };
         DlgTeamChest.ClkOpen();
-        Action claim = () => Claim(reward);
-        if (PageTable.Rows.Any(static row => row.UIType == UIType.ChestOpenEffect))
-        {
-            UIManager.Instance.OpenPage(UIType.ChestOpenEffect, ChestType.Team, reward, null, claim, start);
-        }
-        else
-        {
-            // Without the chest's own page, the chest opens at once.
-            claim();
-        }
+        UIManager.Instance.OpenPage(UIType.ChestOpenEffect, ChestType.Team, reward, null, (Action)(() => Claim(reward)), start);
     }
 }
 
