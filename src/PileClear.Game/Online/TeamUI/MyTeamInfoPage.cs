@@ -21,7 +21,7 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
         View.Card.SetLabels();
         View.LeaveButtonTextText.Text = Say(TextKey.LeaveTeam);
         View.UpdateButtonTextText.Text = Say(TextKey.EditTeam);
-        View.CloseButtonBtn.AddListener(ClosePageTagged);
+        View.CloseButtonBtn.AddListener(OnCloseClick);
         View.UpdateButtonBtn.AddListener(OnUpdateClick);
         View.LeaveButtonBtn.AddListener(OnLeaveClick);
     }
@@ -52,7 +52,7 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
         }
 
         _isAlertDialogShowing = false;
-        View.LoadingGo.SetActive(false);
+        SetIsLoading(false);
         SetupUI();
     }
 
@@ -100,18 +100,25 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
             _isAlertDialogShowing = false;
             if (answer == AlertDialogButton.Yes)
             {
-                View.LoadingGo.SetActive(true);
-                TeamDataManager.Instance.LeaveTeam();
+                DoLeaveTeam();
             }
         });
     }
 
+    public void SetIsLoading(bool loading) => View.LoadingGo.SetActive(loading);
+
+    private void DoLeaveTeam()
+    {
+        SetIsLoading(true);
+        TeamDataManager.Instance.LeaveTeam();
+    }
+
     private void OnLeaveTeamResult(HttpResult<EmptyData> result)
     {
-        View.LoadingGo.SetActive(false);
+        SetIsLoading(false);
         if (result.IsOk)
         {
-            ClosePageTagged();
+            OnCloseClick();
         }
     }
 
@@ -124,7 +131,7 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
         }
     }
 
-    private void ClosePageTagged()
+    private void OnCloseClick()
     {
         DevAnalyze.BackToLastSceneTag();
         ClosePage();
