@@ -27,14 +27,14 @@ public sealed class OnlineTeamQuestPage : GamePage<TeamQuestOnlineUI>
     {
         base.AddEvent();
         Messager.Add<TeamQuestStat>(MessageCmd.OnTeamQuestStateRefresh, OnTeamQuestStatRefresh);
-        Messager.Add(MessageCmd.OnTeamQuestStateOnlineUpdate, SetupUI);
+        Messager.Add(MessageCmd.OnTeamQuestStateOnlineUpdate, OnTeamQuestOnlineUpdate);
     }
 
     public override void RemoveEvent()
     {
         base.RemoveEvent();
         Messager.Remove<TeamQuestStat>(MessageCmd.OnTeamQuestStateRefresh, OnTeamQuestStatRefresh);
-        Messager.Remove(MessageCmd.OnTeamQuestStateOnlineUpdate, SetupUI);
+        Messager.Remove(MessageCmd.OnTeamQuestStateOnlineUpdate, OnTeamQuestOnlineUpdate);
     }
 
     public override void Prepare(object?[] args)
@@ -53,6 +53,9 @@ public sealed class OnlineTeamQuestPage : GamePage<TeamQuestOnlineUI>
         base.Clear();
         View.LoadingGo.SetActive(false);
     }
+
+    /// <summary>A fresh running quest has arrived.</summary>
+    private void OnTeamQuestOnlineUpdate() => SetupUI();
 
     private void SetupUI()
     {

@@ -15,34 +15,27 @@ public abstract record RankEntry
     public sealed record TopSpace : RankEntry;
 }
 
-/// <summary>What a player's place and a team's place share: rank or medal, a picture, a name, and the level.</summary>
-public abstract class RankItem : Widget
+/// <summary>What a player's place and a team's place share: a picture beside the name, and the level.</summary>
+public abstract class RankItem : PlaceItem
 {
     public const float Height = 160;
-    protected const float Width = 1000;
 
-    private static readonly string[] Top3Sprites = ["team_medal_1", "team_medal_2", "team_medal_3"];
+    private static readonly PlaceLook Look = new(1000, Height, RankSize: 50, MedalSize: 96, NameSize: 46, NameWidth: 460);
 
     private readonly Button _button;
-    private readonly Label _rankText;
     private readonly Label _levelLabelText;
     private readonly Label _levelText;
-    private readonly Image _bgNorma;
-    private readonly Image _bgHighlight;
-    private readonly Image _top3RankImage;
     private Action<Vector3>? _onClick;
 
-    protected RankItem(Image picture, Widget names)
+    protected RankItem(Image picture, Widget? teamName = null)
+        : base(Look)
     {
-        _bgNorma = Card(Width, Height).Stretched();
-        _bgHighlight = Card(Width, Height, Tone.Go).Stretched();
-        _rankText = Heading(size: 50).Sized(120, 80);
-        _top3RankImage = Icon("team_medal_1", 96);
         _levelLabelText = Note().Sized(170, 44);
         _levelText = Heading(size: 46).Sized(170, 60);
-        _button = Hotspot(Width, Height).Stretched();
-        this.Sized(Width, Height).With(_bgNorma, _bgHighlight, _button,
-            Group(130, 120, _rankText, _top3RankImage).Pinned(Anchor.Left, 85, 0).Directed(),
+        _button = Hotspot(Look.Width, Height).Stretched();
+        var names = teamName is null ? NameArea : Column(4, NameArea, teamName);
+        this.With(_button,
+            RankArea.Pinned(Anchor.Left, 85, 0).Directed(),
             picture.Pinned(Anchor.Left, 220, 0).Directed(),
             names.Pinned(Anchor.Left, 530, 0).Directed(),
             Column(0, _levelLabelText, _levelText).Pinned(Anchor.Right, -110, 0).Directed());
@@ -50,22 +43,11 @@ public abstract class RankItem : Widget
         _button.AddListener(() => _onClick?.Invoke(Transform.Position));
     }
 
-    protected static Label Name() => Heading(size: 46).Said().Leading().Sized(460, 62);
-
-    protected void Show(int rank, int level, bool highlight, Action<Vector3> callback)
+    protected void Show(int rank, string name, int level, bool highlight, bool isGold, Action<Vector3> callback)
     {
-        _rankText.Text = rank.ToString(CultureInfo.InvariantCulture);
+        ShowPlace(rank, highlight);
+        ShowName(name, isGold);
         _levelText.Text = level.ToString(CultureInfo.InvariantCulture);
-        var medal = rank is >= 1 and <= 3;
-        _rankText.SetActive(!medal);
-        _top3RankImage.SetActive(medal);
-        if (medal)
-        {
-            _top3RankImage.Sprite = SpriteLibrary.Get(Top3Sprites[rank - 1]);
-        }
-
-        _bgHighlight.SetActive(highlight);
-        _bgNorma.SetActive(!highlight);
         _onClick = callback;
     }
 }
@@ -76,20 +58,16 @@ public sealed class RankItemPlayer : RankItem
     /// <summary>The picture of a player whose region has no flag.</summary>
     public const string NoFlag = "un";
 
-    private readonly Label _nickNameText;
-    private readonly Label _nickNameGold;
     private readonly Label _teamNameText;
     private readonly Image _nationImage;
 
     public RankItemPlayer()
-        : this(Name(), Caption(size: 46, on: Tone.Reward).Said().Leading().Tinted(Palette.Gold).Sized(460, 62),
-            Note().Said().Leading().Sized(460, 46), Icon(NoFlag, 110))
+        : this(Note().Said().Leading().Sized(460, 46), Icon(NoFlag, 110))
     {
     }
 
-    private RankItemPlayer(Label nickName, Label nickNameGold, Label teamName, Image nation)
-        : base(nation, Column(4, Group(460, 62, nickName, nickNameGold), teamName)) =>
-        (_nickNameText, _nickNameGold, _teamNameText, _nationImage) = (nickName, nickNameGold, teamName, nation);
+    private RankItemPlayer(Label teamName, Image nation)
+        : base(nation, teamName) => (_teamNameText, _nationImage) = (teamName, nation);
 
     /// <summary>The flag for a region, or the plain one where the region is unknown or has none.</summary>
     public static string NationSprite(string? region)
@@ -101,12 +79,9 @@ public sealed class RankItemPlayer : RankItem
     public void Init(int rank, string nickName, string teamName, int level, string nationSprite, bool highlight,
         Action<Vector3> callback, bool isGold)
     {
-        Show(rank, level, highlight, callback);
-        (_nickNameText.Text, _nickNameGold.Text) = (nickName, nickName);
+        Show(rank, nickName, level, highlight, isGold, callback);
         _teamNameText.Text = teamName;
         _nationImage.Sprite = SpriteLibrary.Get(nationSprite);
-        _nickNameGold.SetActive(isGold);
-        _nickNameText.SetActive(!isGold);
         this.Named("Player " + nickName);
     }
 }
@@ -114,22 +89,20 @@ public sealed class RankItemPlayer : RankItem
 /// <summary>A team's place: its badge and name.</summary>
 public sealed class RankItemTeam : RankItem
 {
-    private readonly Label _teamNameText;
     private readonly Image _teamImage;
 
     public RankItemTeam()
-        : this(Name(), Icon(TeamIconResManager.DefTeamIcon, 110))
+        : this(Icon(TeamIconResManager.DefTeamIcon, 110))
     {
     }
 
-    private RankItemTeam(Label teamName, Image teamImage)
-        : base(teamImage, teamName) => (_teamNameText, _teamImage) = (teamName, teamImage);
+    private RankItemTeam(Image teamImage)
+        : base(teamImage) => _teamImage = teamImage;
 
     /// <summary>Draws the row; a team without a badge shows none.</summary>
     public void Init(int rank, string teamName, int level, string? teamSprite, bool highlight, Action<Vector3> callback)
     {
-        Show(rank, level, highlight, callback);
-        _teamNameText.Text = teamName;
+        Show(rank, teamName, level, highlight, isGold: false, callback);
         _teamImage.Enabled = TeamIconResManager.Exists(teamSprite);
         if (_teamImage.Enabled)
         {

@@ -69,18 +69,7 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
     {
         var team = _infoData;
         TeamIconResManager.SetupTeamIcon(View.Card.TeamIconImg, team.icon);
-        View.Card.TeamNameTextText.Text = team.name ?? "";
-        View.Card.TeamDescriptionTextText.Text = team.description ?? "";
-        View.Card.MemberTextText.Text = $"{team.member_count}/{team.member_limit}";
-        View.Card.TeamLevelTextText.Text = team.team_level.ToString(CultureInfo.InvariantCulture);
-        View.Card.WeeklyHelpsTextText.Text = team.weekly_helps.ToString(CultureInfo.InvariantCulture);
-        View.Card.RequiredLevelTextText.Text = team.required_level.ToString(CultureInfo.InvariantCulture);
-        View.Card.TeamTypeTextText.Text = team.team_type switch
-        {
-            null => "",
-            TeamDefine.TeamTypeOpen => Say(TextKey.TeamOpenShort),
-            _ => Say(TextKey.TeamClosedShort),
-        };
+        View.Card.ShowTeam(team, TextKey.TeamOpenShort, TextKey.TeamClosedShort);
         var me = TeamDataManager.Instance.GetMemberId();
         View.UpdateButtonBtn.SetActive(me is not null && (me == team.admin || me == team.creator));
     }

@@ -102,18 +102,7 @@ public sealed class TeamInfoPage : GamePage<TeamInfoUI>
     {
         ResManager.LoadTeamIconSprite(View.Card.TeamIconImg, team.icon ?? "");
         View.Card.TeamIconImg.Enabled = View.Card.TeamIconImg.Sprite is not null;
-        View.Card.TeamNameTextText.Text = team.name ?? "";
-        View.Card.TeamDescriptionTextText.Text = team.description ?? "";
-        View.Card.MemberTextText.Text = $"{team.member_count}/{team.member_limit}";
-        View.Card.TeamLevelTextText.Text = team.team_level.ToString(CultureInfo.InvariantCulture);
-        View.Card.WeeklyHelpsTextText.Text = team.weekly_helps.ToString(CultureInfo.InvariantCulture);
-        View.Card.RequiredLevelTextText.Text = team.required_level.ToString(CultureInfo.InvariantCulture);
-        View.Card.TeamTypeTextText.Text = team.team_type switch
-        {
-            null => "",
-            TeamDefine.TeamTypeOpen => Say(TextKey.TeamOpenInfo),
-            _ => Say(TextKey.TeamClosedInfo),
-        };
+        View.Card.ShowTeam(team, TextKey.TeamOpenInfo, TextKey.TeamClosedInfo);
         View.JoinButtonBtn.SetActive(team.team_id != TeamDataManager.Instance.GetTeamId());
     }
 
