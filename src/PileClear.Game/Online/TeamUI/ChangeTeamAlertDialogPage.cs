@@ -34,6 +34,10 @@ public sealed class ChangeTeamAlertDialogPage : GamePage<ChangeTeamAlertDialogUI
         _targetTeamInfo = args is [TeamInfoData team, ..] ? team : new TeamInfoData();
         DlgTeamChg.Show();
         View.LoadingGo.SetActive(false);
+        TeamIconResManager.SetupTeamIcon(View.NewTeamIconImg, _targetTeamInfo.icon);
+        View.NewTeamNameText.Text = _targetTeamInfo.name ?? "";
+        View.OldTeamNameText.Text = "";
+        View.OldTeamIconImg.SetActive(false);
         MatchApiManager.Instance.TeamInfo(TeamDataManager.Instance.GetTeamId(), result =>
         {
             _infoRequest = null;
@@ -44,10 +48,6 @@ public sealed class ChangeTeamAlertDialogPage : GamePage<ChangeTeamAlertDialogUI
                 View.OldTeamNameText.Text = result.Data.name ?? "";
             }
         }, out _infoRequest);
-        TeamIconResManager.SetupTeamIcon(View.NewTeamIconImg, _targetTeamInfo.icon);
-        View.NewTeamNameText.Text = _targetTeamInfo.name ?? "";
-        View.OldTeamNameText.Text = "";
-        View.OldTeamIconImg.SetActive(false);
     }
 
     public override void Clear()
