@@ -20,17 +20,17 @@ public sealed class TeamMemberItem : PlaceItem
         : base(Look)
     {
         _positionImage = new RoleTag(170, 52);
-        _levelLabelText = Note().Sized(150, 44);
-        _levelText = Heading(size: 44).Sized(150, 60);
-        _helpLabelText = Note().Sized(150, 44);
-        _helpText = Heading(size: 44).Sized(150, 60);
+        _levelLabelText = Note().Sized(160, 44);
+        _levelText = Heading(size: 44).Sized(160, 60);
+        _helpLabelText = Note().Sized(160, 44);
+        _helpText = Heading(size: 44).Sized(160, 60);
         var name = Column(6, NameArea, Group(420, 56, _positionImage.Pinned(Anchor.Left, 85, 0).Directed()));
-        var figures = Row(10, Column(0, _levelLabelText, _levelText), Column(0, _helpLabelText, _helpText));
+        var figures = Row(6, Column(0, _levelLabelText, _levelText), Column(0, _helpLabelText, _helpText));
         _button = Hotspot(Look.Width, Height).Stretched();
         this.With(_button,
             RankArea.Pinned(Anchor.Left, 90, 0).Directed(),
             name.Pinned(Anchor.Left, 400, 0).Directed(),
-            figures.Pinned(Anchor.Right, -180, 0).Directed());
+            figures.Pinned(Anchor.Right, -185, 0).Directed());
         _levelLabelText.Text = Say(TextKey.LevelShort);
         _helpLabelText.Text = Say(TextKey.Helps);
     }
