@@ -9,13 +9,6 @@ public static class OnlineLook
     /// <summary>A team's badge, "1" standing in for a name that the atlas lacks.</summary>
     public static Image TeamBadge(float size) => Icon(TeamIconResManager.DefTeamIcon, size);
 
-    public static void ShowBadge(Image image, string? icon, bool fallback = true)
-    {
-        var sprite = ResManager.GetTeamIconSprite(fallback ? TeamIconResManager.OrDefault(icon) : icon ?? "");
-        image.Sprite = sprite;
-        image.Enabled = sprite is not null;
-    }
-
     /// <summary>A vertical list of rows, with room around them.</summary>
     public static RecyclingList<TItem, TRow> List<TItem, TRow>(
         ScrollView view, IListAdapter<TItem, TRow> adapter, float spacing = 18) where TRow : Widget =>

@@ -19,21 +19,33 @@ internal static class OnlineSteps
         // The device id comes from a thread of its own, which a machine busy with other tests may keep waiting for
         // seconds of real time, however fast the game's own time runs meanwhile.
         game.Home();
+        return game.UntilAnswered(static () => TeamDataManager.Instance.IsLoginIn, () =>
+        {
+            var client = MatchApiManager.Instance;
+            return $"no sign-in: uid {StoreRoot.Inst.UserTeam.Uid}, failed {client.HasLoginFailed}, "
+                + $"requesting {client.IsLoginRequesting}, at {MatchApiManager.BaseUrl}";
+        }).Frames(2);
+    }
+
+    /// <summary>
+    /// Waits for what an answer of the service brings, in real time: the game's own time runs far faster than the
+    /// answers can come.
+    /// </summary>
+    public static Driver UntilAnswered(this Driver game, Func<bool> condition, Func<string> failure)
+    {
         var patience = System.Diagnostics.Stopwatch.StartNew();
-        while (!TeamDataManager.Instance.IsLoginIn)
+        while (!condition())
         {
             if (patience.Elapsed > TimeSpan.FromMinutes(2))
             {
-                var client = MatchApiManager.Instance;
-                throw game.Failure($"no sign-in: uid {StoreRoot.Inst.UserTeam.Uid}, failed {client.HasLoginFailed}, "
-                    + $"requesting {client.IsLoginRequesting}, at {MatchApiManager.BaseUrl}");
+                throw game.Failure(failure());
             }
 
             game.Wait(0.25f);
             Thread.Sleep(10);
         }
 
-        return game.Frames(2);
+        return game;
     }
 
     public static Driver Rename(this Driver game, string name)

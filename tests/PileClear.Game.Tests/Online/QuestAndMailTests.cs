@@ -14,7 +14,11 @@ namespace PileClear.Game.Tests.Online;
 /// <summary>Rewards that the service grants: a team quest's chest and an operator's mail, each paid once.</summary>
 public sealed class QuestAndMailTests : IDisposable
 {
-    private const int Goal = 30;
+    // More stars than one early level earns, fewer than two.
+    private const int Goal = 300;
+
+    // Enough levels for a team, and levels short enough to clear in a test.
+    private const string Beginner = """{"GameLife":{"LastFinishedLevel":6,"UserCoin":900}}""";
 
     private readonly TemporaryFolder _serviceFolder = new();
     private readonly ServiceClock _clock = new(DriverOptions.DefaultNow);
@@ -33,10 +37,7 @@ public sealed class QuestAndMailTests : IDisposable
         using var founder = new TestDevice(options: new DriverOptions { Service = _service.Url, Record = OnlineSteps.Veteran });
         var teamId = founder.Launch(static game =>
         {
-            game.SignedIn().Found("Quest Crew").Click("HomeTab").Wait(1).Click("TeamQuest")
-                .Until(UIType.OnlineTeamQuestDialog)
-                .Until(static () => TeamQuestDataManager.Instance.CurQuestState == TeamQuestStat.Online, what: "the quest")
-                .Click("TeamQuestOnlineUI/CloseButtonBtn");
+            JoinQuest(game.SignedIn().Found("Quest Crew"));
             return TeamDataManager.Instance.GetTeamId()!;
         });
 
@@ -48,17 +49,7 @@ public sealed class QuestAndMailTests : IDisposable
         }
 
         founder.Now = _clock.Local = founder.Now.AddHours(2);
-        var claimed = founder.Launch(static game =>
-        {
-            game.SignedIn();
-            var before = UserWalletDataManager.Instance.GetCoinsCount();
-            game.Until(static () => TeamQuestDataManager.Instance.CurQuestState == TeamQuestStat.Finished, what: "the end")
-                .Click("TeamQuest").Until(UIType.RewardTeamQuestDialog).Click("OpenChest")
-                .Until(UIType.ChestOpenEffect).UntilSeen("Collect").Until(CanCollect, what: "the collect button")
-                .Click("Collect").Until(static () => !UIManager.Instance.IsOpen(UIType.ChestOpenEffect), what: "the chest")
-                .Wait(3);
-            return (Paid: UserWalletDataManager.Instance.GetCoinsCount() - before, TeamQuestDataManager.Instance.CurQuestState);
-        });
+        var claimed = founder.Launch(static game => OpenChest(game.SignedIn()));
         Assert.Equal((TeamDefine.TeamQuestReward.Coin, TeamQuestStat.Online), claimed);
 
         var again = founder.Launch(static game =>
@@ -68,6 +59,35 @@ public sealed class QuestAndMailTests : IDisposable
             return (state, StoreRoot.Inst.UserTeam.LastClaimedTeamQuestId > 0);
         });
         Assert.Equal((TeamQuestStat.Online, true), again);
+    }
+
+    [Fact]
+    public void Two_team_mates_earn_a_quest_by_playing_and_each_opens_the_chest_once()
+    {
+        var options = new DriverOptions { Service = _service.Url, Record = Beginner };
+        using var founder = new TestDevice(options: options);
+        using var mate = new TestDevice(options: options with { Seed = 2 });
+        founder.Launch(static game => JoinQuest(game.SignedIn().Found("Star Savers")));
+        var starsAfterMate = mate.Launch(static game =>
+        {
+            game.SignedIn().Click("TeamTab").Click("TeamTab2").Click("SearchField").Type("Savers").Click("SearchButton")
+                .UntilSeen("Star Savers").Click("JoinButton").Until(UIType.TeamInfo).Click("JoinTeamButton")
+                .Until(static () => TeamDataManager.Instance.HasTeam, what: "the join");
+            return PlayForStars(JoinQuest(game));
+        });
+        var starsAfterBoth = founder.Launch(static game => PlayForStars(game.SignedIn()));
+        Assert.InRange(starsAfterMate, 1, Goal - 1);
+        Assert.True(starsAfterBoth >= Goal, $"the team made {starsAfterBoth} of {Goal} stars");
+
+        // The quest's time runs out with its goal reached: each mate's chest opens once.
+        _clock.Local = founder.Now = mate.Now = founder.Now.AddHours(2);
+        foreach (var device in new[] { founder, mate })
+        {
+            var (paid, state) = device.Launch(static game => OpenChest(game.SignedIn()));
+            var again = device.Launch(static game =>
+                game.SignedIn().Wait(3).TakesInput(UIType.RewardTeamQuestDialog) || TeamQuestDataManager.Instance.CurQuestState == TeamQuestStat.Finished);
+            Assert.Equal((TeamDefine.TeamQuestReward.Coin, TeamQuestStat.Online, false), (paid, state, again));
+        }
     }
 
     [Fact]
@@ -96,6 +116,33 @@ public sealed class QuestAndMailTests : IDisposable
 
         Assert.Equal((50, false), first);
         Assert.Equal((true, false), second);
+    }
+
+    // Open at the home tab's quest entry, which joins a team member to the quest, then put away.
+    private static Driver JoinQuest(Driver game) => game.Click("HomeTab").Wait(1).Click("TeamQuest")
+        .Until(UIType.OnlineTeamQuestDialog)
+        .Until(static () => TeamQuestDataManager.Instance.CurQuestState == TeamQuestStat.Online, what: "the quest")
+        .Click("TeamQuestOnlineUI/CloseButtonBtn").Wait(0.5f);
+
+    // A level cleared earns stars, which the team's quest counts once the service has them.
+    private static int PlayForStars(Driver game)
+    {
+        game.Play().Solve().Home()
+            .Until(static () => StoreRoot.Inst.UserTeam.SyncFailedStarsCache.Values.Sum() == 0, what: "the stars to be sent");
+        TeamQuestDataManager.Instance.FetchRemote(false, null);
+        game.Wait(2).Until(static () => TeamQuestDataManager.Instance.Data?.quest_data is not null, what: "the quest");
+        return TeamQuestDataManager.Instance.Data!.quest_data!.current_stars;
+    }
+
+    private static (int Paid, TeamQuestStat State) OpenChest(Driver game)
+    {
+        var before = UserWalletDataManager.Instance.GetCoinsCount();
+        game.Until(static () => TeamQuestDataManager.Instance.CurQuestState == TeamQuestStat.Finished, what: "the end")
+            .Click("TeamQuest").Until(UIType.RewardTeamQuestDialog).Click("OpenChest")
+            .Until(UIType.ChestOpenEffect).UntilSeen("Collect").Until(CanCollect, what: "the collect button")
+            .Click("Collect").Until(static () => !UIManager.Instance.IsOpen(UIType.ChestOpenEffect), what: "the chest")
+            .Wait(3);
+        return (UserWalletDataManager.Instance.GetCoinsCount() - before, TeamQuestDataManager.Instance.CurQuestState);
     }
 
     // The opened chest pays nothing until its collect button, which takes taps once it has come in, is tapped.

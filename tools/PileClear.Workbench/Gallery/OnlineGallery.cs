@@ -46,15 +46,18 @@ internal sealed class OnlineGallery : IGallerySection
                 .Click("Player Ravi").Wait(0.5f))
             .Shot("JoinTeamQuestDialog", game => game.Click("HomeTab").Wait(1).Click("TeamQuest")
                 .Until(UIType.JoinTeamQuestDialog).Wait(0.4f))
-            .Shot("OnlineTeamQuestDialog", game =>
+            .Shot("OnlineTeamQuestDialog-loading", game =>
             {
                 game.Click("QuestLater").Wait(0.3f);
                 var team = crowd!.Team;
                 game.Do(() => TeamDataManager.Instance.JoinTeam(team, null))
                     .Until(() => TeamDataManager.Instance.HasTeam, what: "the join").Wait(1);
                 crowd.Quest(team);
-                game.Click("HomeTab").Wait(1).Click("TeamQuest").Until(UIType.OnlineTeamQuestDialog).Wait(2);
+
+                // Still on the home tab, where a press of its own button would start a level.
+                game.Wait(1).Click("TeamQuest").Until(UIType.OnlineTeamQuestDialog).Frames();
             })
+            .Shot("OnlineTeamQuestDialog", game => game.Wait(2))
             .Shot("FinishTeamQuestDialog", game =>
             {
                 crowd!.Finish();
@@ -146,10 +149,12 @@ internal sealed class OnlineGallery : IGallerySection
             .Shot("MainUI-team-search", game => game.Click("Badge 7").Wait(0.3f).Click("TeamTab2")
                 .Click("SearchField").Type("Toy").Click("SearchButton").Wait(1))
             .Shot("MainUI-team-found", game => game.Click("SearchClear").Click("SearchField").Type("Heroes").Click("SearchButton").Wait(1))
-            .Shot("TeamInfo", game => game.Click("JoinButton").Until(UIType.TeamInfo).Wait(1))
+            .Shot("TeamInfo-loading", game => game.Click("JoinButton").Until(UIType.TeamInfo).Frames())
+            .Shot("TeamInfo", game => game.Wait(1))
+            .Shot("MainUI-team-chat-empty", game => game.Click("JoinTeamButton")
+                .Until(() => TeamDataManager.Instance.HasTeam, what: "the join").Wait(3))
             .Shot("MainUI-team-chat", game =>
             {
-                game.Click("JoinTeamButton").Until(() => TeamDataManager.Instance.HasTeam, what: "the join").Wait(1);
                 crowd!.Talk(TeamDataManager.Instance.GetTeamId()!);
                 var now = new DateTimeOffset(DateTime.SpecifyKind(game.Now, DateTimeKind.Utc));
                 GoldPasses.GrantAsync(game.Session!.Service!.Ready.GetAwaiter().GetResult(), crowd.LeaderId, 15, now)
@@ -163,6 +168,8 @@ internal sealed class OnlineGallery : IGallerySection
                 game.Click("TeamTab1").Wait(1.5f);
             })
             .Shot("MainUI-team-manage", game => game.Click("Member Lena").UntilSeen("KickButton").Wait(0.5f))
+            .Shot("MainUI-team-manage-low", game => game.Click("ManagerPopupBackground").Wait(0.3f)
+                .Click("Member Sora").UntilSeen("KickButton").Wait(0.5f))
             .Shot("MyTeamInfo", game => game.Click("ManagerPopupBackground").Wait(0.3f).Click("TeamInfoButton")
                 .Until(UIType.MyTeamInfo).Wait(0.4f))
             .Shot("TeamEditDialog", game => game.Click("EditTeamButton").Until(UIType.TeamEditDialog).Wait(0.5f))

@@ -1,6 +1,7 @@
 using System.Globalization;
 using PileClear.Game.Foundation.Dates;
 using PileClear.Game.Foundation.Locale;
+using PileClear.Game.Foundation.Resources;
 using PileClear.Game.Online.Lives;
 using PileClear.Game.Online.Teams;
 
@@ -95,6 +96,9 @@ public sealed class ItemChatHelp : ItemChat
     public const float Height = 230;
     public const int MaxProgress = 5;
 
+    private const string GoldBackground = "team_chat_bg2";
+    private const string NormalBackground = "team_chat_bg3";
+
     private static readonly Color PlayerNameColorNormal = Palette.PanelText;
     private static readonly Color PlayerNameColorGold = Color.Hex(0xc07a00);
 
@@ -110,16 +114,18 @@ public sealed class ItemChatHelp : ItemChat
 
     public ItemChatHelp()
     {
-        _bgImage = Card(Width - 40, Height - 20).Stretched(20, 10, 20, 10);
-        _nameText = Heading(size: 44).Said().Leading().Sized(560, 64);
-        _labelText = Note().Leading().Sized(560, 50);
+        _bgImage = new Image { RaycastTarget = false }.Stretched(20, 10, 20, 10);
+        SetBackground(NormalBackground);
+        _nameText = Heading(size: 44).Said().Leading().Sized(534, 64);
+        _labelText = Note().Leading().Sized(620, 50);
         _progressPro = new ProgressBar(Tone.Danger, 480, 60);
         _progressText = _progressPro.Label;
         _helpButton = TextButton(Tone.Go, "", 230, 120, icon: "icon_heart").Named("HelpButton");
         _helpGrayButton = TextButton(Tone.Locked, "", 230, 120).Named("HelpGrayButton");
         _buttonArea = Group(250, 140, _helpButton, _helpGrayButton).Pinned(Anchor.Right, -150, 0).Directed();
-        var texts = Column(8, Row(16, Icon("icon_heart", 70), _nameText), _labelText, _progressPro)
-            .Pinned(Anchor.Left, 360, 0).Directed();
+        var texts = Column(8, Row(16, Icon("icon_heart", 70), _nameText), _labelText,
+                Group(620, 60, _progressPro.Pinned(Anchor.Left, 240, 0).Directed()))
+            .Pinned(Anchor.Left, 390, 0).Directed();
         this.Sized(Width, Height).With(_bgImage, texts, _buttonArea);
         _labelText.Text = Say(TextKey.NeedsLives);
         (_helpButton.Label.Text, _helpGrayButton.Label.Text) = (Say(TextKey.Help), Say(TextKey.Help));
@@ -139,8 +145,10 @@ public sealed class ItemChatHelp : ItemChat
         ShowButtons(bean, turnArea: true);
         var gold = bean.Data.IsGoldVip(TeamChatListDataManager.GetNowTime());
         _nameText.Tinted(gold ? PlayerNameColorGold : PlayerNameColorNormal);
-        _bgImage.Tinted(gold ? Color.Hex(0xfff0b8) : Color.White);
+        SetBackground(gold ? GoldBackground : NormalBackground);
     }
+
+    private void SetBackground(string sprite) => ResManager.LoadTeamSprite(_bgImage, sprite);
 
     public void RefreshData()
     {

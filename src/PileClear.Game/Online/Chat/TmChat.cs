@@ -132,8 +132,40 @@ public sealed class TmChat : TeamChildPage
 
     private void PrepareItems()
     {
-        _items.Reset(TeamChatListDataManager.Instance.GetHistory() ?? []);
-        _emptyNotice.SetActive(_items.Items.Count == 0);
+        ClearAllItems();
+        if (TeamChatListDataManager.Instance.GetHistory() is { Count: > 0 } history)
+        {
+            AppendNewItems(history);
+        }
+    }
+
+    private void ClearAllItems()
+    {
+        _items.Reset([]);
+        _emptyNotice.SetActive(true);
+    }
+
+    /// <summary>Adds rows for entries that the list does not show yet, in their order.</summary>
+    private void AppendNewItems(IEnumerable<MessageBean> list)
+    {
+        var shown = _items.Items.ToList();
+        var known = shown.Select(static bean => bean.ID).ToHashSet();
+        foreach (var bean in list.Where(bean => known.Add(bean.ID)))
+        {
+            shown.Add(bean);
+            if (bean is ChatGoldPassBean { Expired: false })
+            {
+                ScrChat.ShowRewardGoldPass();
+            }
+        }
+
+        ShowItems(shown);
+    }
+
+    private void ShowItems(List<MessageBean> shown)
+    {
+        _items.Reset(shown);
+        _emptyNotice.SetActive(shown.Count == 0);
     }
 
     private void OnPollRefresh(CombinedPollResult result)
@@ -147,22 +179,21 @@ public sealed class TmChat : TeamChildPage
         StartRoutine(ScrollToBottom(fade: false));
     }
 
+    // Rows that are updated in place are drawn again by the list's rebinding; only a change of count scrolls.
     private void OnPollAppend(AppendPollResult change)
     {
         var before = _items.Items.Count;
+        AppendNewItems(change.AppendMessageList ?? []);
         var shown = _items.Items.ToList();
         shown.RemoveAll(bean => change.RemovedLifeHelpIDSet?.Contains(bean.ID) == true
             || change.RemovedGoldPassIDSet?.Contains(bean.ID) == true);
-        var known = shown.Select(static bean => bean.ID).ToHashSet();
-        shown.AddRange((change.AppendMessageList ?? []).Where(bean => known.Add(bean.ID)));
-        _items.Reset(shown);
-        _emptyNotice.SetActive(shown.Count == 0);
+        ShowItems(shown);
         if (change.OnlineCount is [var online])
         {
             ShowOnline(online);
         }
 
-        if (shown.Count != before || (change.AppendMessageList?.Count ?? 0) > 0)
+        if (shown.Count != before)
         {
             StartRoutine(ScrollToBottom(fade: false));
         }
@@ -174,7 +205,7 @@ public sealed class TmChat : TeamChildPage
     private void UpdateTeamInfoUI()
     {
         _teamNameText.Text = _teamInfoData?.name ?? "";
-        OnlineLook.ShowBadge(_teamIconImage, _teamInfoData?.icon);
+        TeamIconResManager.SetupTeamIcon(_teamIconImage, _teamInfoData?.icon);
         _totalMemberCount = _teamInfoData?.member_count ?? DefaultMemberCount;
     }
 
@@ -287,21 +318,23 @@ public sealed class TmChat : TeamChildPage
 
         _askLivesButton.Interactable = false;
         LoadingPage.Open();
-        TeamChatListDataManager.Instance.AskLives(result =>
+        TeamChatListDataManager.Instance.AskLives(OnSendAskLifeCallback);
+    }
+
+    private void OnSendAskLifeCallback(HttpResult<TeamLifeHelpData> result)
+    {
+        _askLivesButton.Interactable = true;
+        LoadingPage.Close();
+        if (result.IsOk)
         {
-            _askLivesButton.Interactable = true;
-            LoadingPage.Close();
-            if (result.IsOk)
-            {
-                ScrChat.ClkAskLives("success");
-                UpdateAskLivesUI();
-            }
-            else
-            {
-                ScrChat.ClkAskLives("fail");
-                ToastUtil.ToastNetworkError();
-            }
-        });
+            ScrChat.ClkAskLives("success");
+            UpdateAskLivesUI();
+        }
+        else
+        {
+            ScrChat.ClkAskLives("fail");
+            ToastUtil.ToastNetworkError();
+        }
     }
 
     private void OnChatListHelpClick(ItemChatHelp row)
@@ -382,13 +415,7 @@ public sealed class TmChat : TeamChildPage
 
         public float LengthOf(MessageBean item) => ChatRow.HeightOf(item);
 
-        public void Bind(ChatRow row, MessageBean item, int index)
-        {
+        public void Bind(ChatRow row, MessageBean item, int index) =>
             row.Bind(item, chat.OnChatListHelpClick, chat.OnChatGoldPassClaimClick);
-            if (item is ChatGoldPassBean { Expired: false })
-            {
-                ScrChat.ShowRewardGoldPass();
-            }
-        }
     }
 }

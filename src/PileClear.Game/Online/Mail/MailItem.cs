@@ -11,6 +11,9 @@ public sealed class MailItem : Widget
 
     private const int SecondsPerDay = 86_400;
 
+    // The texts end short of the button.
+    private const float TextWidth = 420;
+
     private readonly ToneButton _claimButtonBtn;
     private readonly ToneButton _unclaimButtonObj;
     private readonly Label _titleText;
@@ -23,16 +26,16 @@ public sealed class MailItem : Widget
 
     public MailItem()
     {
-        _titleText = Heading(size: 46).Said().Leading().Sized(520, 62);
-        _fromText = Note().Said().Leading().Sized(520, 44);
-        _expireTimeText = Note().Leading().Tinted(Palette.Warning).Sized(520, 44);
+        _titleText = Heading(size: 46).Said().Leading().Sized(TextWidth, 62);
+        _fromText = Note().Said().Leading().Sized(TextWidth, 44);
+        _expireTimeText = Note().Leading().Tinted(Palette.Warning).Sized(TextWidth, 44);
         _claimButtonBtn = TextButton(Tone.Go, "", 230, 120).Named("MailClaim");
         _unclaimButtonObj = TextButton(Tone.Locked, "", 230, 120);
         _unclaimButtonObj.Interactable = false;
         this.Sized(840, Height).With(Card(840, Height - 16).Stretched(0, 8, 0, 8),
             Icon("icon_mail", 110).Pinned(Anchor.Left, 80, 0).Directed(),
-            Column(4, _titleText, _fromText, _expireTimeText).Pinned(Anchor.Left, 420, 0).Directed(),
-            Group(240, 130, _claimButtonBtn, _unclaimButtonObj).Pinned(Anchor.Right, -140, 0).Directed());
+            Column(4, _titleText, _fromText, _expireTimeText).Pinned(Anchor.Left, 160 + TextWidth / 2, 0).Directed(),
+            Group(240, 130, _claimButtonBtn, _unclaimButtonObj).Pinned(Anchor.Right, -135, 0).Directed());
     }
 
     public MailDataBean? MailData { get; private set; }

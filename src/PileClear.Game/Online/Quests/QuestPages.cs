@@ -27,14 +27,14 @@ public sealed class OnlineTeamQuestPage : GamePage<TeamQuestOnlineUI>
     {
         base.AddEvent();
         Messager.Add<TeamQuestStat>(MessageCmd.OnTeamQuestStateRefresh, OnTeamQuestStatRefresh);
-        Messager.Add(MessageCmd.OnTeamQuestStateOnlineUpdate, SetupUI);
+        Messager.Add(MessageCmd.OnTeamQuestStateOnlineUpdate, OnTeamQuestOnlineUpdate);
     }
 
     public override void RemoveEvent()
     {
         base.RemoveEvent();
         Messager.Remove<TeamQuestStat>(MessageCmd.OnTeamQuestStateRefresh, OnTeamQuestStatRefresh);
-        Messager.Remove(MessageCmd.OnTeamQuestStateOnlineUpdate, SetupUI);
+        Messager.Remove(MessageCmd.OnTeamQuestStateOnlineUpdate, OnTeamQuestOnlineUpdate);
     }
 
     public override void Prepare(object?[] args)
@@ -53,6 +53,9 @@ public sealed class OnlineTeamQuestPage : GamePage<TeamQuestOnlineUI>
         base.Clear();
         View.LoadingGo.SetActive(false);
     }
+
+    /// <summary>A fresh running quest has arrived.</summary>
+    private void OnTeamQuestOnlineUpdate() => SetupUI();
 
     private void SetupUI()
     {
@@ -225,16 +228,7 @@ public sealed class RewardTeamQuestPage : GamePage<TeamQuestRewardUI>
             GameItems = { [PropsType.Hint] = TeamDefine.TeamQuestReward.Hint, [PropsType.Freeze] = TeamDefine.TeamQuestReward.Freeze },
         };
         DlgTeamChest.ClkOpen();
-        Action claim = () => Claim(reward);
-        if (PageTable.Rows.Any(static row => row.UIType == UIType.ChestOpenEffect))
-        {
-            UIManager.Instance.OpenPage(UIType.ChestOpenEffect, ChestType.Team, reward, null, claim, start);
-        }
-        else
-        {
-            // Without the chest's own page, the chest opens at once.
-            claim();
-        }
+        UIManager.Instance.OpenPage(UIType.ChestOpenEffect, ChestType.Team, reward, null, (Action)(() => Claim(reward)), start);
     }
 }
 

@@ -8,79 +8,66 @@ namespace PileClear.Game.Online.Quests;
 public sealed record QuestMemberItemModel(int Index, TeamQuestContributor Contributor, bool Highlight);
 
 /// <summary>A contributor: place or medal, name, title and stars.</summary>
-public sealed class TeamQuestMemberItem : Widget
+public sealed class TeamQuestMemberItem : PlaceItem
 {
     public const float Height = 130;
 
-    private static readonly string[] Top3Sprite = ["team_medal_1", "team_medal_2", "team_medal_3"];
+    private static readonly PlaceLook Look = new(820, Height, RankSize: 46, MedalSize: 80, NameSize: 42, NameWidth: 330);
 
-    private readonly Image _bgNormal;
-    private readonly Image _bgHighlight;
-    private readonly Widget _positionArea;
-    private readonly Label _positionText;
-    private readonly Image _top3Image;
-    private readonly Label _rankText;
-    private readonly Label _nickNameText;
-    private readonly Label _nickNameGoldText;
+    private readonly RoleTag _positionArea;
     private readonly Label _starCountText;
 
     public TeamQuestMemberItem()
+        : base(Look)
     {
-        const float width = 820;
-        _bgNormal = Card(width, Height).Stretched();
-        _bgHighlight = Card(width, Height, Tone.Go).Stretched();
-        _rankText = Heading(size: 46).Sized(100, 70);
-        _top3Image = Icon("team_medal_1", 80);
-        _nickNameText = Heading(size: 42).Said().Leading().Sized(330, 58);
-        _nickNameGoldText = Caption(size: 42, on: Tone.Reward).Said().Leading().Tinted(Palette.Gold).Sized(330, 58);
-        _positionText = Caption(size: 28, on: Tone.Event).Sized(150, 40);
-        _positionArea = Capsule(Art("fill", Tone.Event), 160, 46).With(_positionText.Stretched());
+        _positionArea = new RoleTag(160, 46);
         _starCountText = Heading(size: 44).Trailing().Sized(150, 60);
-        this.Sized(width, Height).With(_bgNormal, _bgHighlight,
-            Group(110, 100, _rankText, _top3Image).Pinned(Anchor.Left, 70, 0).Directed(),
-            Group(330, 58, _nickNameText, _nickNameGoldText).Pinned(Anchor.Left, 305, 14).Directed(),
+        this.With(
+            RankArea.Pinned(Anchor.Left, 70, 0).Directed(),
+            NameArea.Pinned(Anchor.Left, 305, 14).Directed(),
             _positionArea.Pinned(Anchor.Left, 230, -36).Directed(),
             Row(8, _starCountText, Icon("icon_star", 64)).Pinned(Anchor.Right, -130, 0).Directed());
     }
 
+    /// <summary>Shows a contributor at a place counted from 0.</summary>
     public void BindData(int index, TeamQuestContributor contributor, bool highlight)
     {
-        _bgHighlight.SetActive(highlight);
-        _bgNormal.SetActive(!highlight);
-        _positionArea.SetActive(contributor.role != TeamDefine.RoleMember);
-        _positionText.Text = contributor.role == TeamDefine.RoleLeader ? Say(TextKey.Leader) : Say(TextKey.Admin);
-        var medal = index is >= 0 and <= 2;
-        _top3Image.SetActive(medal);
-        _rankText.SetActive(!medal);
-        if (medal)
-        {
-            _top3Image.Sprite = SpriteLibrary.Get(Top3Sprite[index]);
-        }
-        else
-        {
-            _rankText.Text = (index + 1).ToString(CultureInfo.InvariantCulture);
-        }
-
+        ShowPlace(index + 1, highlight);
+        _positionArea.Show(contributor.role);
         _starCountText.Text = contributor.stars.ToString(CultureInfo.InvariantCulture);
-        var gold = contributor.IsGoldVip(Chat.TeamChatListDataManager.GetNowTime());
-        _nickNameGoldText.Text = _nickNameText.Text = contributor.name ?? "";
-        _nickNameGoldText.SetActive(gold);
-        _nickNameText.SetActive(!gold);
+        ShowName(contributor.name ?? "", contributor.IsGoldVip(Chat.TeamChatListDataManager.GetNowTime()));
     }
 }
 
 /// <summary>The list of a quest's contributors, in the service's order.</summary>
-public sealed class TeamQuestMemberAdapter
+public sealed class TeamQuestMemberAdapter : IListAdapter<QuestMemberItemModel, MemberViewHolder>
 {
-    private readonly RecyclingList<QuestMemberItemModel, TeamQuestMemberItem> _list;
+    private readonly RecyclingList<QuestMemberItemModel, MemberViewHolder> _list;
 
-    public TeamQuestMemberAdapter(ScrollView view) => _list = OnlineLook.List(view,
-        new ListAdapter<QuestMemberItemModel, TeamQuestMemberItem>(TeamQuestMemberItem.Height, static () => new(),
-            static (row, item, _) => row.BindData(item.Index, item.Contributor, item.Highlight)), spacing: 10);
+    public TeamQuestMemberAdapter(ScrollView view) => _list = OnlineLook.List(view, this, spacing: 10);
 
     public IReadOnlyList<QuestMemberItemModel> Data => _list.Items;
 
     public void SetItems(IEnumerable<QuestMemberItemModel> items) => _list.Reset(items);
+
+    public MemberViewHolder CreateRow() => new();
+
+    public float LengthOf(QuestMemberItemModel item) => TeamQuestMemberItem.Height;
+
+    public void Bind(MemberViewHolder row, QuestMemberItemModel item, int index) =>
+        row.Item.BindData(item.Index, item.Contributor, item.Highlight);
+}
+
+/// <summary>One recycled row of the contributors, holding its contributor row.</summary>
+public sealed class MemberViewHolder : Widget
+{
+    public MemberViewHolder()
+    {
+        Item = new TeamQuestMemberItem();
+        this.Sized(820, TeamQuestMemberItem.Height).With(Item);
+    }
+
+    public TeamQuestMemberItem Item { get; }
 }
 
 /// <summary>What the three quest pages share: the team's head, the progress and the contributors.</summary>
@@ -119,7 +106,7 @@ public sealed class QuestCard : Widget
     /// <summary>The badge, name and progress of a quest.</summary>
     public void ShowQuest(TeamQuestData quest)
     {
-        OnlineLook.ShowBadge(TeamIconImg, quest.icon);
+        TeamIconResManager.SetupTeamIcon(TeamIconImg, quest.icon);
         TeamNameTextText.Text = quest.name ?? "";
         SliderSlider.Value = quest.required_stars <= 0 || quest.current_stars >= quest.required_stars
             ? 1

@@ -143,8 +143,8 @@ public sealed class RankView : MainSubPageView
 
         foreach (var touch in Engine.Input.InputSystem.Current.Touches)
         {
-            if (touch.Phase == Engine.Input.TouchPhase.Began
-                && !_viewTeamPopUp.Holds(EventSystem.Current.HitTest(touch.Position)?.Transform))
+            if (touch.Phase is Engine.Input.TouchPhase.Began or Engine.Input.TouchPhase.Moved or Engine.Input.TouchPhase.Stationary
+                && !_viewTeamPopUp.IsContainMousePos(touch.Position))
             {
                 CloseViewTeamPopUp();
                 return;

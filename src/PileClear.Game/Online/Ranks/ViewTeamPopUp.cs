@@ -51,17 +51,16 @@ public sealed class ViewTeamPopUp : Widget
         _tween = Transform.ScaleTo(new Vector3(0, 0, 1), 0.1f).OnComplete(() => SetActive(false));
     }
 
-    /// <summary>Whether a node is part of the bubble as last shown.</summary>
-    public bool Holds(Transform? node)
+    /// <summary>Whether a screen point falls on the bubble as last shown.</summary>
+    public bool IsContainMousePos(Vector2 screenPoint)
     {
-        for (; node is not null; node = node.Parent)
+        if (Camera.UI is not { } camera)
         {
-            if (node == (_isUp ? _upGraphic : _downGraphic).Transform)
-            {
-                return true;
-            }
+            return false;
         }
 
-        return false;
+        var graphic = (_isUp ? _upGraphic : _downGraphic).Rect;
+        var local = graphic.ToLocal(camera.ScreenToWorldPoint(new Vector3(screenPoint, 0)));
+        return graphic.Area.Contains(new Vector2(local.X, local.Y));
     }
 }

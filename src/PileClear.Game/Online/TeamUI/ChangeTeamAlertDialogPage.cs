@@ -34,20 +34,20 @@ public sealed class ChangeTeamAlertDialogPage : GamePage<ChangeTeamAlertDialogUI
         _targetTeamInfo = args is [TeamInfoData team, ..] ? team : new TeamInfoData();
         DlgTeamChg.Show();
         View.LoadingGo.SetActive(false);
+        TeamIconResManager.SetupTeamIcon(View.NewTeamIconImg, _targetTeamInfo.icon);
+        View.NewTeamNameText.Text = _targetTeamInfo.name ?? "";
+        View.OldTeamNameText.Text = "";
+        View.OldTeamIconImg.SetActive(false);
         MatchApiManager.Instance.TeamInfo(TeamDataManager.Instance.GetTeamId(), result =>
         {
             _infoRequest = null;
             if (result.HasData)
             {
                 View.OldTeamIconImg.SetActive(true);
-                OnlineLook.ShowBadge(View.OldTeamIconImg, result.Data!.icon);
+                TeamIconResManager.SetupTeamIcon(View.OldTeamIconImg, result.Data!.icon);
                 View.OldTeamNameText.Text = result.Data.name ?? "";
             }
         }, out _infoRequest);
-        OnlineLook.ShowBadge(View.NewTeamIconImg, _targetTeamInfo.icon);
-        View.NewTeamNameText.Text = _targetTeamInfo.name ?? "";
-        View.OldTeamNameText.Text = "";
-        View.OldTeamIconImg.SetActive(false);
     }
 
     public override void Clear()

@@ -21,9 +21,8 @@ public sealed class ChangeTeamAlertDialogUI : BaseUI
             Label1LayoutTrans,
             Icon("glyph_down", 70).Tinted(Palette.PanelText),
             Label2LayoutTrans,
-            Layer(Row(NoButtonBtn = TextButton(Tone.Danger, width: AnswerWidth),
-                YesButtonBtn = TextButton(Tone.Go, width: AnswerWidth).Named("ChangeYes")), LoadingGo.At(0, 0))
-                .Sized(ContentWidth, 170)));
+            Group(ContentWidth, 170, Row(NoButtonBtn = TextButton(Tone.Danger, width: AnswerWidth),
+                YesButtonBtn = TextButton(Tone.Go, width: AnswerWidth).Named("ChangeYes")), LoadingGo.At(0, 0))));
         NoButtonTextText = NoButtonBtn.Label;
         YesButtonTextText = YesButtonBtn.Label;
     }

@@ -21,7 +21,7 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
         View.Card.SetLabels();
         View.LeaveButtonTextText.Text = Say(TextKey.LeaveTeam);
         View.UpdateButtonTextText.Text = Say(TextKey.EditTeam);
-        View.CloseButtonBtn.AddListener(ClosePageTagged);
+        View.CloseButtonBtn.AddListener(OnCloseClick);
         View.UpdateButtonBtn.AddListener(OnUpdateClick);
         View.LeaveButtonBtn.AddListener(OnLeaveClick);
     }
@@ -52,7 +52,7 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
         }
 
         _isAlertDialogShowing = false;
-        View.LoadingGo.SetActive(false);
+        SetIsLoading(false);
         SetupUI();
     }
 
@@ -68,19 +68,8 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
     public void SetupUI()
     {
         var team = _infoData;
-        OnlineLook.ShowBadge(View.Card.TeamIconImg, team.icon);
-        View.Card.TeamNameTextText.Text = team.name ?? "";
-        View.Card.TeamDescriptionTextText.Text = team.description ?? "";
-        View.Card.MemberTextText.Text = $"{team.member_count}/{team.member_limit}";
-        View.Card.TeamLevelTextText.Text = team.team_level.ToString(CultureInfo.InvariantCulture);
-        View.Card.WeeklyHelpsTextText.Text = team.weekly_helps.ToString(CultureInfo.InvariantCulture);
-        View.Card.RequiredLevelTextText.Text = team.required_level.ToString(CultureInfo.InvariantCulture);
-        View.Card.TeamTypeTextText.Text = team.team_type switch
-        {
-            null => "",
-            TeamDefine.TeamTypeOpen => Say(TextKey.TeamOpenShort),
-            _ => Say(TextKey.TeamClosedShort),
-        };
+        TeamIconResManager.SetupTeamIcon(View.Card.TeamIconImg, team.icon);
+        View.Card.ShowTeam(team, TextKey.TeamOpenShort, TextKey.TeamClosedShort);
         var me = TeamDataManager.Instance.GetMemberId();
         View.UpdateButtonBtn.SetActive(me is not null && (me == team.admin || me == team.creator));
     }
@@ -100,18 +89,25 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
             _isAlertDialogShowing = false;
             if (answer == AlertDialogButton.Yes)
             {
-                View.LoadingGo.SetActive(true);
-                TeamDataManager.Instance.LeaveTeam();
+                DoLeaveTeam();
             }
         });
     }
 
+    public void SetIsLoading(bool loading) => View.LoadingGo.SetActive(loading);
+
+    private void DoLeaveTeam()
+    {
+        SetIsLoading(true);
+        TeamDataManager.Instance.LeaveTeam();
+    }
+
     private void OnLeaveTeamResult(HttpResult<EmptyData> result)
     {
-        View.LoadingGo.SetActive(false);
+        SetIsLoading(false);
         if (result.IsOk)
         {
-            ClosePageTagged();
+            OnCloseClick();
         }
     }
 
@@ -124,7 +120,7 @@ public sealed class MyTeamInfoPage : GamePage<MyTeamInfoUI>
         }
     }
 
-    private void ClosePageTagged()
+    private void OnCloseClick()
     {
         DevAnalyze.BackToLastSceneTag();
         ClosePage();

@@ -75,7 +75,7 @@ public sealed class TeamIconItem : Widget
     public void SetIcon(string icon)
     {
         Icon = icon;
-        OnlineLook.ShowBadge(IconImage, icon);
+        TeamIconResManager.SetupTeamIcon(this, icon);
         Button.Named("Badge " + icon);
     }
 }

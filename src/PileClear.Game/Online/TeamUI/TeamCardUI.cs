@@ -1,3 +1,8 @@
+using System.Globalization;
+using PileClear.Game.Foundation.Locale;
+using PileClear.Game.Online.Client.RespData;
+using PileClear.Game.Online.Teams;
+
 namespace PileClear.Game.Online.TeamUI;
 
 /// <summary>A team's card: badge, name, description and its five figures, as both team pages show it.</summary>
@@ -13,12 +18,12 @@ public sealed class TeamCardUI : Widget
         (WeeklyHelpsLabelTextText, WeeklyHelpsTextText) = Figure();
         (RequiredLevelLabelTextText, RequiredLevelTextText) = Figure();
         (TeamTypeLabelTextText, TeamTypeTextText) = Figure();
-        var figures = new GridLayout { CellSize = new Vector2(240, 110), Spacing = new Vector2(10, 10), Columns = 3 }
-            .Sized(ContentWidth, 230).With(
+        var figures = new GridLayout { CellSize = new Vector2(240, 120), Spacing = new Vector2(12, 16), Columns = 3, RightToLeft = LocaleManager.IsRightToLeft }
+            .Sized(ContentWidth, 256).With(
                 Cell(MemberLabelTextText, MemberTextText), Cell(TeamLevelLabelTextText, TeamLevelTextText),
                 Cell(WeeklyHelpsLabelTextText, WeeklyHelpsTextText), Cell(RequiredLevelLabelTextText, RequiredLevelTextText),
                 Cell(TeamTypeLabelTextText, TeamTypeTextText));
-        this.Sized(ContentWidth, 680).With(Column(14, TeamIconImg, TeamNameTextText, TeamDescriptionTextText, figures)
+        this.Sized(ContentWidth, 700).With(Column(14, TeamIconImg, TeamNameTextText, TeamDescriptionTextText, figures)
             .Top());
     }
 
@@ -46,8 +51,25 @@ public sealed class TeamCardUI : Widget
         TeamTypeLabelTextText.Text = Say(TextKey.TeamType);
     }
 
-    private static (Label Label, Label Value) Figure() => (Note().Sized(230, 44), Heading(size: 46).Sized(230, 60));
+    /// <summary>Fills the name, description and figures; the two pages word the team's type each in their own way.</summary>
+    public void ShowTeam(TeamInfoData team, string open, string closed)
+    {
+        TeamNameTextText.Text = team.name ?? "";
+        TeamDescriptionTextText.Text = team.description ?? "";
+        MemberTextText.Text = $"{team.member_count}/{team.member_limit}";
+        TeamLevelTextText.Text = team.team_level.ToString(CultureInfo.InvariantCulture);
+        WeeklyHelpsTextText.Text = team.weekly_helps.ToString(CultureInfo.InvariantCulture);
+        RequiredLevelTextText.Text = team.required_level.ToString(CultureInfo.InvariantCulture);
+        TeamTypeTextText.Text = team.team_type switch
+        {
+            null => "",
+            TeamDefine.TeamTypeOpen => Say(open),
+            _ => Say(closed),
+        };
+    }
+
+    private static (Label Label, Label Value) Figure() => (Note().Sized(224, 44), Heading(size: 44).Sized(224, 58));
 
     private static Image Cell(Label label, Label value) =>
-        Inset(240, 110).With(label.Top(8), value.Pinned(Anchor.Bottom, 0, 8));
+        Inset(240, 120).With(label.Top(10), value.Pivoted(Anchor.Bottom).Pinned(Anchor.Bottom, 0, 8));
 }

@@ -96,7 +96,7 @@ public sealed class TeamCreateCard : Widget
     {
         var info = GetInfo();
         TeamTypeText.Text = Say(info.Type == TeamDefine.TeamTypeOpen ? TextKey.TeamOpenType : TextKey.TeamClosedShort);
-        OnlineLook.ShowBadge(BadgeIconImage, info.Badge);
+        TeamIconResManager.SetupTeamIcon(BadgeIconImage, info.Badge);
         TeamLevelText.Text = info.Level.ToString(CultureInfo.InvariantCulture);
         NameInputField.Text = info.TeamName ?? "";
         DescInputField.Text = info.Desc ?? "";

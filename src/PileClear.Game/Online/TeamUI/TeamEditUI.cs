@@ -10,7 +10,7 @@ public sealed class TeamEditUI : BaseUI
         GrayButtonGo = TextButton(Tone.Locked, "", 460, 150).Named("SaveTeamGray");
         LoadingGo = Spinner(120).Tinted(Palette.PanelNote);
         Build(Dialog(TitleTextText = Title(), CloseButtonBtn = CloseButton(),
-            CreateCardGo.Scaled(0.86f).Sized(ContentWidth, 760),
+            Group(ContentWidth, 760, CreateCardGo.Scaled(0.86f)),
             Group(460, 150, SaveButtonBtn, GrayButtonGo, LoadingGo.At(0, 0))));
         SaveButtonTextText = SaveButtonBtn.Label;
         GrayButtonTextText = GrayButtonGo.Label;

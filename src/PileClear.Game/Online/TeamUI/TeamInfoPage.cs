@@ -1,6 +1,7 @@
 using System.Globalization;
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Analytics.SceneTags;
+using PileClear.Game.Foundation.Resources;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.Online.Client;
@@ -99,19 +100,9 @@ public sealed class TeamInfoPage : GamePage<TeamInfoUI>
 
     public void UpdateTeamInfo(TeamInfoData team)
     {
-        OnlineLook.ShowBadge(View.Card.TeamIconImg, team.icon, fallback: false);
-        View.Card.TeamNameTextText.Text = team.name ?? "";
-        View.Card.TeamDescriptionTextText.Text = team.description ?? "";
-        View.Card.MemberTextText.Text = $"{team.member_count}/{team.member_limit}";
-        View.Card.TeamLevelTextText.Text = team.team_level.ToString(CultureInfo.InvariantCulture);
-        View.Card.WeeklyHelpsTextText.Text = team.weekly_helps.ToString(CultureInfo.InvariantCulture);
-        View.Card.RequiredLevelTextText.Text = team.required_level.ToString(CultureInfo.InvariantCulture);
-        View.Card.TeamTypeTextText.Text = team.team_type switch
-        {
-            null => "",
-            TeamDefine.TeamTypeOpen => Say(TextKey.TeamOpenInfo),
-            _ => Say(TextKey.TeamClosedInfo),
-        };
+        ResManager.LoadTeamIconSprite(View.Card.TeamIconImg, team.icon ?? "");
+        View.Card.TeamIconImg.Enabled = View.Card.TeamIconImg.Sprite is not null;
+        View.Card.ShowTeam(team, TextKey.TeamOpenInfo, TextKey.TeamClosedInfo);
         View.JoinButtonBtn.SetActive(team.team_id != TeamDataManager.Instance.GetTeamId());
     }
 

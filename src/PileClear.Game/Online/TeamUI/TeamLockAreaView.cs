@@ -14,7 +14,7 @@ public sealed class TeamLockAreaView : Widget
             Row(20, Icon("icon_heart", 80), _line1Text),
             Row(20, Icon("glyph_chat", 80).Tinted(Palette.PanelText), _line2Text),
             Row(20, Icon("icon_chest3", 80), _line3Text));
-        var card = Frame(DialogWidth, 1120, Tone.Event).With(
+        var card = Frame(DialogWidth, 1200, Tone.Event).With(
             Showcase(Tone.Event, 380, Icon("main_tab_team", 280).Bobbing(10), Icon("icon_lock", 120).At(110, -90))
                 .Top(70),
             _titleText.Top(480),

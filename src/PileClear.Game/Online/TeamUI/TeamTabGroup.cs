@@ -25,7 +25,8 @@ public sealed class TeamTabGroup : ViewAbstract
             content.Transform.SetParent(pageArea.Transform);
         }
 
-        this.Stretched().With(TabStrip([.. _tabs.Select(static tab => tab.Button)]).Top(34).Named("TeamTabs"));
+        var bar = Well(TeamTab.Width * _tabs.Length + 20, TeamTab.Height + 14).With(Row(gap: 0, _tabs).At(0, -3));
+        this.Stretched().With(bar.Top(34).Named("TeamTabs"));
     }
 
     public int Selection => _Selection;

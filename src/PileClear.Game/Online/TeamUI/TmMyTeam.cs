@@ -31,10 +31,10 @@ public sealed class TmMyTeam : TeamChildPage
     public TmMyTeam()
     {
         _teamIconImage = OnlineLook.TeamBadge(140);
-        _teamNameText = Caption(size: 54).Said().Leading().Sized(520, 72);
+        _teamNameText = Caption(size: 54).Said().Leading().Sized(470, 72);
         _labelMemberText = Caption(size: 36).Sized(200, 50);
         _memberCountText = Caption(size: 36).Leading().Sized(200, 50);
-        _infoButton = TextButton(Tone.Neutral, "", 280, 120, icon: "glyph_info").Named("TeamInfoButton");
+        _infoButton = TextButton(Tone.Neutral, "", 330, 120, icon: "glyph_info").Named("TeamInfoButton");
         var head = Row(24, _teamIconImage, Column(4, _teamNameText, Row(10, _labelMemberText, _memberCountText)), _infoButton)
             .Top(6);
         var scroll = new ScrollView().Stretched(0, 170, 0, 0).Named("MemberList");
@@ -138,7 +138,7 @@ public sealed class TmMyTeam : TeamChildPage
         _infoButton.AddListener(OnInfoClick);
         _teamNameText.Text = team.name ?? "";
         _teamIconImage.SetActive(true);
-        OnlineLook.ShowBadge(_teamIconImage, team.icon);
+        TeamIconResManager.SetupTeamIcon(_teamIconImage, team.icon);
         _memberCountText.Text = $"{team.member_count}/{team.member_limit}";
     }
 

@@ -13,7 +13,7 @@ public sealed class TmTeams : TeamChildPage
     private readonly Widget _contentArea;
     private readonly ListNotice _notice;
     private readonly Label _titleText;
-    private readonly RecyclingList<TeamInfoData, ItemTeams> _adapter;
+    private readonly TmTeamsAdapter _adapter;
     private RequestDisposable? _loadTask;
     private TeamInfoData[] _teamsInfo = [];
 
@@ -21,7 +21,7 @@ public sealed class TmTeams : TeamChildPage
     {
         _titleText = Caption(size: 54).Top(10);
         var scroll = new ScrollView().Stretched(0, 100, 0, 0).Named("TeamList");
-        _adapter = OnlineLook.List(scroll, new ListAdapter<TeamInfoData, ItemTeams>(ItemTeams.Height, CreateRow, BindRow));
+        _adapter = new TmTeamsAdapter(scroll);
         _contentArea = Layer(_titleText, scroll).Named("TeamsContent");
         _notice = new ListNotice().Named("TeamsNotice");
         this.With(_contentArea, _notice.At(0, 60));
@@ -38,6 +38,7 @@ public sealed class TmTeams : TeamChildPage
     public override void Prepare(object?[] args)
     {
         base.Prepare(args);
+        _adapter.OnClickEvent += OnJoinButtonClick;
         ShowLoading();
         RefreshItems(TeamDataManager.Instance.TeamsInfo);
         var request = new SearchTeamReq
@@ -70,6 +71,7 @@ public sealed class TmTeams : TeamChildPage
     public override void Clear()
     {
         base.Clear();
+        _adapter.OnClickEvent -= OnJoinButtonClick;
         _loadTask?.Dispose();
         _loadTask = null;
         _notice.SetActive(false);
@@ -92,16 +94,7 @@ public sealed class TmTeams : TeamChildPage
         TeamDataManager.Instance.TeamsInfo = _teamsInfo = list;
         _notice.SetActive(false);
         _contentArea.SetActive(true);
-        _adapter.Reset(list);
-    }
-
-    private ItemTeams CreateRow() => new();
-
-    private void BindRow(ItemTeams row, TeamInfoData team, int index)
-    {
-        row.BindData(team);
-        row.JoinButton.RemoveAllListeners();
-        row.JoinButton.AddListener(() => OnJoinButtonClick(index, row));
+        _adapter.SetItems(list);
     }
 
     private static void OnJoinButtonClick(int index, ItemTeams row)

@@ -1,3 +1,6 @@
+using PileClear.Game.Foundation.Resources;
+using PileClear.Game.Online.TeamUI;
+
 namespace PileClear.Game.Online.Teams;
 
 /// <summary>The team badges: sprites "1" to "140" of the badge atlas, "1" standing in for a missing one.</summary>
@@ -16,4 +19,15 @@ public static class TeamIconResManager
 
     /// <summary>The badge to draw for a name: the name itself when the atlas has it, else the default.</summary>
     public static string OrDefault(string? icon) => Exists(icon) ? icon! : DefTeamIcon;
+
+    /// <summary>Draws a team's badge, the default badge standing in for a name that the atlas lacks.</summary>
+    public static void SetupTeamIcon(Image image, string? icon)
+    {
+        ResManager.LoadTeamIconSprite(image, icon ?? "");
+        if (image.Sprite is null)
+            ResManager.LoadTeamIconSprite(image, DefTeamIcon);
+        image.Enabled = image.Sprite is not null;
+    }
+
+    public static void SetupTeamIcon(TeamIconItem item, string? icon) => SetupTeamIcon(item.IconImage, icon);
 }

@@ -6,8 +6,6 @@ namespace PileClear.Game.UI.Layouts;
 /// <summary>One row of a layout file: where the node of some name lies.</summary>
 public class LayoutConfig
 {
-    private const string IdKey = "Id";
-    private const string ArrayKey = "Array";
     private const int Pairs = 6;
 
     public LayoutConfig()
@@ -29,9 +27,9 @@ public class LayoutConfig
     /// <exception cref="FormatException">An attribute is missing, or there are too few numbers.</exception>
     public virtual void DecodeXml(XElement element)
     {
-        Id = Required(element, IdKey);
+        Id = Required(element, LayoutDefine.IdKey);
         var numbers = Array.ConvertAll(
-            Required(element, ArrayKey).Split(','),
+            Required(element, LayoutDefine.ArrayKey).Split(','),
             text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0);
         if (numbers.Length < 2 * Pairs)
         {
@@ -45,8 +43,8 @@ public class LayoutConfig
 
     public virtual void EncodeXml(XElement element)
     {
-        element.SetAttributeValue(IdKey, Id);
-        element.SetAttributeValue(ArrayKey, GetArrayString());
+        element.SetAttributeValue(LayoutDefine.IdKey, Id);
+        element.SetAttributeValue(LayoutDefine.ArrayKey, GetArrayString());
     }
 
     public string GetArrayString() =>

@@ -1,5 +1,7 @@
 using System.Xml.Linq;
 using PileClear.Engine.Resources;
+using PileClear.Game.Foundation.Utilities;
+using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.UI.Layouts;
 
@@ -24,15 +26,21 @@ public sealed class LayoutManager
             return;
         }
 
-        foreach (var view in root.Elements().Where(view => view.HasElements))
+        // Only the views that exist have rows; a file may name others, which are left alone.
+        foreach (var type in MiscUtils.GetClassTypes<BaseUI>())
         {
+            if (root.Element(type.Name) is not { HasElements: true } view)
+            {
+                continue;
+            }
+
             try
             {
-                _configs.TryAdd(name + view.Name, [.. view.Elements().Select(Read<T>)]);
+                _configs.Add(name + type.Name, [.. view.Elements().Select(Read<T>)]);
             }
-            catch (FormatException exception)
+            catch (Exception exception) when (exception is FormatException or ArgumentException)
             {
-                Log.Warning($"The rows of {view.Name} in {name} are left out: {exception.Message}");
+                Log.Warning($"The rows of {type.Name} in {name} are left out: {exception.Message}");
             }
         }
     }

@@ -28,10 +28,10 @@ public sealed class RTLConfig : LayoutConfig
     public override void DecodeXml(XElement element)
     {
         base.DecodeXml(element);
-        HasText = Required(element, nameof(HasText)).ToLowerInvariant() is not ("0" or "false");
+        HasText = Required(element, RTLDefine.HasTextKey).ToLowerInvariant() is not ("0" or "false");
         if (HasText)
         {
-            var name = Required(element, nameof(TextAnchor));
+            var name = Required(element, RTLDefine.TextAnchorKey);
             TextAnchor = Enum.GetValues<TextAnchor>().FirstOrDefault(anchor => anchor.ToString() == name);
         }
     }
@@ -39,8 +39,8 @@ public sealed class RTLConfig : LayoutConfig
     public override void EncodeXml(XElement element)
     {
         base.EncodeXml(element);
-        element.SetAttributeValue(nameof(HasText), HasText.ToString());
-        element.SetAttributeValue(nameof(TextAnchor), TextAnchor.ToString());
+        element.SetAttributeValue(RTLDefine.HasTextKey, HasText.ToString());
+        element.SetAttributeValue(RTLDefine.TextAnchorKey, TextAnchor.ToString());
     }
 
     public override void DecodeUI(RectTransform rect)

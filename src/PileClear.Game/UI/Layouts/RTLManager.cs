@@ -8,11 +8,7 @@ namespace PileClear.Game.UI.Layouts;
 /// </summary>
 public sealed class RTLManager
 {
-    public const string ConfigPath = "RTL";
-    public const string ConfNameRTLOff = "En_RTL_OFF";
-    public const string ConfNameRTLOn = "En_RTL_ON";
-
-    private static readonly string[] Files = [ConfNameRTLOff, ConfNameRTLOn];
+    private static readonly string[] Files = [RTLDefine.ConfNameRTLOff, RTLDefine.ConfNameRTLOn];
 
     public static RTLManager Instance { get; private set; } = null!;
     public static bool IsRTL => LocaleManager.IsRightToLeft;
@@ -20,16 +16,16 @@ public sealed class RTLManager
     public static void Create()
     {
         Instance = new RTLManager();
-        Array.ForEach(Files, name => LayoutManager.Instance.LoadConfig<RTLConfig>(ConfigPath, name));
+        Array.ForEach(Files, name => LayoutManager.Instance.LoadConfig<RTLConfig>(RTLDefine.ConfigPath, name));
     }
 
     public static void Destroy() => Instance = null!;
 
     public static IReadOnlyList<LayoutConfig> GetConfig(bool isRTL, string typeName) =>
-        LayoutManager.Instance.GetConfig(isRTL ? ConfNameRTLOn : ConfNameRTLOff, typeName);
+        LayoutManager.Instance.GetConfig(isRTL ? RTLDefine.ConfNameRTLOn : RTLDefine.ConfNameRTLOff, typeName);
 
     /// <summary>Puts the two files under their resource paths.</summary>
-    public static void RegisterFiles() => Array.ForEach(Files, name => Assets.Register($"{ConfigPath}/{name}", () =>
+    public static void RegisterFiles() => Array.ForEach(Files, name => Assets.Register($"{RTLDefine.ConfigPath}/{name}", () =>
     {
         using var reader = new StreamReader(typeof(RTLManager).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
