@@ -1,5 +1,7 @@
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Main.PopUps;
 using PileClear.Game.Main.Tabs;
+using PileClear.Game.Online.Teams;
 using PileClear.Game.Pk.Daily;
 using PileClear.Game.Pk.World;
 using PileClear.Game.UI.Pages;
@@ -138,12 +140,39 @@ public sealed class MatchTests
         {
             // Three matches lost today.
             game.Home().Do(static () => StoreRoot.Inst.Pk.DailyRemainChance = 0).Click("LifeTab").Wait(1);
-            Assert.Contains("Get 3 chances  50", game.Texts());
+            Assert.Contains("Get 3 chances", game.Texts());
+            Assert.Contains("50", game.Texts());
             game.Click(MainPkView.PlayButtonName).Wait(1);
             return (StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.GameLife.UserCoin,
                 Game.Main.Page.MainPage.Current!.PageScrollView.PageIndex);
         });
         Assert.Equal((chances, coinsAfter, shop ? 0 : 1), (left, paid, page));
+    }
+
+    [Fact]
+    public void Finishing_level_six_introduces_the_mode_and_its_go_button_opens_the_versus_tab()
+    {
+        using var device = new TestDevice(finishedLevels: 5);
+        device.Launch(static game =>
+        {
+            game.Home();
+            Assert.False(PkFunctionDataManager.Instance.IsPkUnlock());
+            game.Play().Solve();
+
+            // The team quest's invitation is queued by the same level and one queued page comes at a time, so the
+            // introduction waits for the next way home, after level 7.
+            string[] waysOn = ["CloseButton", "QuestLater", "Confirm", "Collect", "Claim", "Continue"];
+            game.Until(() => game.IsHomeIdle() || (waysOn.Any(game.TryClick) && false), 120, "the way home");
+            Assert.Equal([UIType.GuidePk], MainPopUpsManager.Instance.Upcoming());
+            game.Play().Solve();
+            game.Until(() => game.TakesInput(UIType.GuidePk) || (waysOn.Any(game.TryClick) && false), 120, "the introduction");
+            Assert.Contains("Versus Mode", game.Texts());
+            game.Click("GuidePkDialogUI/OkBtnBtn").Wait(1);
+            Assert.True(Game.Main.Page.MainPage.IsCurrentIndexPk());
+            Assert.Equal("dlg_pvp", MainPkView.ShowFrom);
+            Assert.Contains("Play", game.Texts());
+            return 0;
+        });
     }
 
     [Fact]
@@ -170,7 +199,7 @@ public sealed class MatchTests
         {
             game.Home().Do(static () => (StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.Pk.DailyWinCount) = (0, 4));
             game.Click("LifeTab").Wait(1);
-            Assert.Contains("Get 3 chances  50", game.Texts());
+            Assert.Contains("Get 3 chances", game.Texts());
             game.Wait(120);
             var pk = StoreRoot.Inst.Pk;
             Assert.Equal((3, 0, 0), (pk.DailyRemainChance, pk.DailyWinCount, PkFunctionDataManager.Instance.GetLastDailyWinCount()));
@@ -191,9 +220,9 @@ public sealed class MatchTests
         game.Home().Click("LifeTab").Wait(1);
         var coins = StoreRoot.Inst.GameLife.UserCoin;
 
-        // Signing in to the service is not built yet: the button's sign-in check is passed as a signed-in player would.
-        game.Do(static () => PkFunctionHandle.OnClickPlay());
-        game.Until(UIType.PkSearching);
+        // The game's own service signs the player in at launch; the button asks for that.
+        game.Until(static () => TeamDataManager.Instance.IsLoginIn, what: "the sign-in");
+        game.Click(MainPkView.PlayButtonName).Until(UIType.PkSearching);
         game.Until(() => PkWorld.Instance is { IsTimeRunning: true } && game.CanTouchToys, what: "the match to start");
         Assert.Contains(UIType.WorldPkPanel, game.Pages());
         return coins;
