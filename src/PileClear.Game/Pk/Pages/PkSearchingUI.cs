@@ -33,11 +33,11 @@ public sealed class PkSearchingUI : BaseUI
                         AiUnknownIconGo = Icon("pk_unknown", Head - 10),
                         Icon("pk_frame_red", Frame),
                         AiNameText = Caption("", 52, Tone.Danger).Sized(420, 80).Pinned(Anchor.Bottom, 0, -40))
-                    .Pinned(Anchor.Center, 250, -300).Named("AiHead").Directed(),
-                Group(900, 320,
+                    .Pinned(Anchor.Center, 250, -230).Named("AiHead").Directed(),
+                Group(900, 300,
                         Well(300, 160).Pinned(Anchor.Top, 0, 0).With(TimeTextText = Headline("5", 110)),
                         SearchTextText = Caption("", 56).Sized(900, 90).Pinned(Anchor.Bottom, 0, 20))
-                    .Pinned(Anchor.Center, 0, -700).Named("Count")));
+                    .Pinned(Anchor.Center, 0, -730).Named("Count")));
         ContentGo.Owner.Add(new CanvasGroup());
         FXGo.Owner.Add(Searching());
         Animation = ContentGo.Owner.Add(new Animator(Opening(), Closing()));
