@@ -57,7 +57,7 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void A_fast_opponent_wins_an_even_end_is_a_draw_and_the_freeze_stops_the_opponent_once_for_ten_seconds()
+    public void An_opponent_that_finishes_first_wins_an_even_end_is_a_draw_and_the_freeze_stops_it_once_for_ten_seconds()
     {
         using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":8,"GoodsFreeze":2}}""");
         device.Launch(static game =>
@@ -79,9 +79,10 @@ public sealed class MatchTests
             world.PerformFreezeAi();
             Assert.Equal((false, left, 1), (ai.IsFrozen(), StoreRoot.Inst.GameLife.GoodsFreeze, PkWorldDataManager.Instance.PlayerFreezeCount));
 
-            // The opponent's clock jumps past the end of its pace: it catches up a pair a frame and wins on stars.
-            ai.ForcePastTime(100_000);
-            game.Until(UIType.PkResult).Wait(0.5f);
+            // Three pairs, and then the player stands by while the opponent clears its whole pace.
+            game.Solve(3);
+            game.Until(() => game.TakesInput(UIType.PkResult), 600, "the opponent to finish").Wait(0.5f);
+            Assert.Equal(ai.GetAiData()!.PairCount, PkWorldDataManager.Instance.AiScore);
             Assert.Contains("Defeat", game.Texts());
             Assert.DoesNotContain("x 10", game.Texts());
             // A last pair that lands after the opponent has finished does not record the match again.
