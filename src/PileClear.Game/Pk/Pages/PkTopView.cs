@@ -63,7 +63,11 @@ public sealed class PkTopView : Widget
             _meEffArea = Group(Width / 2, Height).Pinned(Anchor.TopLeft, HeadSize + 10, -110).Directed(),
             _aiEffArea = Group(Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110).Directed(),
             _aiIce = Capsule(Art("fill", Tone.Neutral), Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110)
-                .Tinted(Color.Hex(0xcdefff).WithAlpha(0.85f)).Directed(),
+                .Tinted(Color.Hex(0xe6f8ff).WithAlpha(0.9f)).Directed()
+                .With(
+                    Icon("icon_prop_ice", 64).Pinned(Anchor.Left, 70, 4).Tinted(Color.White.WithAlpha(0.9f)),
+                    Icon("icon_prop_ice", 44).Pinned(Anchor.Center, 0, -14).Tinted(Color.White.WithAlpha(0.75f)),
+                    Icon("fx_sparkle", 40).Pinned(Anchor.Center, 60, 18).Pulsing(0.5f, 1.4f)),
             _meStarImage = Icon("icon_star", 92).Pinned(Anchor.TopLeft, HeadSize + 60, -110).Directed(),
             _meStarText = Caption("0", 56).Leading().Sized(200, 80).Pinned(Anchor.TopLeft, HeadSize + 210, -112).Directed(),
             Icon("icon_star", 92).Pinned(Anchor.TopRight, -HeadSize - 60, -110).Directed(),
