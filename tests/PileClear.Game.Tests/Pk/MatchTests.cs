@@ -151,6 +151,31 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void The_third_win_of_a_day_fills_the_bar_shows_its_medal_and_opens_its_chest_on_the_tab()
+    {
+        using var device = new TestDevice(finishedLevels: 8);
+        device.Launch(static game =>
+        {
+            game.Home().Do(static () =>
+            {
+                StoreRoot.Inst.Pk.DailyWinCount = 2;
+                PkFunctionDataManager.Instance.RefreshLastDailyWinCount();
+            });
+            EnterMatch(game);
+            game.Solve().Until(UIType.PkResult).Wait(0.5f).Click("PkResultUI/ClaimBtn").Until(UIType.MainUI);
+            // The bar sets out from the two wins that the tab last showed.
+            Assert.InRange(MainView(game).ProgressFill, 2 / 8f, 2.5f / 8);
+            Assert.Equal("mainpk_2", MainView(game).MedalSprite);
+
+            game.Until(() => game.Pages().Contains(UIType.ChestOpenEffect), 3, "the chest of the third win");
+            Assert.Equal(3 / 8f, MainView(game).ProgressFill, 3);
+            Assert.Equal("mainpk_3", MainView(game).MedalSprite);
+            Assert.Equal(3, PkFunctionDataManager.Instance.GetLastDailyWinCount());
+            return 0;
+        });
+    }
+
+    [Fact]
     public void Finishing_level_six_introduces_the_mode_and_its_go_button_opens_the_versus_tab()
     {
         using var device = new TestDevice(finishedLevels: 5);

@@ -97,6 +97,9 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
 
     public float ProgressFill => _uiProgressTransform.FillAmount;
 
+    /// <summary>The medal of the day's wins that the tab shows, if any.</summary>
+    public string? MedalSprite => _uiBigLevelImage.Owner.IsActive ? _uiBigLevelImage.Sprite?.Name : null;
+
     public override void Init(BasePage basePage, BaseUI baseUI)
     {
         _uiPlayButton.AddListenerStandard(OnButtonClick);
