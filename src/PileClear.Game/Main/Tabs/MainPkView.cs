@@ -1,16 +1,19 @@
 using PileClear.Content.Sprites;
 using PileClear.Content.Tables.Kinds;
+using PileClear.Engine.Particles;
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Economy.Chests;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Foundation.Resources;
+using PileClear.Game.Foundation.Routines;
 using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.Main.Avatar;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.Top;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.Pk.Daily;
+using PileClear.Game.UI.Effects.Templates;
 
 namespace PileClear.Game.Main.Tabs;
 
@@ -43,6 +46,7 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
     private readonly Label _uiButtonCount;
     private readonly ToneButton _uiGrayButton;
     private readonly Widget _medalEffect;
+    private readonly ParticleSystem _medalParticles;
     private readonly Image _medalAnimation;
     private bool _isEntered;
 
@@ -65,7 +69,8 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
 
         _pkContent = Layer(
             Frame(DialogWidth, 1180, Tone.Event).At(0, -80).With(
-                _medalEffect = Radiance(520).Pinned(Anchor.Top, 0, -250),
+                Radiance(520).Pinned(Anchor.Top, 0, -250),
+                _medalEffect = Group(0, 0).Pinned(Anchor.Top, 0, -250),
                 _medalAnimation = Icon("pk_vs", 380).Bobbing(10).Pinned(Anchor.Top, 0, -240),
                 _avatarBtn = Hotspot(170, 170, Disc(Color.White, 150), _uiMeAvatarImage = Icon("av_1", 130),
                         Icon("pk_frame_blue", 170))
@@ -82,6 +87,8 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
                 Row(30, marks).Pinned(Anchor.Top, 0, -860),
                 _uiPlayButton = TextButton(Tone.Go, width: 600).Pinned(Anchor.Bottom, 0, 130).Named(PlayButtonName),
                 _uiGrayButton = TextButton(Tone.Locked, width: 560).Pinned(Anchor.Bottom, 0, 130)));
+        _medalParticles = _medalEffect.Owner.Add(MedalSparks());
+
         // The price rides on the button's corner as a tag, so the button keeps its words.
         _uiPlayButton.With(_uiPriceTag = Group(190, 86,
                 Plate(Palette.Well, 43).Stretched(),
@@ -134,13 +141,19 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
 
         UnlockPk();
         SetUI();
-        _medalEffect.SetActive(PkFunctionDataManager.Instance.IsPkUnlock());
+        CoroutineProxy.Instance.WaitFormEndOfFrame(() =>
+        {
+            if (_isEntered && PkFunctionDataManager.Instance.IsPkUnlock())
+            {
+                PlayMedalParticles(true);
+            }
+        });
     }
 
     public override void Clear()
     {
         TopRectManager.HideTopRect();
-        _medalEffect.SetActive(false);
+        PlayMedalParticles(false);
     }
 
     public override void Enter()
@@ -154,7 +167,7 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
         TopRectManager.ShowTopRect(true);
         _medalAnimation.Transform.LocalScale = new Vector3(0.8f);
         _medalAnimation.Transform.ScaleTo(Vector3.One, 0.35f).Eased(Ease.OutBack);
-        _medalEffect.SetActive(day.IsPkUnlock());
+        PlayMedalParticles(day.IsPkUnlock());
         SetUI();
     }
 
@@ -324,6 +337,32 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
             Analytics.Events.DlgShop.ShowFrom = "coin";
             main.PageScrollView.MoveToPage(0);
         }
+    }
+
+    // Glints come and go around the emblem; particles keep their own order, so they are put just above the page.
+    private static ParticleSystem MedalSparks() => new(
+        Sparks.Twinkles(3, 300, over: 1.4f, size: 90),
+        Sparks.Dots(6, 260, size: 20) with { Over = 1.4f, Life = (0.8f, 1.2f), Gravity = -60, Speed = (30, 90) })
+    {
+        Duration = 1.4f,
+        Loops = true,
+        PlaysOnEnable = false,
+    };
+
+    private void PlayMedalParticles(bool play)
+    {
+        if (!play)
+        {
+            _medalParticles.Stop();
+            return;
+        }
+
+        if (Owner.FindAbove<Canvas>() is { } canvas)
+        {
+            (_medalParticles.SortingOrder, _medalParticles.SortingLayer) = (canvas.SortingOrder + 1, SortingLayer.UI);
+        }
+
+        _medalParticles.Play();
     }
 
     // A new day shows its fresh chances at once, not at the next visit.
