@@ -52,7 +52,7 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
 
     public MainPkView()
     {
-        _emptyContent = new ComingTab("main_tab_pk", Tone.Event, OpensAfterLevel + 1, TextKey.VersusTitle);
+        _emptyContent = new ComingTab("pk_vs", Tone.Event, OpensAfterLevel + 1, TextKey.VersusTitle);
         var boxes = new List<Component>();
         for (var i = 0; i < _uiBoxImages.Length; i++)
         {
