@@ -1,5 +1,4 @@
 using PileClear.Content.Sounds;
-using PileClear.Game.Analytics.Performance;
 using PileClear.Game.DevTools;
 using PileClear.Game.Economy;
 using PileClear.Game.Foundation.Cameras;
@@ -22,10 +21,10 @@ public static class GameScene
     /// <summary>Fills the current stage, once its device is installed. The next frame begins the launch.</summary>
     public static void Build()
     {
-        AnlActLoading.OnAssemblesLoaded();
+        Launcher.OnAssemblesLoaded();
         RegisterResources();
-        AnlActLoading.OnSplashShow();
-        AnlActLoading.OnBeforeSceneLoad();
+        Launcher.OnSplashShow();
+        Launcher.AppStart();
 
         var canvas = Canvas.CreateScreen("UICanvas");
         var (worldCamera, uiCamera) = (NewWorldCamera(), Camera.UI!);
@@ -33,7 +32,7 @@ public static class GameScene
         var splash = new StartUp();
         splash.Owner.Spawn(canvas.Transform);
         new Launcher(splash, canvas, worldCamera, uiCamera).Owner.Spawn();
-        AnlActLoading.OnSceneLoaded();
+        Launcher.OnSceneLoaded();
     }
 
     /// <summary>Puts every sprite, sound, table, text and template under its resource path.</summary>

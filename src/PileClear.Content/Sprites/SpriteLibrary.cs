@@ -1,3 +1,4 @@
+using PileClear.Content.Sprites.Pk;
 using PileClear.Content.Sprites.Team;
 using PileClear.Content.Sprites.Trip;
 using PileClear.Content.Toys.Pictures;
@@ -46,6 +47,7 @@ public static class SpriteLibrary
         .. LogoLetters.Entries(),
         .. Avatars.Entries(),
         .. TeamBadges.Entries(),
+        .. PkMedals.Entries(),
         .. TripTiles.Entries(),
         .. CountryFlags.Entries().Select(static flag => Entry.Svg("TeamIcon", flag.Name, () => flag.Svg)),
     ];

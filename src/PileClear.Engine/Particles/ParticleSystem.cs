@@ -70,7 +70,8 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        if (!IsPlaying)
+        // A hidden page keeps its objects active; like its pictures, its particles are then not drawn.
+        if (!IsPlaying || !UI.Canvas.Shows(Transform))
         {
             return;
         }

@@ -15,5 +15,6 @@ public static class PkTemplates
         PageTable.Register<PkResultPage, PkResultUI>(UIType.PkResult);
         PageTable.Register<PkSearchingPage, PkSearchingUI>(UIType.PkSearching);
         PageTable.Register<GuidePkDialogPage, GuidePkDialogUI>(UIType.GuidePk);
+        PkScoreEffects.Register();
     }
 }

@@ -59,4 +59,13 @@ public sealed class UtilityTests : BareStageTest
     [InlineData(DeviceLevel.Low, 600, 600)]
     public void Lower_tiers_draw_fewer_pixels(DeviceLevel level, int width, int drawn) =>
         Assert.Equal(drawn, width * GraphicsTier.Of(level).ResolutionScale(width), 0.01f);
+
+    [Theory]
+    [InlineData(0, DeviceLevel.Low)]
+    [InlineData(1, DeviceLevel.Low)]
+    [InlineData(2, DeviceLevel.Mid)]
+    [InlineData(3, DeviceLevel.Height)]
+    [InlineData(9, DeviceLevel.Height)]
+    public void The_native_tier_gives_the_device_level(int native, DeviceLevel level) =>
+        Assert.Equal(level, DeviceDefine.DeviceAndroid.ToLevel(native));
 }

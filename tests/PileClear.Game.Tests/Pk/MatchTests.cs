@@ -1,5 +1,7 @@
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Main.PopUps;
 using PileClear.Game.Main.Tabs;
+using PileClear.Game.Online.Teams;
 using PileClear.Game.Pk.Daily;
 using PileClear.Game.Pk.World;
 using PileClear.Game.UI.Pages;
@@ -55,7 +57,7 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void A_fast_opponent_wins_an_even_end_is_a_draw_and_the_freeze_stops_the_opponent_once_for_ten_seconds()
+    public void An_opponent_that_finishes_first_wins_an_even_end_is_a_draw_and_the_freeze_stops_it_once_for_ten_seconds()
     {
         using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":8,"GoodsFreeze":2}}""");
         device.Launch(static game =>
@@ -77,9 +79,10 @@ public sealed class MatchTests
             world.PerformFreezeAi();
             Assert.Equal((false, left, 1), (ai.IsFrozen(), StoreRoot.Inst.GameLife.GoodsFreeze, PkWorldDataManager.Instance.PlayerFreezeCount));
 
-            // The opponent's clock jumps past the end of its pace: it catches up a pair a frame and wins on stars.
-            ai.ForcePastTime(100_000);
-            game.Until(UIType.PkResult).Wait(0.5f);
+            // Three pairs, and then the player stands by while the opponent clears its whole pace.
+            game.Solve(3);
+            game.Until(() => game.TakesInput(UIType.PkResult), 600, "the opponent to finish").Wait(0.5f);
+            Assert.Equal(ai.GetAiData()!.PairCount, PkWorldDataManager.Instance.AiScore);
             Assert.Contains("Defeat", game.Texts());
             Assert.DoesNotContain("x 10", game.Texts());
             // A last pair that lands after the opponent has finished does not record the match again.
@@ -138,12 +141,64 @@ public sealed class MatchTests
         {
             // Three matches lost today.
             game.Home().Do(static () => StoreRoot.Inst.Pk.DailyRemainChance = 0).Click("LifeTab").Wait(1);
-            Assert.Contains("Get 3 chances  50", game.Texts());
+            Assert.Contains("Get 3 chances", game.Texts());
+            Assert.Contains("50", game.Texts());
             game.Click(MainPkView.PlayButtonName).Wait(1);
             return (StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.GameLife.UserCoin,
                 Game.Main.Page.MainPage.Current!.PageScrollView.PageIndex);
         });
         Assert.Equal((chances, coinsAfter, shop ? 0 : 1), (left, paid, page));
+    }
+
+    [Fact]
+    public void The_third_win_of_a_day_fills_the_bar_shows_its_medal_and_opens_its_chest_on_the_tab()
+    {
+        using var device = new TestDevice(finishedLevels: 8);
+        device.Launch(static game =>
+        {
+            game.Home().Do(static () =>
+            {
+                StoreRoot.Inst.Pk.DailyWinCount = 2;
+                PkFunctionDataManager.Instance.RefreshLastDailyWinCount();
+            });
+            EnterMatch(game);
+            game.Solve().Until(UIType.PkResult).Wait(0.5f).Click("PkResultUI/ClaimBtn").Until(UIType.MainUI);
+            // The bar sets out from the two wins that the tab last showed.
+            Assert.InRange(MainView(game).ProgressFill, 2 / 8f, 2.5f / 8);
+            Assert.Equal("mainpk_2", MainView(game).MedalSprite);
+
+            game.Until(() => game.Pages().Contains(UIType.ChestOpenEffect), 3, "the chest of the third win");
+            Assert.Equal(3 / 8f, MainView(game).ProgressFill, 3);
+            Assert.Equal("mainpk_3", MainView(game).MedalSprite);
+            Assert.Equal(3, PkFunctionDataManager.Instance.GetLastDailyWinCount());
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void Finishing_level_six_introduces_the_mode_and_its_go_button_opens_the_versus_tab()
+    {
+        using var device = new TestDevice(finishedLevels: 5);
+        device.Launch(static game =>
+        {
+            game.Home();
+            Assert.False(PkFunctionDataManager.Instance.IsPkUnlock());
+            game.Play().Solve();
+
+            // The team quest's invitation is queued by the same level and one queued page comes at a time, so the
+            // introduction waits for the next way home, after level 7.
+            string[] waysOn = ["CloseButton", "QuestLater", "Confirm", "Collect", "Claim", "Continue"];
+            game.Until(() => game.IsHomeIdle() || (waysOn.Any(game.TryClick) && false), 120, "the way home");
+            Assert.Equal([UIType.GuidePk], MainPopUpsManager.Instance.Upcoming());
+            game.Play().Solve();
+            game.Until(() => game.TakesInput(UIType.GuidePk) || (waysOn.Any(game.TryClick) && false), 120, "the introduction");
+            Assert.Contains("Versus Mode", game.Texts());
+            game.Click("GuidePkDialogUI/OkBtnBtn").Wait(1);
+            Assert.True(Game.Main.Page.MainPage.IsCurrentIndexPk());
+            Assert.Equal("dlg_pvp", MainPkView.ShowFrom);
+            Assert.Contains("Play", game.Texts());
+            return 0;
+        });
     }
 
     [Fact]
@@ -170,7 +225,7 @@ public sealed class MatchTests
         {
             game.Home().Do(static () => (StoreRoot.Inst.Pk.DailyRemainChance, StoreRoot.Inst.Pk.DailyWinCount) = (0, 4));
             game.Click("LifeTab").Wait(1);
-            Assert.Contains("Get 3 chances  50", game.Texts());
+            Assert.Contains("Get 3 chances", game.Texts());
             game.Wait(120);
             var pk = StoreRoot.Inst.Pk;
             Assert.Equal((3, 0, 0), (pk.DailyRemainChance, pk.DailyWinCount, PkFunctionDataManager.Instance.GetLastDailyWinCount()));
@@ -191,9 +246,9 @@ public sealed class MatchTests
         game.Home().Click("LifeTab").Wait(1);
         var coins = StoreRoot.Inst.GameLife.UserCoin;
 
-        // Signing in to the service is not built yet: the button's sign-in check is passed as a signed-in player would.
-        game.Do(static () => PkFunctionHandle.OnClickPlay());
-        game.Until(UIType.PkSearching);
+        // The game's own service signs the player in at launch; the button asks for that.
+        game.Until(static () => TeamDataManager.Instance.IsLoginIn, what: "the sign-in");
+        game.Click(MainPkView.PlayButtonName).Until(UIType.PkSearching);
         game.Until(() => PkWorld.Instance is { IsTimeRunning: true } && game.CanTouchToys, what: "the match to start");
         Assert.Contains(UIType.WorldPkPanel, game.Pages());
         return coins;

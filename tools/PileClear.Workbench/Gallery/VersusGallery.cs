@@ -40,6 +40,8 @@ internal sealed class VersusGallery : IGallerySection
                 .Wait(2).Solve(4).Wait(1.5f))
             .Shot("WorldPkPanel-frozen", game => game.Do(static () => Game.Foundation.Bus.Messager.Dispatch(
                 Game.Foundation.Bus.MessageCmd.OnPkAiUseFreeze)).Wait(0.6f))
+            .Shot("WorldPkPanel-opponent-frozen", game => game.Wait(10.5f)
+                .Do(static () => PkWorld.Instance!.PerformFreezeAi()).Wait(0.6f))
             .Shot("QuitPk", game => game.Wait(10).Click("PkWorldPanelUI/BtnExitBtn").Wait(0.6f))
             .Shot("PkResult", game => game.Click("QuitPkDialogUI/CancelBtnBtn").Wait(0.3f)
                 .Do(static () => PkWorld.Instance!.Ai!.ForcePastTime(100_000)).Until(UIType.PkResult).Wait(1.6f)),

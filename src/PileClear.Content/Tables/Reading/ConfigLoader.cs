@@ -2,8 +2,11 @@ using PileClear.Engine.Scene;
 
 namespace PileClear.Content.Tables.Reading;
 
-/// <summary>A table under its name in the bundle, with the function that builds it from rows and their count.</summary>
-public sealed record ConfigLoaderItem(string ItemFile, Action<IConfigLoader, int> Callback);
+/// <summary>Builds a table from the rows of its entry and the row count that the bundle states.</summary>
+public delegate void ConfigCreateFunc(IConfigLoader loader, int count);
+
+/// <summary>A table under its name in the bundle, with the function that builds it.</summary>
+public sealed record ConfigLoaderItem(string ItemFile, ConfigCreateFunc Callback);
 
 /// <summary>Builds tables from the binary bundle.</summary>
 public static class ConfigLoader

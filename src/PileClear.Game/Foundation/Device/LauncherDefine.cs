@@ -12,7 +12,8 @@ public static class LauncherDefine
 
     public static GraphicsTier Graphics { get; private set; } = GraphicsTier.Of(DeviceLevel.Height);
 
-    public static float ResolutionScale => Graphics.ResolutionScale(Screen.Width);
+    /// <summary>The share of the screen's width that is drawn: 1 until a lower tier reduces the resolution.</summary>
+    public static float ResolutionScale { get; private set; } = 1;
 
     public static void Init()
     {
@@ -36,8 +37,17 @@ public static class LauncherDefine
     private static void SetGraphic()
     {
         Graphics = GraphicsTier.Of(DeviceDefine.GetDeviceLevel());
+        if (Graphics.ReducesResolution)
+        {
+            SetScreenResolution();
+        }
+
         PhysicsDefine.Setup(DeviceDefine.GetDeviceLevel());
     }
+
+    // The window keeps drawing at its real size on the desktop; what a lower tier changes is the scale that the
+    // banner's layout and the analytics read.
+    private static void SetScreenResolution() => ResolutionScale = Graphics.ResolutionScale(Screen.Width);
 
     private static void SetPixelDragThreshold() =>
         EventSystem.Current.DragThreshold = (int)(DragThresholdShare * Math.Min(Screen.Width, Screen.Height));

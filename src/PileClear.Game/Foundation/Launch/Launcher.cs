@@ -26,6 +26,18 @@ namespace PileClear.Game.Foundation.Launch;
 /// <summary>Brings the game's managers into being, one step a frame so that the splash keeps moving.</summary>
 public sealed class Launcher(StartUp startUpScript, Canvas uiCanvas, Camera mainCamera, Camera uiCamera) : Component
 {
+    /// <summary>The host is about to build the scene: the first stamp of the launch's timing.</summary>
+    public static void AppStart() => AnlActLoading.OnBeforeSceneLoad();
+
+    /// <summary>The game's code is loaded and ready to be called.</summary>
+    public static void OnAssemblesLoaded() => AnlActLoading.OnAssemblesLoaded();
+
+    /// <summary>The splash is on screen.</summary>
+    public static void OnSplashShow() => AnlActLoading.OnSplashShow();
+
+    /// <summary>The scene stands, with the launch component in it.</summary>
+    public static void OnSceneLoaded() => AnlActLoading.OnSceneLoaded();
+
     protected override void OnCreated()
     {
         AnlActLoading.OnLauncherAwake();

@@ -9,11 +9,11 @@ public static class StoreMigration
     private const float RunawayLevelSeconds = 7200;
     private const float MendedLevelSeconds = 1800;
 
-    /// <summary>Each step under the version it starts from; the other versions need no step.</summary>
+    /// <summary>Each step under the version it starts from, one for every version.</summary>
     private static readonly (int From, Action<StoreRoot> Update)[] Steps =
     [
-        (1, UpdateV1_V2), (3, UpdateV3_v4), (5, UpdateV5_v6), (6, UpdateV6_V7), (7, UpdateV7_V8), (8, UpdateV8_V9),
-        (10, UpdateV10_V11),
+        (1, UpdateV1_V2), (2, UpdateV2_V3), (3, UpdateV3_v4), (4, UpdateV4_v5), (5, UpdateV5_v6), (6, UpdateV6_V7),
+        (7, UpdateV7_V8), (8, UpdateV8_V9), (9, UpdateV9_V10), (10, UpdateV10_V11),
     ];
 
     /// <summary>Changes the record in memory. A record without a version is a fresh one and is left alone.</summary>
@@ -26,6 +26,19 @@ public static class StoreMigration
     }
 
     private static void UpdateV1_V2(StoreRoot root) => root.GameLife.LastFinishedLevel++;
+
+    // These versions changed nothing that an older record needs converted: it reads as it stands.
+    private static void UpdateV2_V3(StoreRoot root)
+    {
+    }
+
+    private static void UpdateV4_v5(StoreRoot root)
+    {
+    }
+
+    private static void UpdateV9_V10(StoreRoot root)
+    {
+    }
 
     private static void UpdateV3_v4(StoreRoot root) => root.UserTeam.IsOldTamidUser |= root.UserTeam.Uid != null;
 

@@ -1,15 +1,19 @@
 using PileClear.Content.Sprites;
 using PileClear.Content.Tables.Kinds;
+using PileClear.Engine.Particles;
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Economy.Chests;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Foundation.Resources;
+using PileClear.Game.Foundation.Routines;
 using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.Main.Avatar;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.Top;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.Pk.Daily;
+using PileClear.Game.UI.Effects.Templates;
 
 namespace PileClear.Game.Main.Tabs;
 
@@ -30,21 +34,25 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
     private readonly Widget _pkContent;
     private readonly Image _uiMeAvatarImage;
     private readonly Button _avatarBtn;
-    private readonly Badge _uiBigLevelImage;
+    private readonly Image _uiBigLevelImage;
     private readonly Label _uiTextTime;
     private readonly Image _uiProgressTransform;
     private readonly Image[] _uiBoxImages = new Image[PkFunctionDataManager.MaxDailyWinCount];
     private readonly Label _uiChanceText;
     private readonly Image[] _uiChanceXXX = new Image[PkData.DailyChances];
     private readonly ToneButton _uiPlayButton;
+    private readonly Widget _uiPriceTag;
+    private readonly Image _uiButtonCoin;
+    private readonly Label _uiButtonCount;
     private readonly ToneButton _uiGrayButton;
     private readonly Widget _medalEffect;
+    private readonly ParticleSystem _medalParticles;
     private readonly Image _medalAnimation;
     private bool _isEntered;
 
     public MainPkView()
     {
-        _emptyContent = new ComingTab("main_tab_pk", Tone.Event, OpensAfterLevel + 1, TextKey.VersusTitle);
+        _emptyContent = new ComingTab("pk_vs", Tone.Event, OpensAfterLevel + 1, TextKey.VersusTitle);
         var boxes = new List<Component>();
         for (var i = 0; i < _uiBoxImages.Length; i++)
         {
@@ -55,27 +63,37 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
         var marks = new List<Component>();
         for (var i = 0; i < _uiChanceXXX.Length; i++)
         {
-            marks.Add(Group(110, 110, Icon("icon_heart", 110), _uiChanceXXX[i] = Icon("glyph_close", 90).Tinted(Palette.Warning)));
+            // A spent chance breaks its heart.
+            marks.Add(Group(110, 110, Icon("icon_heart", 110), _uiChanceXXX[i] = Icon("icon_heart_broken", 116)));
         }
 
         _pkContent = Layer(
             Frame(DialogWidth, 1180, Tone.Event).At(0, -80).With(
-                _medalEffect = Radiance(520).Pinned(Anchor.Top, 0, -250),
-                _medalAnimation = Icon("main_tab_pk", 300).Bobbing(10).Pinned(Anchor.Top, 0, -250),
-                _avatarBtn = Hotspot(150, 150, Disc(Color.White, 150), _uiMeAvatarImage = Icon("av_1", 130))
+                Radiance(520).Pinned(Anchor.Top, 0, -250),
+                _medalEffect = Group(0, 0).Pinned(Anchor.Top, 0, -250),
+                _medalAnimation = Icon("pk_vs", 380).Bobbing(10).Pinned(Anchor.Top, 0, -240),
+                _avatarBtn = Hotspot(170, 170, Disc(Color.White, 150), _uiMeAvatarImage = Icon("av_1", 130),
+                        Icon("pk_frame_blue", 170))
                     .Pinned(Anchor.TopLeft, 130, -120).Directed(),
-                _uiBigLevelImage = new Badge().Pinned(Anchor.TopRight, -130, -120),
-                _uiTextTime = Caption("", 44).Tinted(Palette.PanelText).Sized(700, 70).Pinned(Anchor.Top, 0, -450),
-                Caption(Say(TextKey.PkDailyWins), 44).Tinted(Palette.PanelText).Sized(700, 60).Pinned(Anchor.Top, 0, -530),
+                _uiBigLevelImage = Icon(ResDefine.PkProgressLevel(1), 170).Pinned(Anchor.TopRight, -130, -125).Directed(),
+                _uiTextTime = Heading("", 44).Sized(700, 70).Pinned(Anchor.Top, 0, -450),
+                Heading(Say(TextKey.PkDailyWins), 44).Sized(700, 60).Pinned(Anchor.Top, 0, -530),
                 Group(BarWidth, 120,
                         Well(BarWidth, BarHeight),
                         _uiProgressTransform = Capsule(Art("fill", Tone.Reward), BarWidth - 12, BarHeight - 12)
                             .Pinned(Anchor.Left, 6 + (BarWidth - 12) / 2, 0))
                     .With(boxes).Pinned(Anchor.Top, 0, -640).Directed(),
-                _uiChanceText = Caption("", 44).Tinted(Palette.PanelText).Sized(700, 60).Pinned(Anchor.Top, 0, -760),
+                _uiChanceText = Heading("", 44).Sized(700, 60).Pinned(Anchor.Top, 0, -760),
                 Row(30, marks).Pinned(Anchor.Top, 0, -860),
-                _uiPlayButton = TextButton(Tone.Go, width: 560).Pinned(Anchor.Bottom, 0, 130).Named(PlayButtonName),
+                _uiPlayButton = TextButton(Tone.Go, width: 600).Pinned(Anchor.Bottom, 0, 130).Named(PlayButtonName),
                 _uiGrayButton = TextButton(Tone.Locked, width: 560).Pinned(Anchor.Bottom, 0, 130)));
+        _medalParticles = _medalEffect.Owner.Add(MedalSparks());
+
+        // The price rides on the button's corner as a tag, so the button keeps its words.
+        _uiPlayButton.With(_uiPriceTag = Group(190, 86,
+                Plate(Palette.Well, 43).Stretched(),
+                Row(8, _uiButtonCoin = Icon("icon_coin", 66), _uiButtonCount = Caption("", 54).Sized(80, 70)))
+            .Pinned(Anchor.TopRight, -30, 24).Directed());
         this.With(Wallpaper(Tone.Event), MainUI.TitleBand(Say(TextKey.VersusTitle)), _pkContent, _emptyContent);
     }
 
@@ -85,6 +103,9 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
     public Button PlayButton => _uiPlayButton;
 
     public float ProgressFill => _uiProgressTransform.FillAmount;
+
+    /// <summary>The medal of the day's wins that the tab shows, if any.</summary>
+    public string? MedalSprite => _uiBigLevelImage.Owner.IsActive ? _uiBigLevelImage.Sprite?.Name : null;
 
     public override void Init(BasePage basePage, BaseUI baseUI)
     {
@@ -120,13 +141,19 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
 
         UnlockPk();
         SetUI();
-        _medalEffect.SetActive(PkFunctionDataManager.Instance.IsPkUnlock());
+        CoroutineProxy.Instance.WaitFormEndOfFrame(() =>
+        {
+            if (_isEntered && PkFunctionDataManager.Instance.IsPkUnlock())
+            {
+                PlayMedalParticles(true);
+            }
+        });
     }
 
     public override void Clear()
     {
         TopRectManager.HideTopRect();
-        _medalEffect.SetActive(false);
+        PlayMedalParticles(false);
     }
 
     public override void Enter()
@@ -140,7 +167,7 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
         TopRectManager.ShowTopRect(true);
         _medalAnimation.Transform.LocalScale = new Vector3(0.8f);
         _medalAnimation.Transform.ScaleTo(Vector3.One, 0.35f).Eased(Ease.OutBack);
-        _medalEffect.SetActive(day.IsPkUnlock());
+        PlayMedalParticles(day.IsPkUnlock());
         SetUI();
     }
 
@@ -178,9 +205,10 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
         var (chances, done) = (day.HasChances(), day.HasCompleteDailyPk());
         _uiGrayButton.SetActive(done);
         _uiPlayButton.SetActive(!done);
-        _uiPlayButton.Label.Text = chances
-            ? Say(TextKey.Play)
-            : $"{Say(TextKey.PkBuyChances)}  {PkFunctionHandle.ChancesPrice}";
+        _uiButtonCount.Text = PkFunctionHandle.ChancesPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _uiPriceTag.SetActive(!chances && !done);
+        _uiButtonCoin.SetActive(!chances && !done);
+        _uiPlayButton.Label.Text = Say(chances ? TextKey.Play : TextKey.PkBuyChances);
         _uiPlayButton.Tone = chances ? Tone.Go : Tone.Reward;
     }
 
@@ -228,7 +256,10 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
     {
         var wins = PkFunctionDataManager.Instance.GetLastDailyWinCount();
         _uiBigLevelImage.SetActive(wins > 0);
-        _uiBigLevelImage.ShowCount(wins);
+        if (wins > 0)
+        {
+            ResManager.LoadCommonSprite(_uiBigLevelImage, ResDefine.PkProgressLevel(Math.Min(wins, PkFunctionDataManager.MaxDailyWinCount)));
+        }
     }
 
     public void ResetUserInfoUI() => AvatarManager.Instance.LoadCurrentAvatar(_uiMeAvatarImage);
@@ -306,6 +337,32 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
             Analytics.Events.DlgShop.ShowFrom = "coin";
             main.PageScrollView.MoveToPage(0);
         }
+    }
+
+    // Glints come and go around the emblem; particles keep their own order, so they are put just above the page.
+    private static ParticleSystem MedalSparks() => new(
+        Sparks.Twinkles(3, 300, over: 1.4f, size: 90),
+        Sparks.Dots(6, 260, size: 20) with { Over = 1.4f, Life = (0.8f, 1.2f), Gravity = -60, Speed = (30, 90) })
+    {
+        Duration = 1.4f,
+        Loops = true,
+        PlaysOnEnable = false,
+    };
+
+    private void PlayMedalParticles(bool play)
+    {
+        if (!play)
+        {
+            _medalParticles.Stop();
+            return;
+        }
+
+        if (Owner.FindAbove<Canvas>() is { } canvas)
+        {
+            (_medalParticles.SortingOrder, _medalParticles.SortingLayer) = (canvas.SortingOrder + 1, SortingLayer.UI);
+        }
+
+        _medalParticles.Play();
     }
 
     // A new day shows its fresh chances at once, not at the next visit.

@@ -25,7 +25,15 @@ public sealed class GuidePkDialogPage : GamePage<GuidePkDialogUI>
     public override void Prepare(object?[] args)
     {
         base.Prepare(args);
+        View.BadgeAnimation.Play(GuidePkDialogUI.BadgeClip);
         DlgPvpGuide.ShowFrom(Finished);
+    }
+
+    // Shown once in a player's life, so it is not kept.
+    public override void Clear()
+    {
+        base.Clear();
+        UIManager.Instance.RemovePage(UIType.GuidePk);
     }
 
     public void OnCloseClick()

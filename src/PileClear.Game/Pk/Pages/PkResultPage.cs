@@ -7,6 +7,7 @@ using PileClear.Game.Foundation.Sound;
 using PileClear.Game.Main.Avatar;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Main.Tabs;
+using PileClear.Game.Online.Teams;
 using PileClear.Game.Pk.Daily;
 using PileClear.Game.Pk.World;
 
@@ -24,6 +25,7 @@ public sealed class PkResultPage : GamePage<PkResultUI>
     {
         base.Init();
         _pkTopView = View.TopViewGo;
+        _pkTopView.Init();
         _topEffectController = new PkResultTopController(View);
         View.ClaimBtn.AddListenerStandard(OnClaimClick);
     }
@@ -33,6 +35,7 @@ public sealed class PkResultPage : GamePage<PkResultUI>
         base.Prepare(args);
         IsShowAnim = false;
         var state = _pkData = (PkCompleteState)args[0]!;
+        _pkTopView.Prepare();
         _topEffectController.Prepare();
         View.ClaimBtn.Interactable = true;
         _isWaitingClose = false;
@@ -60,7 +63,7 @@ public sealed class PkResultPage : GamePage<PkResultUI>
     private void ShowScores(PkCompleteState state)
     {
         _pkTopView.ResetData();
-        _pkTopView.SetUserInfo(AvatarManager.Instance.GetAvatarStr(), LocaleManager.Translate(TextKey.PkYou),
+        _pkTopView.SetUserInfo(AvatarManager.Instance.GetAvatarStr(), TeamDataManager.Instance.GetNickname() ?? "",
             state.AiData.Avatar, state.AiData.Name);
         _pkTopView.SetValues(state.MeStar, state.MeScore, state.AiStar, state.AiScore);
         _pkTopView.SetProgress(0);

@@ -1,4 +1,8 @@
 using System.Collections;
+using PileClear.Engine.Animation;
+using PileClear.Engine.Particles;
+using PileClear.Game.Foundation.Routines;
+using PileClear.Game.Foundation.Utilities;
 using PileClear.Game.Foundation.Locale;
 using PileClear.Game.Foundation.Resources;
 using PileClear.Game.Main.Avatar;
@@ -16,15 +20,20 @@ namespace PileClear.Game.Pk.Pages;
 /// </summary>
 public sealed class PkSearchingPage : GamePage<PkSearchingUI>
 {
-    public const string OpenAnim = "PkSearchingUI_Open";
-    public const string CloseAnim = "PkSearchingUI_Close";
+    public const string OpenAnim = PkSearchingUI.OpenClip;
+    public const string CloseAnim = PkSearchingUI.CloseClip;
     private const int CountFrom = 5;
     private const float StartDelay = 1;
+
+    // The sparks lie above the page's own canvas, whatever order the page is given.
+    private const int EffectOrderAbovePage = 20;
 
     private int _countDownCurrent;
     private int _countDownTarget;
     private bool _isFirstCountDown;
     private PkSearchController _pkSearchController = null!;
+    private Animator _animation = null!;
+    private bool _isEffectFixed;
     private Routine? _countDown;
 
     public AiData? Opponent { get; private set; }
@@ -32,6 +41,7 @@ public sealed class PkSearchingPage : GamePage<PkSearchingUI>
     public override void Init()
     {
         base.Init();
+        _animation = View.Animation;
         _pkSearchController = new PkSearchController();
         View.SearchTextText.Text = LocaleManager.Translate(TextKey.PkSearching);
     }
@@ -53,6 +63,7 @@ public sealed class PkSearchingPage : GamePage<PkSearchingUI>
         View.AiIconGo.Owner.SetActive(false);
         View.AiUnknownIconGo.Owner.SetActive(true);
         _countDown = Repeat(1, 1, StartCountDown);
+        CoroutineProxy.Instance.WaitFormEndOfFrame(PlayEffect);
     }
 
     public override void Clear()
@@ -60,7 +71,16 @@ public sealed class PkSearchingPage : GamePage<PkSearchingUI>
         _pkSearchController.Clear();
         _countDown?.Stop();
         _countDown = null;
+        EffectUtils.StopAllParticles(View.FXGo.Owner, false);
         base.Clear();
+    }
+
+    public override void PlayInAnimation(Action callback) => Play(OpenAnim, callback);
+
+    public override void PlayOutAnimation(Action callback)
+    {
+        EffectUtils.StopAllParticles(View.FXGo.Owner, true);
+        Play(CloseAnim, callback);
     }
 
     /// <summary>Once a second: the first call starts the flicker, the target's call finds the opponent.</summary>
@@ -81,6 +101,32 @@ public sealed class PkSearchingPage : GamePage<PkSearchingUI>
 
         _countDownCurrent--;
         View.TimeTextText.Text = _countDownCurrent.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void Play(string clip, Action callback)
+    {
+        _animation.Play(clip, loop: false);
+        CoroutineProxy.Instance.WaitForSeconds(_animation.Length(clip), callback);
+    }
+
+    private void PlayEffect()
+    {
+        if (IsClosing)
+        {
+            return;
+        }
+
+        if (!_isEffectFixed)
+        {
+            _isEffectFixed = true;
+            foreach (var particles in View.FXGo.Owner.AllBelow<ParticleSystem>())
+            {
+                particles.SortingOrder += View.Canvas.SortingOrder + EffectOrderAbovePage;
+                particles.SortingLayer = SortingLayer.UI;
+            }
+        }
+
+        EffectUtils.PlayAllParticles(View.FXGo.Owner);
     }
 
     private void ShowCandidate(PkSearchController.SearchResult result)

@@ -1,3 +1,4 @@
+using PileClear.Engine.Particles;
 using PileClear.Game.Foundation.Resources;
 using PileClear.Game.UI.Effects;
 using PileClear.Game.World.Zone;
@@ -44,51 +45,56 @@ public sealed class PkTopView : Widget
 
     private readonly float _rectPaddingPixel = 60;
     private readonly float _rectMinPixel = 350;
-    private readonly float _rectMaxWidthPixel;
-    private readonly float _rectHeightPx = Height;
+    private float _parentWidthPixel = Width;
+    private float _rectMaxWidthPixel;
+    private float _rectHeightPx = Height;
     private readonly PkTopViewData _data = new();
     private int _starCountOffset;
     private int _updateFlag;
 
     public PkTopView()
     {
-        _rectMaxWidthPixel = Width - _rectMinPixel + _rectPaddingPixel;
         this.Sized(Width + 2 * HeadSize, 230).With(
             Well(Width + 20, Height + 20).Pinned(Anchor.Top, 0, -100),
             _meTransform = Capsule(Art("fill", Tone.Neutral), Width / 2, Height).Pinned(Anchor.TopLeft, HeadSize + 10, -110)
                 .Directed(),
             _aiTransform = Capsule(Art("fill", Tone.Danger), Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110)
                 .Directed(),
-            _effectObjectLeft = Capsule(Art("fill", Tone.Neutral), Width / 2, Height).Pinned(Anchor.TopLeft, HeadSize + 10, -110)
-                .Tinted(Color.White.WithAlpha(0.45f)).Directed(),
-            _effectObjectRight = Capsule(Art("fill", Tone.Danger), Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110)
-                .Tinted(Color.White.WithAlpha(0.45f)).Directed(),
+            _meEffArea = Group(Width / 2, Height).Pinned(Anchor.TopLeft, HeadSize + 10, -110).Directed(),
+            _aiEffArea = Group(Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110).Directed(),
             _aiIce = Capsule(Art("fill", Tone.Neutral), Width / 2, Height).Pinned(Anchor.TopRight, -HeadSize - 10, -110)
-                .Tinted(Color.Hex(0xcdefff).WithAlpha(0.85f)).Directed(),
+                .Tinted(Color.Hex(0xe6f8ff).WithAlpha(0.9f)).Directed()
+                .With(
+                    Icon("icon_prop_ice", 64).Pinned(Anchor.Left, 70, 4).Tinted(Color.White.WithAlpha(0.9f)),
+                    Icon("icon_prop_ice", 44).Pinned(Anchor.Center, 0, -14).Tinted(Color.White.WithAlpha(0.75f)),
+                    Icon("fx_sparkle", 40).Pinned(Anchor.Center, 60, 18).Pulsing(0.5f, 1.4f)),
             _meStarImage = Icon("icon_star", 92).Pinned(Anchor.TopLeft, HeadSize + 60, -110).Directed(),
             _meStarText = Caption("0", 56).Leading().Sized(200, 80).Pinned(Anchor.TopLeft, HeadSize + 210, -112).Directed(),
             Icon("icon_star", 92).Pinned(Anchor.TopRight, -HeadSize - 60, -110).Directed(),
             _aiStarText = Caption("0", 56).Trailing().Sized(200, 80).Pinned(Anchor.TopRight, -HeadSize - 210, -112)
                 .Directed(),
-            Group(HeadSize, HeadSize, Disc(Color.White, HeadSize), _meHeadImage = Icon("av_1", HeadSize - 16))
+            Group(HeadSize, HeadSize, Disc(Color.White, HeadSize), _meHeadImage = Icon("av_1", HeadSize - 16),
+                    Icon("pk_frame_blue", HeadSize + 20))
                 .Pinned(Anchor.TopLeft, HeadSize / 2, -HeadSize / 2 - 40).Directed(),
             Group(HeadSize, HeadSize, Disc(Color.White, HeadSize), _aiHeadImage = Icon("av_2", HeadSize - 16),
+                    Icon("pk_frame_red", HeadSize + 20),
                     _aiHeadIce = Icon("icon_prop_ice", 90).Pinned(Anchor.BottomRight, -20, 20))
                 .Pinned(Anchor.TopRight, -HeadSize / 2, -HeadSize / 2 - 40).Directed(),
             _meNameText = Caption("", 40).Leading().Sized(360, 56).Pinned(Anchor.TopLeft, HeadSize + 190, -30).Directed(),
             _aiNameText = Caption("", 40).Trailing().Sized(360, 56).Pinned(Anchor.TopRight, -HeadSize - 190, -30)
                 .Directed(),
-            Caption(Say(TextKey.PkVs), 64, Tone.Reward).Sized(160, 90).Pinned(Anchor.Top, 0, -108));
+            Icon("pk_vs", 170).Pinned(Anchor.Top, 0, -100));
         SetAiIceVisible(false);
-        _effectObjectLeft.SetActive(false);
-        _effectObjectRight.SetActive(false);
+        CalculateSizeParam();
     }
 
     private readonly Image _meTransform;
     private readonly Image _aiTransform;
     private readonly Image _aiIce;
-    private readonly Image _effectObjectLeft;
-    private readonly Image _effectObjectRight;
+    private readonly Widget _meEffArea;
+    private readonly Widget _aiEffArea;
+    private SceneObject? _effectObjectLeft;
+    private SceneObject? _effectObjectRight;
     private Sequence? _animMeEffect;
     private Sequence? _animAiEffect;
     private readonly Image _aiHeadIce;
@@ -269,18 +275,54 @@ public sealed class PkTopView : Widget
     /// <summary>The opponent's half shines for a while after its pair.</summary>
     public void PlayAiEffect(float duration, float delay) => _animAiEffect = Shine(_effectObjectRight, _animAiEffect, duration, delay);
 
+    /// <summary>
+    /// Clears the bar and measures it. The game's screen always has the reference width, which the bar is laid out
+    /// for, so it never needs narrowing to the screen.
+    /// </summary>
+    public void Init()
+    {
+        ResetData();
+        CalculateSizeParam();
+    }
+
+    /// <summary>Loads both halves' lights, switched off, unless they are there already.</summary>
+    public void Prepare()
+    {
+        LoadEffect();
+    }
+
+    /// <summary>The widest a half may grow, so that the other keeps its least width and the bar its padding.</summary>
+    public void CalculateSizeParam()
+    {
+        _parentWidthPixel = Rect.Width - 2 * HeadSize;
+        _rectMaxWidthPixel = _parentWidthPixel - _rectMinPixel + _rectPaddingPixel;
+        _rectHeightPx = _meTransform.Rect.SizeDelta.Y;
+    }
+
+    public void LoadEffect()
+    {
+        _effectObjectLeft ??= Load(PkScoreEffects.MePath, _meEffArea);
+        _effectObjectRight ??= Load(PkScoreEffects.AiPath, _aiEffArea);
+    }
+
+    public void UnloadEffect()
+    {
+        _effectObjectLeft?.Destroy();
+        _effectObjectRight?.Destroy();
+        (_effectObjectLeft, _effectObjectRight) = (null, null);
+    }
+
     public void Clear()
     {
-        _animMeEffect?.Kill();
-        _animAiEffect?.Kill();
-        _effectObjectLeft.SetActive(false);
-        _effectObjectRight.SetActive(false);
         _starCountOffset = 0;
         _meStarImage.Transform.KillTweens();
         _meStarImage.Transform.LocalScale = Vector3.One;
         _meTransform.Rect.KillTweens();
         _aiTransform.Rect.KillTweens();
         _aiIce.Rect.KillTweens();
+        _animMeEffect?.Kill();
+        _animAiEffect?.Kill();
+        UnloadEffect();
     }
 
     protected override void OnFrame()
@@ -298,24 +340,42 @@ public sealed class PkTopView : Widget
         UpdateMeStarCountUI();
     }
 
-    private Sequence Shine(Image shine, Sequence? running, float duration, float delay)
+    private Sequence Shine(SceneObject? effect, Sequence? running, float duration, float delay)
     {
         running?.Kill();
-        var sequence = new Sequence(shine);
+        var sequence = new Sequence(Transform);
         if (delay > 0.1f)
         {
             sequence.Interval(delay);
         }
 
-        return sequence.Call(() => Follow(shine, true)).Interval(duration).Call(() => Follow(shine, false));
+        return sequence.Call(() => Light(effect, true)).Interval(duration).Call(() => Light(effect, false));
     }
 
-    // The shine takes the size of the half it lies over.
-    private void Follow(Image shine, bool on)
+    // Particles are drawn by their own order, so the lights are put just above the page that holds the bar.
+    private void Light(SceneObject? effect, bool on)
     {
-        var half = shine == _effectObjectLeft ? _meTransform : _aiTransform;
-        shine.Rect.SizeDelta = half.Rect.SizeDelta;
-        shine.SetActive(on);
+        if (effect is null)
+        {
+            return;
+        }
+
+        if (on && Owner.FindAbove<Canvas>() is { } canvas)
+        {
+            foreach (var particles in effect.AllBelow<ParticleSystem>())
+            {
+                (particles.SortingOrder, particles.SortingLayer) = (canvas.SortingOrder + 1, SortingLayer.UI);
+            }
+        }
+
+        effect.SetActive(on);
+    }
+
+    private static SceneObject? Load(string path, Widget area)
+    {
+        var effect = ResManager.Load<SceneObject>(path, area.Transform);
+        effect?.SetActive(false);
+        return effect;
     }
 
     private static System.Globalization.CultureInfo Culture => System.Globalization.CultureInfo.InvariantCulture;

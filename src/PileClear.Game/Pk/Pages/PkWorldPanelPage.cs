@@ -6,6 +6,7 @@ using PileClear.Game.Main.Avatar;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Pk.World;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.UI.Effects;
 
 namespace PileClear.Game.Pk.Pages;
 
@@ -22,6 +23,7 @@ public sealed class PkWorldPanelPage : GamePage<PkWorldPanelUI>
     {
         base.Init();
         _pkTopView = View.TopViewGo;
+        _pkTopView.Init();
         _pkWorldDataManager = PkWorldDataManager.Instance;
         View.IceDescTextText.Text = LocaleManager.Translate(TextKey.PkFrozen);
         View.BtnExitBtn.AddListenerStandard(OnExitClick);
@@ -31,6 +33,7 @@ public sealed class PkWorldPanelPage : GamePage<PkWorldPanelUI>
     {
         base.Prepare(args);
         IsShowAnim = false;
+        _pkTopView.Prepare();
         ResetUI(null);
     }
 
@@ -50,6 +53,7 @@ public sealed class PkWorldPanelPage : GamePage<PkWorldPanelUI>
         Messager.Add(MessageCmd.OnPkWorldFinish, OnPkWorldFinish);
         Messager.Add<bool>(MessageCmd.OnTimeFreezeStateChange, OnTimeFreezeStateChange);
         Messager.Add<bool>(MessageCmd.OnAiFreezeStateChanged, OnAiFreezeStateChanged);
+        Messager.Add<Transform>(MessageCmd.OnPropsUnlock, OnPropsUnlock);
     }
 
     public override void RemoveEvent()
@@ -61,6 +65,7 @@ public sealed class PkWorldPanelPage : GamePage<PkWorldPanelUI>
         Messager.Remove(MessageCmd.OnPkWorldFinish, OnPkWorldFinish);
         Messager.Remove<bool>(MessageCmd.OnTimeFreezeStateChange, OnTimeFreezeStateChange);
         Messager.Remove<bool>(MessageCmd.OnAiFreezeStateChanged, OnAiFreezeStateChanged);
+        Messager.Remove<Transform>(MessageCmd.OnPropsUnlock, OnPropsUnlock);
     }
 
     private void ResetUI(PkStartState? state)
@@ -113,7 +118,7 @@ public sealed class PkWorldPanelPage : GamePage<PkWorldPanelUI>
             return;
         }
 
-        var frost = View.ScreenIceGo.Rect;
+        var frost = View.ScreenIceTrans;
         for (var child = 1; child < frost.ChildCount && child <= 4; child++)
         {
             if (frost.Child(child).Owner.TryGet<Image>() is { } image)
@@ -123,6 +128,10 @@ public sealed class PkWorldPanelPage : GamePage<PkWorldPanelUI>
             }
         }
     }
+
+    // A booster that the combo bar unlocks springs its padlock over the panel.
+    private void OnPropsUnlock(Transform item) =>
+        StartRoutine(PropUnlockEffectUtil.PlayUnlockEffUIOnWorldPanel(item, View.ContentTrans.Transform));
 
     private void OnExitClick()
     {

@@ -26,6 +26,9 @@ public sealed class PkWorldPanelUI : BaseUI
     public PkTopView TopViewGo { get; }
     public ToneButton BtnExitBtn { get; }
     public Widget ScreenIceGo { get; }
+
+    /// <summary>The frost's node; its pictures are its children 1 to 4.</summary>
+    public RectTransform ScreenIceTrans => ScreenIceGo.Rect;
     public Label IceDescTextText { get; }
     public AnimationCurveProvider StarFlyCurveXGo { get; }
     public AnimationCurveProvider StarFlyCurveYGo { get; }

@@ -6,6 +6,8 @@ namespace PileClear.Game.Foundation.AbTest.Package;
 /// <summary>The game's side of the native experiment store. Before it is started, every question gives none.</summary>
 public sealed class ABTestManager
 {
+    private const string Prefix = ABTestDefine.LogPrefixTag + ":";
+
     private ABTestSettings? _abTestSettings;
     private ABTestAndroid? _platform;
     private SceneObject? _gameObject;
@@ -22,11 +24,25 @@ public sealed class ABTestManager
         var platform = InitPlatform();
         DataMigrationTo4130.MigrateData(platform);
         _abTestSettings = settings;
-        _gameObject = new SceneObject(ABTestDefine.AbTestManagerGameObjectName).Spawn();
-        _gameObject.Add(new ABTestReceiver(this, settings));
+        InitGameObjectAndComponents(settings);
+        Log("init");
         platform.Init(settings);
         return this;
     }
+
+    /// <summary>A line of the package's log, written only while the settings ask for the log.</summary>
+    public static void Log(string msg)
+    {
+        if (Instance._abTestSettings is { IsShowLog: true })
+        {
+            Verbose(msg);
+        }
+    }
+
+    /// <summary>A line of the package's log, always written.</summary>
+    public static void Verbose(string msg) => Engine.Scene.Log.Info(Prefix + msg);
+
+    public static void Error(string msg) => Engine.Scene.Log.Error(msg);
 
     public string? GetAllTag() => _platform?.GetAllTag();
 
@@ -58,8 +74,7 @@ public sealed class ABTestManager
     {
         if (_abTestSettings is { IsDebug: false })
         {
-            Log.Error(ABTestDefine.LogPrefixTag
-                + ": Dont call ForceSetPlayerID on release mode! This is debug only function.");
+            Error(Prefix + " Dont call ForceSetPlayerID on release mode! This is debug only function.");
         }
 
         InitPlatform().SetGroupId(id);
@@ -76,4 +91,11 @@ public sealed class ABTestManager
         ABTestDebugTool.ShowDebugTool(configPath, country);
 
     private ABTestAndroid InitPlatform() => _platform ??= new ABTestAndroid();
+
+    // The object that the native store's messages are addressed to.
+    private void InitGameObjectAndComponents(ABTestSettings settings)
+    {
+        _gameObject = new SceneObject(ABTestDefine.AbTestManagerGameObjectName).Spawn();
+        _gameObject.Add(new ABTestReceiver(this, settings));
+    }
 }

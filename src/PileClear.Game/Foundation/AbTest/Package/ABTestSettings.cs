@@ -22,11 +22,14 @@ public sealed record ABTestSettings
 
     public IABTestInitListener? InitListener { get; init; }
 
+    /// <summary>Where the store finds its local configuration among the packed files.</summary>
+    public static string GetFixedDefaultConfigPath() => ABTestDefine.ABTestConfigPathRelativeToAssets;
+
     public string SerializeToJSON() => JsonConvert.SerializeObject(new
     {
         productionId = ProductId,
         tamid = Tamid,
-        defaultConfigFileName = ABTestDefine.ABTestConfigPathRelativeToAssets,
+        defaultConfigFileName = GetFixedDefaultConfigPath(),
         isDebug = IsDebug,
         isShowLog = IsShowLog,
         isDyeing = StainingEnabled,
