@@ -1,4 +1,5 @@
 using PileClear.Game.DevTools.DebugConsole.Logs;
+using PileClear.Game.DevTools.DebugConsole.Utils;
 
 namespace PileClear.Game.DevTools.DebugConsole.Popup;
 
