@@ -22,7 +22,9 @@ internal sealed class DevToolsGallery : IGallerySection
                 .Click("CloseConsole").Wait(3.2f))
             .Shot("devtools/log-popup.png", game => game.Key(Key.Backquote).Wait(0.2f).Click("SettingsTab")
                 .Click("ShowLogPopup").Click("CloseConsole")
-                .Do(static () => Log.Warning("The shop's prices were read from the cache")).Wait(0.3f)),
+                .Do(static () => Log.Warning("The shop's prices were read from the cache")).Wait(0.3f))
+            .Shot("devtools/banner.png", game => game.Key(Key.Backquote).Wait(0.2f).Click("CheatsTab")
+                .Click("Banner").Click("CheatRun").Wait(0.3f)),
         new PageEntry(Developer)
             .Shot("devtools/abtest.png", game => game.Until(UIType.MainUI).Wait(1).Key(Key.Backquote).Wait(0.3f)
                 .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.5f))
