@@ -40,6 +40,8 @@ public static class DebugConsoleCheatManager
             }
         }
 
+        var easyButton = typeof(DebugConsoleCheatManager).GetMethod(nameof(RunEasyButton), Statics)!;
+        CheatDic[EasyButtonCommand] = new CheatMethod(1, easyButton, "Runs the method behind a button of the cheat tab");
         foreach (var method in methods)
         {
             if (method.GetCustomAttribute<DebugConsoleCheatCommandAttribute>() is { } command)
@@ -117,8 +119,8 @@ public static class DebugConsoleCheatManager
 
     /// <summary>
     /// The command behind every button that a method marks for itself: its line is this word and the button's key.
+    /// It is the console's own, so it is entered by hand rather than found by the scan.
     /// </summary>
-    [DebugConsoleCheatCommand(EasyButtonCommand, "Runs the method behind a button of the cheat tab, by its key")]
     private static void RunEasyButton(string key)
     {
         if (!quickMethodDic.TryGetValue(key, out var method))
