@@ -38,6 +38,20 @@ public sealed class EventKeysTests(EventKeysTests.Sent sent) : IClassFixture<Eve
         { "goldpass_status", "goldpass_open", ["goldpass_open", "goldpass_activate", "latest_process",
             "latest_stage_free", "latest_claimed_free", "latest_stage_gold", "latest_claimed_gold"] },
         { "background_enter", "status", ["status", "duration_ms", "level"] },
+        { "level_pass", "pause", ["pause", "level_id", "level_round", "count", "object_remain",
+            "proportion_of_click_match"] },
+        { "level_pass", "resume", ["resume", "level_id", "level_round", "count", "object_remain"] },
+        { "scr_level", "clk_prop", ["clk_prop", "status"] },
+        { "dlg_revive", "clk_coin_ad", ["clk_coin_ad", "level_id", "ad_show_id", "placement", "placement_type",
+            "position"] },
+        { "ad_show_timing", "ad_show_id", ["ad_show_id", "placement", "placement_type", "position"] },
+        { "ab_test_load", "request_success", ["request_success", "user"] },
+        { "perf_app_launch", "is_first", ["is_first", "engine", "splash_pp", "pp_main", "awake", "scene", "assemble",
+            "splash"] },
+        { "perf_status", "rate", ["rate", "cpu", "cpu_hz", "shadow", "gpumem", "sysmem", "mrend", "didcrash", "crash",
+            "dlevel"] },
+        { "perf_levelstart_fps", "level", ["level", "time", "is_new", "status", "fps", "min_fps", "max_fps"] },
+        { "perf_level_fps", "level", ["level", "fps", "target"] },
     };
 
     [Theory]
@@ -91,6 +105,16 @@ public sealed class EventKeysTests(EventKeysTests.Sent sent) : IClassFixture<Eve
                 AnlAppBackground.GotoBackground(2.5f);
                 TQLevelAnlHandler.HandleCoinCost(200, "create");
                 GoldPassAnalyze.OnGoldPassDisable();
+                LevelPass.Pause(8, 1, 3, 9, 0.5f);
+                LevelPass.Resume(8, 1, 3, 9);
+                ScrLevel.ClkProp("hint", "2");
+                AnlDlgRevive.ClickCoinAd("fill", AdOffer.Video("show-2", "free_coin_level"));
+                AdShowTiming.Show(AdOffer.Video("show-3", "star_bonus"));
+                AbTestLoad.RequestSuccess(420);
+                ActAppLaunch.Send(isFirst: true, 10, 20, 30, 40, 50, 60, 70);
+                AnlPerfDeviceStatus.Send(5, "X64", 3000, true, 2048, 16384, false, false, 0, 3);
+                AnlPerfLevelStartFps.Send(8, 900, true, "normal", 58.5f, 40, 60);
+                AnlPerfFrameRate.SendLevel(8, 59.75f, 60);
 
                 // The level builders, filled as the per-level accounting fills them.
                 (LevelStart.LevelRound, LevelStart.Time, LevelStart.Amount, LevelStart.Difficulty) = (1, 90, 12, 2);
