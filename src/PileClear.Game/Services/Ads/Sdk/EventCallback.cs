@@ -14,7 +14,7 @@ public sealed class EventCallback : Component, IMessageReceiver
     public const string TAG = "EventCallback";
     /// <summary>The start of every callback object's name; the device's library answers to that name.</summary>
     public const string ObjectPrefix = "EventCallback_";
-    public const string ListenerName = ObjectPrefix + "Listener";
+    public const string ListenerName = "EventCallback_Listener";
     public const string EventNameJsonKey = "eventNameKey";
     public const string EventPropertyKey = "EventPropertyKey";
     public const string EventPropertyValue = "EventPropertyValue";
