@@ -25,11 +25,21 @@ public static class GoldPassAnalyze
         }
 
         var pass = PassDataManager.Instance;
-        var isGold = StoreRoot.Inst.Pass.HasByPass;
-        pass.GetCurrentLevelProgress(out var progress, out _);
-        pass.GetCurrentLevelId(out var stageFree, out var stageGold);
-        pass.GetLastClaimedId(out var claimedFree, out var claimedGold);
-        Fill(isGold, progress, stageFree, claimedFree, isGold ? stageGold : 0, claimedGold);
+        // The report is the pass's own once a run; a pass that cannot be read drops it rather than the caller's work.
+        try
+        {
+            var isGold = StoreRoot.Inst.Pass.HasByPass;
+            pass.GetCurrentLevelProgress(out var progress, out _);
+            pass.GetCurrentLevelId(out var stageFree, out var stageGold);
+            pass.GetLastClaimedId(out var claimedFree, out var claimedGold);
+            Fill(isGold, progress, stageFree, claimedFree, isGold ? stageGold : 0, claimedGold);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Log.Warning($"[GoldPassAnalyze] the pass could not be read, so its status is not sent: {failure.Message}");
+            return;
+        }
+
         GoldPassStatus.GoldPassOpen(true);
     }
 
