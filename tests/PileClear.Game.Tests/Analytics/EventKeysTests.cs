@@ -52,6 +52,10 @@ public sealed class EventKeysTests(EventKeysTests.Sent sent) : IClassFixture<Eve
             "dlevel"] },
         { "perf_levelstart_fps", "level", ["level", "time", "is_new", "status", "fps", "min_fps", "max_fps"] },
         { "perf_level_fps", "level", ["level", "fps", "target"] },
+        { "coin_get", "get_amount", ["level", "source", "get_amount"] },
+        { "prop_get", "type", ["get_amount", "level", "source", "type"] },
+        { "lives_get", "get_unlimited", ["source", "get_unlimited"] },
+        { "lives_get", "get_amount", ["source", "get_amount"] },
     };
 
     [Theory]
@@ -115,6 +119,10 @@ public sealed class EventKeysTests(EventKeysTests.Sent sent) : IClassFixture<Eve
                 AnlPerfDeviceStatus.Send(5, "X64", 3000, true, 2048, 16384, false, false, 0, 3);
                 AnlPerfLevelStartFps.Send(8, 900, true, "normal", 58.5f, 40, 60);
                 AnlPerfFrameRate.SendLevel(8, 59.75f, 60);
+                PropItemAnalyze.SendPropGet(PropsType.Coin, 50, "daily");
+                PropItemAnalyze.SendPropGet(PropsType.Clock, 2, "chest");
+                AnlHpLife.Get(isInfinite: true, 1800, "chest");
+                AnlHpLife.Get(isInfinite: false, 1, "lifes");
 
                 // The level builders, filled as the per-level accounting fills them.
                 (LevelStart.LevelRound, LevelStart.Time, LevelStart.Amount, LevelStart.Difficulty) = (1, 90, 12, 2);
