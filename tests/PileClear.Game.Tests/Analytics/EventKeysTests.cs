@@ -1,7 +1,9 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Analytics.Levels;
+using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.Roles;
+using PileClear.Game.Main.Tabs;
 
 namespace PileClear.Game.Tests.Analytics;
 
@@ -86,6 +88,21 @@ public sealed class EventKeysTests(EventKeysTests.Sent sent) : IClassFixture<Eve
         Assert.Equal(("bouns", "3", "12"),
             (First("dlg_star", "claim_bouns")["type"], First("dlg_star", "claim_bouns")["claim_bouns"],
                 First("dlg_star", "claim_bouns")["star_gain"]));
+    }
+
+    [Fact]
+    public void The_versus_tab_reports_todays_wins_and_the_match_that_its_play_button_would_start()
+    {
+        using var device = new TestDevice(finishedLevels: 6);
+        device.Launch(static game => game.Home().Do(static () => StoreRoot.Inst.Pk.DailyWinCount = 2)
+            .Click("LifeTab").Wait(1).Click(MainPkView.PlayButtonName).Wait(0.5f));
+
+        var tab = Journal.Read(device.Folder).Where(line => line.Name == "scr_pk").Select(line => line.Pairs).ToList();
+        var (shown, tapped) = (tab.First(pairs => pairs.ContainsKey("show_from")), tab.Last(pairs => pairs.ContainsKey("clk_play")));
+        Assert.Equal(["show_from", "win_times", "unlock_status", "remain_time"], shown.Keys);
+        Assert.Equal(("main", "2", "unlock"), (shown["show_from"], shown["win_times"], shown["unlock_status"]));
+        Assert.Equal(["clk_play", "win_times", "remain_time"], tapped.Keys);
+        Assert.Equal(("3", "2"), (tapped["clk_play"], tapped["win_times"]));
     }
 
     /// <summary>One launch of a player on level 8 who calls each wrapper once.</summary>
