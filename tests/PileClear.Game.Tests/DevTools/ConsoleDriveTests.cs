@@ -1,7 +1,9 @@
 using PileClear.Engine.Input;
+using PileClear.Engine.Text;
 using PileClear.Game.DevTools.AbTest;
 using PileClear.Game.DevTools.DebugConsole;
 using PileClear.Game.DevTools.DebugConsole.Logs;
+using PileClear.Game.DevTools.TestPage;
 using PileClear.Game.Foundation.AbTest.Package;
 using PileClear.Game.UI.Pages;
 
@@ -16,7 +18,8 @@ public sealed class ConsoleDriveTests
     {
         using var player = new TestDevice(finishedLevels: 3);
         Assert.False(player.Launch(static game => game.Started().Until(UIType.MainUI).Key(Key.Backquote)
-            .Wait(0.2f).Sees("DebugConsoleWindow") || DebugConsoleLauncher.Instance is not null));
+            .Wait(0.2f).Sees("DebugConsoleWindow") || DebugConsoleLauncher.Instance is not null
+            || DebugBanner.Instance is not null));
 
         using var developer = new TestDevice(finishedLevels: 3, options: Developer);
         var (byKey, afterFour, afterFive) = developer.Launch(static game =>
@@ -34,6 +37,28 @@ public sealed class ConsoleDriveTests
             return (byKey, afterFour, DebugConsoleHost.Instance.IsMainPageShowing());
         });
         Assert.Equal((true, false, true), (byKey, afterFour, afterFive));
+    }
+
+    [Fact]
+    public void The_console_speaks_the_players_language_and_its_banner_button_shows_the_bar_the_launch_left_hidden()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer with { Language = "ar" });
+        var (tabs, placeholder, hidden, shown) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI);
+            var hidden = game.Sees("Bar");
+            game.Key(Key.Backquote).Wait(0.2f);
+            var tabs = new[] { "LogTab", "CheatsTab", "SystemTab", "SettingsTab" }
+                .Select(tab => SceneObject.Find(tab)!.FindBelow<Label>()!.Text).ToArray();
+            game.Click("CheatsTab");
+            var placeholder = SceneObject.Find("CheatText")!.Get<InputField>().Placeholder.Text;
+            game.Click("Banner").Click("CheatRun").Wait(0.2f);
+            return (tabs, placeholder, hidden, game.Sees("Bar") && DebugBanner.Instance!.BannerHeightPx == 60);
+        });
+
+        Assert.Equal(["السجل", "الحيل", "النظام", "الإعدادات"], tabs);
+        Assert.Equal("اكتب أمرًا ثم اضغط Enter", placeholder);
+        Assert.Equal((false, true), (hidden, shown));
     }
 
     [Fact]
@@ -130,7 +155,7 @@ public sealed class ConsoleDriveTests
         var (start, dropped) = device.Launch(static game =>
         {
             game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("SettingsTab")
-                .Click("Show the frame-rate pop-up").Click("Drag the frame-rate pop-up")
+                .Click("ShowFpsPopup").Click("DragFpsPopup")
                 .Click("CloseConsole").Wait(1.2f);
             var popup = SceneObject.Find("FpsPopup")!.Get<BaseDebugConsolePage>().Rect;
             var from = popup.AnchoredPosition;

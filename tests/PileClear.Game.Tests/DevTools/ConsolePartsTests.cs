@@ -136,6 +136,23 @@ public sealed class ConsolePartsTests : BareStageTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void A_button_marked_on_its_method_runs_it_through_its_own_command_line_and_an_unknown_key_runs_nothing()
+    {
+        DebugConsoleCheatManager.Init();
+        var button = Assert.Single(DebugConsoleCheatManager.GetCheatButtons(4)!, static button => button.Name == "Easy");
+        Assert.Equal("Tests", button.Group);
+        Heard = null;
+        DebugConsoleCheatManager.ExecuteCommand(button.Cmd);
+        Assert.Equal("easy", Heard);
+        Assert.Empty(Errors);
+
+        Heard = null;
+        DebugConsoleCheatManager.ExecuteCommand($"{DebugConsoleCheatManager.EasyButtonCommand} 0123abcd");
+        Assert.Null(Heard);
+        Assert.Equal("ExecuteCommand Error: no button has the key 0123abcd", Assert.Single(Errors));
+    }
+
     [Theory]
     [InlineData("A/B/C/D", "A", "B/C", "D")]
     [InlineData("A/D", "A", null, "D")]
@@ -218,6 +235,9 @@ public sealed class ConsolePartsTests : BareStageTest
 
     [DebugConsoleCheatCommand("testwords", "Takes a word")]
     private static void TestWords(string word) => Heard = word;
+
+    [DebugConsoleCheatEasyButton("Tests/Easy", DebugConsoleDefine.CheatPage.Page4)]
+    private static void TestEasy() => Heard = "easy";
 
     [DebugConsoleCheatCommand("testodd", "Takes what no line can give")]
     private static void TestOdd(object thing) => Heard = $"{thing}";

@@ -18,11 +18,13 @@ internal sealed class DevToolsGallery : IGallerySection
             .Shot("devtools/console-cheats.png", game => game.Click("CheatsTab").Wait(0.3f))
             .Shot("devtools/console-system.png", game => game.Click("SystemTab").Wait(0.3f))
             .Shot("devtools/console-settings.png", game => game.Click("SettingsTab").Wait(0.3f))
-            .Shot("devtools/fps-popup.png", game => game.Click("Show the frame-rate pop-up")
+            .Shot("devtools/fps-popup.png", game => game.Click("ShowFpsPopup")
                 .Click("CloseConsole").Wait(3.2f))
             .Shot("devtools/log-popup.png", game => game.Key(Key.Backquote).Wait(0.2f).Click("SettingsTab")
-                .Click("Show the log pop-up").Click("CloseConsole")
-                .Do(static () => Log.Warning("The shop's prices were read from the cache")).Wait(0.3f)),
+                .Click("ShowLogPopup").Click("CloseConsole")
+                .Do(static () => Log.Warning("The shop's prices were read from the cache")).Wait(0.3f))
+            .Shot("devtools/banner.png", game => game.Key(Key.Backquote).Wait(0.2f).Click("CheatsTab")
+                .Click("Banner").Click("CheatRun").Wait(0.3f)),
         new PageEntry(Developer)
             .Shot("devtools/abtest.png", game => game.Until(UIType.MainUI).Wait(1).Key(Key.Backquote).Wait(0.3f)
                 .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.5f))

@@ -3,13 +3,13 @@ namespace PileClear.Game.Analytics.Client;
 /// <summary>The analytics client: an event is opened by name, given its pairs, and sent once.</summary>
 public static class GameAnalytics
 {
-    private static AnalyticsAndroidImpl? _platform;
+    private static AnalyticsBase? _platform;
     private static AnalyticsEventTracer? _tracer;
 
     /// <summary>The id that the maker's back end knows this player by, once the library has fetched it.</summary>
     public static string? ObrantId { get; private set; }
 
-    private static AnalyticsAndroidImpl Platform => _platform ?? throw new AnalyticsNotInitialized();
+    private static AnalyticsBase Platform => _platform ?? throw new AnalyticsNotInitialized();
 
     public static void Init(AnalyticsSettings settings)
     {
@@ -110,7 +110,7 @@ public static class GameAnalytics
         AnalyticsLog.Log($"fetch obrantId = {id}");
     }
 
-    private static AnalyticsAndroidImpl Traced<T>(long id, string key, T value) where T : notnull
+    private static AnalyticsBase Traced<T>(long id, string key, T value) where T : notnull
     {
         _tracer?.Add(id, key, value);
         return Platform;

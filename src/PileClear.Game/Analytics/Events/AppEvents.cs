@@ -5,8 +5,10 @@ public static class BackgroundEnter
 {
     private static readonly AnalyticsEvent Event = new("background_enter");
 
-    public static void Level(int level, string status, int durationMs) =>
-        Event.Send(("status", status), ("duration_ms", durationMs), ("level", level));
+    public static string? Status { get; set; }
+    public static int? DurationMs { get; set; }
+
+    public static void Level(int level) => Event.Send(("status", Status), ("duration_ms", DurationMs), ("level", level));
 }
 
 /// <summary>Knows whether the player left from the main screen or from a level.</summary>
@@ -18,8 +20,12 @@ public static class AnlAppBackground
 
     public static void OnMainPageClose() => _isMainPageOpen = false;
 
-    public static void GotoBackground(float seconds) => BackgroundEnter.Level(
-        AnlDefine.CurrentLevel, _isMainPageOpen ? "main" : "level", AnlDefine.Milliseconds(seconds));
+    public static void GotoBackground(float seconds)
+    {
+        (BackgroundEnter.DurationMs, BackgroundEnter.Status) =
+            (AnlDefine.Milliseconds(seconds), _isMainPageOpen ? "main" : "level");
+        BackgroundEnter.Level(AnlDefine.CurrentLevel);
+    }
 }
 
 /// <summary>The experiment values being fetched; <see cref="User"/> is 0 on the first launch, else 1.</summary>

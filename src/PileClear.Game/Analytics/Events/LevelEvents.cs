@@ -29,10 +29,16 @@ public static class Match
 {
     private static readonly AnalyticsEvent Event = new("match");
 
-    public static void LevelId(
-        int level, int levelRound, int count, int durationMs, int comboGrade, string objectName, string status) => Event.Send(
-        ("level_round", levelRound), ("count", count), ("duration_ms", durationMs), ("combo_grade", comboGrade),
-        ("object_name", objectName), ("status", status), ("level_id", level));
+    public static int? LevelRound { get; set; }
+    public static int? Count { get; set; }
+    public static int? DurationMs { get; set; }
+    public static int? ComboGrade { get; set; }
+    public static string? ObjectName { get; set; }
+    public static string? Status { get; set; }
+
+    public static void LevelId(int level) => Event.Send(
+        ("level_round", LevelRound), ("count", Count), ("duration_ms", DurationMs), ("combo_grade", ComboGrade),
+        ("object_name", ObjectName), ("status", Status), ("level_id", level));
 }
 
 /// <summary>A booster or a revive used.</summary>
@@ -40,8 +46,12 @@ public static class PropCost
 {
     private static readonly AnalyticsEvent Event = new("prop_cost");
 
-    public static void LevelId(int level, int levelRound, int count, string type) =>
-        Event.Send(("level_round", levelRound), ("count", count), ("type", type), ("level_id", level));
+    public static int? LevelRound { get; set; }
+    public static int? Count { get; set; }
+    public static string? Type { get; set; }
+
+    public static void LevelId(int level) =>
+        Event.Send(("level_round", LevelRound), ("count", Count), ("type", Type), ("level_id", level));
 }
 
 /// <summary>Coins spent; outside a level the round and the count are 0.</summary>
@@ -49,8 +59,13 @@ public static class CoinCost
 {
     private static readonly AnalyticsEvent Event = new("coin_cost");
 
-    public static void LevelId(int level, int costNum, string type, int levelRound = 0, int count = 0) => Event.Send(
-        ("level_round", levelRound), ("count", count), ("cost_num", costNum), ("type", type), ("level_id", level));
+    public static int? LevelRound { get; set; }
+    public static int? Count { get; set; }
+    public static int? CostNum { get; set; }
+    public static string? Type { get; set; }
+
+    public static void LevelId(int level) => Event.Send(
+        ("level_round", LevelRound), ("count", Count), ("cost_num", CostNum), ("type", Type), ("level_id", level));
 }
 
 /// <summary>The level's screen and its booster buttons.</summary>

@@ -58,13 +58,21 @@ public static class DlgStar
 {
     private static readonly AnalyticsEvent Event = new("dlg_star");
 
-    public static void ClaimBouns(int factor, int bounsLevel, int starGain, string type) =>
-        Event.Send(("bouns_level", bounsLevel), ("star_gain", starGain), ("type", type), ("claim_bouns", factor));
+    public static int? BounsLevel { get; set; }
+    public static int? StarGain { get; set; }
+    public static string? Type { get; set; }
+
+    public static void ClaimBouns(int factor) =>
+        Event.Send(("bouns_level", BounsLevel), ("star_gain", StarGain), ("type", Type), ("claim_bouns", factor));
 }
 
 /// <summary>Tells stars multiplied by a video from plain ones.</summary>
 public static class AnlDlgStar
 {
-    public static void Claim(bool isReward, int factor, int starCount) =>
-        DlgStar.ClaimBouns(isReward ? factor : 1, AnlDefine.LastFinishedLevel, starCount, isReward ? "bouns" : "claim");
+    public static void Claim(bool isReward, int factor, int starCount)
+    {
+        (DlgStar.BounsLevel, DlgStar.StarGain, DlgStar.Type) =
+            (AnlDefine.LastFinishedLevel, starCount, isReward ? "bouns" : "claim");
+        DlgStar.ClaimBouns(isReward ? factor : 1);
+    }
 }

@@ -5,10 +5,11 @@ public static class LivesGet
 {
     private static readonly AnalyticsEvent Event = new("lives_get");
 
-    public static void GetAmount(int lives, string source) => Event.Send(("source", source), ("get_amount", lives));
+    public static string? Source { get; set; }
 
-    public static void GetUnlimited(int seconds, string source) =>
-        Event.Send(("source", source), ("get_unlimited", seconds));
+    public static void GetAmount(int lives) => Event.Send(("source", Source), ("get_amount", lives));
+
+    public static void GetUnlimited(int seconds) => Event.Send(("source", Source), ("get_unlimited", seconds));
 }
 
 /// <summary>A life asked for by a lost level.</summary>
@@ -24,13 +25,14 @@ public static class AnlHpLife
 {
     public static void Get(bool isInfinite, int amount, string source)
     {
+        LivesGet.Source = source;
         if (isInfinite)
         {
-            LivesGet.GetUnlimited(amount, source);
+            LivesGet.GetUnlimited(amount);
         }
         else
         {
-            LivesGet.GetAmount(amount, source);
+            LivesGet.GetAmount(amount);
         }
     }
 

@@ -64,10 +64,15 @@ public static class GoldPassStatus
 {
     private static readonly AnalyticsEvent Event = new("goldpass_status");
 
-    public static void GoldPassOpen(
-        bool isOpen, bool isGold = false, int progress = 0, int stageFree = 0, int claimedFree = 0, int stageGold = 0,
-        int claimedGold = 0) => Event.Send(
-        ("goldpass_open", isOpen), ("goldpass_activate", isGold), ("latest_process", progress),
-        ("latest_stage_free", stageFree), ("latest_claimed_free", claimedFree), ("latest_stage_gold", stageGold),
-        ("latest_claimed_gold", claimedGold));
+    public static string? GoldPassActive { get; set; }
+    public static string? LatestProcess { get; set; }
+    public static string? LatestStageFree { get; set; }
+    public static string? LatestClaimedFree { get; set; }
+    public static string? LatestStageGold { get; set; }
+    public static string? LatestClaimedGold { get; set; }
+
+    public static void GoldPassOpen(bool isOpen) => Event.Send(
+        ("goldpass_open", isOpen), ("goldpass_activate", GoldPassActive), ("latest_process", LatestProcess),
+        ("latest_stage_free", LatestStageFree), ("latest_claimed_free", LatestClaimedFree),
+        ("latest_stage_gold", LatestStageGold), ("latest_claimed_gold", LatestClaimedGold));
 }

@@ -9,11 +9,14 @@ public static class DlgRevive
 {
     private static readonly AnalyticsEvent Event = new("dlg_revive");
 
-    public static void Show(int level, int coinNum, string type) =>
-        Event.Send(("type", type), ("show", level), ("coin_amount", coinNum));
+    /// <summary>"ad" when the offer has a free revive by video, "coin" when it has coins only.</summary>
+    public static string? Type { get; set; }
+
+    public static void Show(int level, int coinNum) =>
+        Event.Send(("type", Type), ("show", level), ("coin_amount", coinNum));
 
     public static void ClkRevive(string choice, int level, AdOffer offer) =>
-        Event.Send([("clk_revive", choice), ("level_id", level), .. offer.Pairs]);
+        Event.Send([("type", Type), ("clk_revive", choice), ("level_id", level), .. offer.Pairs]);
 
     public static void ClkHold(int level) => Event.Send("clk_hold", level);
 
@@ -26,11 +29,17 @@ public static class DlgRevive
 /// <summary>Adds the level and the wallet to the revive offer's events.</summary>
 public static class AnlDlgRevive
 {
-    public static void Show(bool isFree) =>
-        DlgRevive.Show(AnlDefine.CurrentLevel, StoreRoot.Inst.GameLife.UserCoin, isFree ? "ad" : "coin");
+    public static void Show(bool isFree)
+    {
+        DlgRevive.Type = isFree ? "ad" : "coin";
+        DlgRevive.Show(AnlDefine.CurrentLevel, StoreRoot.Inst.GameLife.UserCoin);
+    }
 
-    public static void ClickRevive(string reviveType, AdOffer offer) =>
+    public static void ClickRevive(string reviveType, AdOffer offer)
+    {
+        DlgRevive.Type = AnalyzeDef.ValueStrNone;
         DlgRevive.ClkRevive(reviveType, AnlDefine.CurrentLevel, offer);
+    }
 
     public static void ClickHold() => DlgRevive.ClkHold(AnlDefine.CurrentLevel);
 
@@ -45,13 +54,19 @@ public static class DlgReviewRedeem
 {
     private static readonly AnalyticsEvent Event = new("dlg_review_redeem");
 
-    public static void DlgClkRevive(string type) => Event.Send("clk_revive", type);
+    public static string? Type { get; set; }
+
+    public static void DlgClkRevive() => Event.Send("clk_revive", Type);
 }
 
 /// <summary>The revive page's way to that event.</summary>
 public static class AnlDlgReviewRedeem
 {
-    public static void ClickRevive(string reviveType) => DlgReviewRedeem.DlgClkRevive(reviveType);
+    public static void ClickRevive(string reviveType)
+    {
+        DlgReviewRedeem.Type = reviveType;
+        DlgReviewRedeem.DlgClkRevive();
+    }
 }
 
 /// <summary>The question before giving up.</summary>

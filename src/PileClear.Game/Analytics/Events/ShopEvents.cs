@@ -84,7 +84,5 @@ public static class DlgEndlessTreasure
     /// <summary>Set by the page before a claim: <see cref="ClaimTypeFree"/> or <see cref="ClaimTypePurchase"/>.</summary>
     public static string? ClaimType { get; set; }
 
-    public static void Claim(int grade, string claimType) => Event.Send(("claim", claimType), ("grade", grade));
-
     public static void Claim(int grade) => Event.Send(("claim", ClaimType), ("grade", grade));
 }

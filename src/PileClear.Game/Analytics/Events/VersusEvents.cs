@@ -11,13 +11,23 @@ public static class ScrPk
 
     private static readonly AnalyticsEvent Event = new("scr_pk");
 
-    public static void Show(string? showFrom, int wins, bool isUnlocked, int chances) => Event.Send(
-        ("show_from", showFrom), ("win_times", wins), ("unlock_status", isUnlocked ? LockStatusUnlock :
-        LockStatusLock), ("remain_time", chances));
+    // The tab fills these before it reports; the receivers read them under these names.
+    public static int? win_times { get; set; }
+    public static string? unlock_status { get; set; }
 
-    /// <param name="chances">The chances left, or -1 when all of today's matches are done.</param>
-    public static void ClkPlay(int wins, int chances) =>
-        Event.Send(("clk_play", wins + 1), ("win_times", wins), ("remain_time", chances));
+    /// <summary>The chances left today, or -1 once all of today's matches are done.</summary>
+    public static int? remain_time { get; set; }
+
+    /// <summary>Fills the tab's state: today's wins, whether the mode is open, and the chances left.</summary>
+    public static void Fill(int wins, bool isUnlocked, int chances) =>
+        (win_times, unlock_status, remain_time) = (wins, isUnlocked ? LockStatusUnlock : LockStatusLock, chances);
+
+    public static void Show(string? showFrom) => Event.Send(
+        ("show_from", showFrom), ("win_times", win_times), ("unlock_status", unlock_status), ("remain_time", remain_time));
+
+    /// <param name="level">Today's wins plus one: the match that the tap would play.</param>
+    public static void ClkPlay(int level) =>
+        Event.Send(("clk_play", level), ("win_times", win_times), ("remain_time", remain_time));
 }
 
 /// <summary>The introduction to versus matches; each value is the last finished level.</summary>

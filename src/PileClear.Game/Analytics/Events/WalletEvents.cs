@@ -7,8 +7,10 @@ public static class CoinGet
 {
     private static readonly AnalyticsEvent Event = new("coin_get");
 
-    public static void GetAmount(int count, int level, string source) =>
-        Event.Send(("level", level), ("source", source), ("get_amount", count));
+    public static int? Level { get; set; }
+    public static string? Source { get; set; }
+
+    public static void GetAmount(int count) => Event.Send(("level", Level), ("source", Source), ("get_amount", count));
 }
 
 /// <summary>Boosters granted.</summary>
@@ -16,8 +18,12 @@ public static class PropGet
 {
     private static readonly AnalyticsEvent Event = new("prop_get");
 
-    public static void Type(string type, int count, int level, string source) =>
-        Event.Send(("get_amount", count), ("level", level), ("source", source), ("type", type));
+    public static int? GetAmount { get; set; }
+    public static int? Level { get; set; }
+    public static string? Source { get; set; }
+
+    public static void Type(string type) =>
+        Event.Send(("get_amount", GetAmount), ("level", Level), ("source", Source), ("type", type));
 }
 
 /// <summary>Sends each grant of the wallet as the event of its kind.</summary>
@@ -27,11 +33,13 @@ public static class PropItemAnalyze
     {
         if (GetGamePropItemPropName(type) is { } booster)
         {
-            PropGet.Type(booster, count, AnlDefine.CurrentLevel, source);
+            (PropGet.Level, PropGet.Source, PropGet.GetAmount) = (AnlDefine.CurrentLevel, source, count);
+            PropGet.Type(booster);
         }
         else if (type == PropsType.Coin)
         {
-            CoinGet.GetAmount(count, AnlDefine.CurrentLevel, source);
+            (CoinGet.Level, CoinGet.Source) = (AnlDefine.CurrentLevel, source);
+            CoinGet.GetAmount(count);
         }
     }
 

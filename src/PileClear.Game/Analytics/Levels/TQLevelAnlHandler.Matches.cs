@@ -44,9 +44,14 @@ public static partial class TQLevelAnlHandler
 
     public static void HandleWorldPauseStateChange(bool paused) => Manager.RecordPause(paused);
 
-    private static void ReportMatch(MatchWidget item, string status) => Match.LevelId(
-        CurrentLevel, Counts.CurLevelRound, Playing.GetScore(), AnlDefine.Milliseconds(Time.Now - Manager.LastMatchTime),
-        LevelWorldDataManager.Instance.GetCurrentComboState(), item.Owner.Name, status);
+    private static void ReportMatch(MatchWidget item, string status)
+    {
+        (Match.LevelRound, Match.Count, Match.DurationMs) = (
+            Counts.CurLevelRound, Playing.GetScore(), AnlDefine.Milliseconds(Time.Now - Manager.LastMatchTime));
+        (Match.ComboGrade, Match.ObjectName, Match.Status) =
+            (LevelWorldDataManager.Instance.GetCurrentComboState(), item.Owner.Name, status);
+        Match.LevelId(CurrentLevel);
+    }
 
     private static void HandleItemMatchPercent(Attempt attempt, int cleared)
     {

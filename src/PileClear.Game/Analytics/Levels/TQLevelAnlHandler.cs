@@ -29,7 +29,7 @@ public static partial class TQLevelAnlHandler
         Counts.Duration = 0;
         if (!isPlayingResume)
         {
-            LevelStart.Prepare((int)state.LevelRemainTime, _attempt.PairsAtStart, "success");
+            FillLevelStart((int)state.LevelRemainTime, _attempt.PairsAtStart, "success");
         }
     }
 
@@ -43,7 +43,8 @@ public static partial class TQLevelAnlHandler
         if (_attempt.IsFresh)
         {
             Counts.RoleRewardTypeStr = command?.GetRewardStr() ?? AnlDefine.EmptyValue;
-            LevelStart.LevelId(CurrentLevel, role, Counts.RoleRewardTypeStr);
+            (LevelStart.Role, LevelStart.Reward) = (LevelStart.RoleWord(role), Counts.RoleRewardTypeStr);
+            LevelStart.LevelId(CurrentLevel);
             _attempt.IsFresh = false;
         }
 
@@ -52,8 +53,9 @@ public static partial class TQLevelAnlHandler
 
     public static void HandleLevelBeginFail()
     {
-        LevelStart.Prepare(time: 0, amount: 0, "fail");
-        LevelStart.LevelId(CurrentLevel, LevelRole.None, AnlDefine.EmptyValue);
+        FillLevelStart(time: 0, amount: 0, "fail");
+        (LevelStart.Role, LevelStart.Reward) = (LevelStart.RoleWord(LevelRole.None), AnlDefine.EmptyValue);
+        LevelStart.LevelId(CurrentLevel);
     }
 
     public static void HandleLevelEnd(
@@ -66,8 +68,8 @@ public static partial class TQLevelAnlHandler
         }
 
         (_attempt, Counts.Duration) = (null, 0);
-        LevelEnd.LevelId(
-            level, score, remainPairs, AnlDefine.Milliseconds(remainTime), state, AnlDefine.Milliseconds(seconds), role);
+        FillLevelEnd(score, remainPairs, AnlDefine.Milliseconds(remainTime), state, AnlDefine.Milliseconds(seconds), role);
+        LevelEnd.LevelId(level);
         TQLevelAnlManager.RecordEnd(state);
     }
 
@@ -106,28 +108,65 @@ public static partial class TQLevelAnlHandler
         if (_attempt is not null)
         {
             var name = PropItemAnalyze.GetGamePropItemPropName(type) ?? throw new ArgumentException($"bad argument {type}");
-            PropCost.LevelId(CurrentLevel, Counts.CurLevelRound, Playing.GetScore(), name);
+            ReportPropCost(name);
             TQLevelAnlManager.RecordBooster(type);
         }
     }
 
-    /// <summary>Reports coins spent during a level; false when there is none, and the caller has to report them.</summary>
-    public static bool HandleCoinCost(int coins, string source)
+    /// <summary>Reports coins spent; only those spent during a level count toward it, with its round and score.</summary>
+    public static void HandleCoinCost(int coins, string source)
     {
-        if (_attempt is not null)
+        var timed = _attempt is not null;
+        (CoinCost.LevelRound, CoinCost.Count) = timed ? (Counts.CurLevelRound, Playing.GetScore()) : (0, 0);
+        (CoinCost.CostNum, CoinCost.Type) = (coins, source);
+        CoinCost.LevelId(CurrentLevel);
+        if (timed)
         {
-            CoinCost.LevelId(CurrentLevel, coins, source, Counts.CurLevelRound, Playing.GetScore());
             Counts.CoinCost += coins;
         }
-
-        return _attempt is not null;
     }
 
     public static void HandleRevive(bool isFree)
     {
-        PropCost.LevelId(CurrentLevel, Counts.CurLevelRound, Playing.GetScore(), isFree ? "revive_free" : "revive_coin");
+        ReportPropCost(isFree ? "revive_free" : "revive_coin");
         Counts.ReviveCount++;
         Manager.LastMatchTime = Time.Now;
+    }
+
+    private static void FillLevelStart(int time, int amount, string status)
+    {
+        var wallet = StoreRoot.Inst.GameLife;
+        (LevelStart.LevelRound, LevelStart.Time, LevelStart.Amount) = (Counts.CurLevelRound, time, amount);
+        (LevelStart.Difficulty, LevelStart.DifficultyRatio, LevelStart.Scatter) = (
+            LevelGamePlayingDataManager.GetCurrentDifficulty(), LevelGamePlayingDataManager.GetCurrentDifficultyRatio(),
+            LevelGamePlayingDataManager.GetCurrentScatter());
+        (LevelStart.CoinNum, LevelStart.PropHintNum, LevelStart.PropIceNum) =
+            (wallet.UserCoin, wallet.GoodsHint, wallet.GoodsFreeze);
+        (LevelStart.PropMagnetNum, LevelStart.PropClockNum) = (wallet.GoodsMagnet, wallet.GoodsClock);
+        (LevelStart.RestartDailyNum, LevelStart.RoundDailyNum) = (Counts.RestartDaily, Counts.RoundDaily);
+        (LevelStart.LifeNum, LevelStart.Status) = (StoreRoot.Inst.UserHp.HP, status);
+    }
+
+    private static void FillLevelEnd(
+        int score, int remainPairs, int timeRemainMs, LevelEndState state, int durationMs, LevelRole role)
+    {
+        (LevelEnd.LevelRound, LevelEnd.Count, LevelEnd.ObjectRemain, LevelEnd.TimeRemainMs) =
+            (Counts.CurLevelRound, score, remainPairs, timeRemainMs);
+        (LevelEnd.Difficulty, LevelEnd.DifficultyRatio, LevelEnd.Scatter) = (
+            LevelGamePlayingDataManager.GetCurrentDifficulty(), LevelGamePlayingDataManager.GetCurrentDifficultyRatio(),
+            LevelGamePlayingDataManager.GetCurrentScatter());
+        (LevelEnd.CoinCostNum, LevelEnd.ReviveNum) = (Counts.CoinCost, Counts.ReviveCount);
+        (LevelEnd.PropHintNum, LevelEnd.PropIceNum, LevelEnd.PropMagnetNum, LevelEnd.PropClockNum) =
+            (Counts.Hint, Counts.Freeze, Counts.Magnet, Counts.Clock);
+        (LevelEnd.RestartDailyNum, LevelEnd.RoundDailyNum) = (Counts.RestartDaily, Counts.RoundDaily);
+        (LevelEnd.Status, LevelEnd.DurationMs) = (state.ToAnlValue(), durationMs);
+        (LevelEnd.Role, LevelEnd.Reward) = (LevelStart.RoleWord(role), Counts.RoleRewardTypeStr);
+    }
+
+    private static void ReportPropCost(string type)
+    {
+        (PropCost.LevelRound, PropCost.Count, PropCost.Type) = (Counts.CurLevelRound, Playing.GetScore(), type);
+        PropCost.LevelId(CurrentLevel);
     }
 
     private static void ReportPause(Attempt attempt, int score, int remaining) => LevelPass.Pause(

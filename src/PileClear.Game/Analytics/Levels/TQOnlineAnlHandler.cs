@@ -20,4 +20,13 @@ public static class TQOnlineAnlHandler
             _since = Time.Now;
         }
     }
+
+    /// <summary>An advertisement over the screen is still time in the foreground, so nothing changes.</summary>
+    public static void HandleAdShow()
+    {
+    }
+
+    public static void HandleAdClose()
+    {
+    }
 }

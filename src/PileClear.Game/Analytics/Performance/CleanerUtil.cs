@@ -10,6 +10,9 @@ public static class CleanerUtil
     public const int FROM_TRANSITION_EXIT = 2;
     public const int FROM_STARTUP = 3;
 
+    /// <summary>Half the memory below which the clean-up runs; kept for the device tiers that may want it.</summary>
+    public const long Mb512 = 1L << 29;
+
     private const long Mb1024 = 1L << 30;
     private const int MaxYieldFrameCount = 120;
 

@@ -12,6 +12,7 @@ public sealed class DebugConsoleHost : Widget
     public DebugConsoleBuildInfoObject? BuildObject;
 
     private DebugConsoleGesture? _gesture;
+    private bool _worded;
 
     public static DebugConsoleHost? Instance { get; private set; }
 
@@ -43,6 +44,12 @@ public sealed class DebugConsoleHost : Widget
 
     public void ShowMainPage()
     {
+        if (!_worded)
+        {
+            _worded = true;
+            ConsoleText.ApplyAll(Owner);
+        }
+
         pageRoot?.SetActive(true);
         entryToggle?.Set(true);
     }

@@ -37,8 +37,9 @@ public static class DebugConsoleTemplate
             Plate(ConsoleLook.Header, ConsoleLook.Corner).Across(Anchor.Top, HeaderHeight),
             new RowLayout { Spacing = 8 }.Sized(4 * TabWidth + 24, HeaderHeight - 24).Pivoted(Anchor.TopLeft)
                 .Pinned(Anchor.TopLeft, Margin, -12).With(
-                    Tab("Log", log, group), Tab("Cheats", cheat, group), Tab("System", system, group),
-                    Tab("Settings", settings, group)),
+                    Tab("Log", TextKey.ConsoleTabLog, log, group), Tab("Cheats", TextKey.ConsoleTabCheats, cheat, group),
+                    Tab("System", TextKey.ConsoleTabSystem, system, group),
+                    Tab("Settings", TextKey.ConsoleTabSettings, settings, group)),
             close = ConsoleLook.GlyphButton("glyph_close", HeaderHeight - 24, ConsoleLook.ErrorTint)
                 .Named("CloseConsole").Pinned(Anchor.TopRight, -(HeaderHeight - 24) / 2 - Margin, -HeaderHeight / 2),
             new Widget().Named("Pages").Stretched(Margin, HeaderHeight + Margin, Margin, HandleSize + 8)
@@ -55,16 +56,16 @@ public static class DebugConsoleTemplate
         return host;
     }
 
-    private static DebugConsoleToggle Tab(string title, BaseDebugConsolePage page, DebugConsoleToggleGroup group)
+    private static DebugConsoleToggle Tab(string name, string title, BaseDebugConsolePage page, DebugConsoleToggleGroup group)
     {
         var tab = new DebugConsoleToggle
         {
             target = page, group = group,
             filterButtonsNormalColor = ConsoleLook.Tool, filterButtonsSelectedColor = ConsoleLook.ToolOn,
         };
-        tab.Named($"{title}Tab").Sized(TabWidth, HeaderHeight - 24).With(
+        tab.Named($"{name}Tab").Sized(TabWidth, HeaderHeight - 24).With(
             Plate(ConsoleLook.Tool, ConsoleLook.Corner * 0.7f).Stretched(),
-            ConsoleLook.Text(title, 34).Aligned(TextAlign.Center).Stretched());
+            ConsoleText.Of(ConsoleLook.Text("", 34), title).Aligned(TextAlign.Center).Stretched());
         tab.image = tab.Owner.FindBelow<Image>();
         return tab;
     }

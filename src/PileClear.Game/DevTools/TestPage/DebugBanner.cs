@@ -6,11 +6,12 @@ public sealed class DebugBanner : Widget
     public const string TemplatePath = "DevTools/DebugBanner";
 
     private readonly int _bannerHeightPx = 60;
+    private readonly Label _caption;
 
     public DebugBanner()
     {
         var bar = Fill(Palette.Bar.WithAlpha(0.92f)).Named("Bar").With(
-            new Label("BANNER", 30).Tinted(Palette.Gold).Stretched());
+            _caption = new Label("", 30).Tinted(Palette.Gold).Stretched());
         this.Stretched().With(new Widget().Named("Area").Stretched().With(bar.Stretched()));
     }
 
@@ -18,7 +19,12 @@ public sealed class DebugBanner : Widget
 
     public int BannerHeightPx => _bannerHeightPx;
 
-    public void Show() => SetActive(true);
+    /// <summary>Shows the bar; its caption is worded now, as the bar may be placed before the texts are loaded.</summary>
+    public void Show()
+    {
+        _caption.Text = Say(TextKey.DebugBannerArea);
+        SetActive(true);
+    }
 
     public void Hide() => SetActive(false);
 

@@ -80,10 +80,7 @@ public sealed partial class UserWalletDataManager
 
         Balances.UserCoin -= count;
         StoreManager.Instance.Save();
-        if (!TQLevelAnlHandler.HandleCoinCost(count, source))
-        {
-            CoinCost.LevelId(AnlDefine.CurrentLevel, count, source);
-        }
+        TQLevelAnlHandler.HandleCoinCost(count, source);
 
         AnnounceCoins(notifyChange);
         if (sound)

@@ -161,7 +161,8 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
         base.Enter();
         _isEntered = true;
         var day = PkFunctionDataManager.Instance;
-        ScrPk.Show(ShowFrom, day.GetDailyWinCount(), day.IsPkUnlock(), day.GetRemainChancesCount());
+        ScrPk.Fill(day.GetDailyWinCount(), day.IsPkUnlock(), day.GetRemainChancesCount());
+        ScrPk.Show(ShowFrom);
         day.RecordPageEnter();
         HideRedPointIfNeed();
         TopRectManager.ShowTopRect(true);
@@ -305,7 +306,8 @@ public sealed class MainPkView : MainSubPageView, IPkBehaviour
     {
         var day = PkFunctionDataManager.Instance;
         var done = day.HasCompleteDailyPk();
-        ScrPk.ClkPlay(day.GetDailyWinCount() + 1, done ? -1 : day.GetRemainChancesCount());
+        (ScrPk.win_times, ScrPk.remain_time) = (day.GetDailyWinCount(), done ? -1 : day.GetRemainChancesCount());
+        ScrPk.ClkPlay(day.GetDailyWinCount() + 1);
         if (done)
         {
             return;

@@ -1,4 +1,3 @@
-using PileClear.Engine.Bridge;
 using PileClear.Game.Foundation.Days;
 
 namespace PileClear.Game.Services.Ads;
@@ -8,22 +7,18 @@ public static class AdImpressionGrt
 {
     private const string EventName = "grt_client_revenue";
 
-    private static NativeObject Helper => NativeBridge.Class("com.fennox.plexa.adsdk.analytcs_delegate.CustomEventHelper");
+    private static AdImpressionGrtImpAndroid? _impl;
 
     public static void Init(string? mediaSource, bool isDebug)
     {
-        var tag = isDebug ? "attribution_sdk_test_int" : "plexaads_int";
-        Log.Info($"设置grt_client_revenue指定的mediasource：{tag}");
-        Helper.Call("initCustomGrtData", EventName, tag, -1, -1, 0, 31);
-        Helper.Call("setLiveDay", GetLivingDays());
-        Helper.Call("setMediaSource", mediaSource ?? "");
+        _impl = new AdImpressionGrtImpAndroid();
+        _impl.InitCustomGrtData(
+            EventName, isDebug ? "attribution_sdk_test_int" : "plexaads_int", -1, -1, 0, 31, GetLivingDays(),
+            attributionEventName: null, mediaSource ?? "");
     }
 
-    public static void SetMediaSource(string? mediaSource)
-    {
-        Helper.Call("setMediaSource", mediaSource ?? "");
-        Log.Info($"setMediaSource:{mediaSource}");
-    }
+    public static void SetMediaSource(string? mediaSource) =>
+        (_impl ??= new AdImpressionGrtImpAndroid()).SetMediaSource(mediaSource ?? "");
 
     /// <summary>Whole days since the install.</summary>
     public static int GetLivingDays() => (int)Math.Floor((Clock.Now - EnvDataManager.Instance.InstallTime).TotalDays);

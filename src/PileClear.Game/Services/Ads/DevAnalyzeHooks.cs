@@ -28,11 +28,13 @@ internal static class DevAnalyzeHooks
     {
         DevAnalyze.HandleInterOnShow(network);
         TQLevelAnlHandler.HandleAdShow();
+        TQOnlineAnlHandler.HandleAdShow();
     }
 
     public static void InterClosed()
     {
         DevAnalyze.HandleInterOnClose();
         TQLevelAnlHandler.HandleAdClosed();
+        TQOnlineAnlHandler.HandleAdClose();
     }
 }

@@ -90,6 +90,12 @@ public interface IUniqueIdGetter
 
 public sealed class AndroidUniqueIdGetter : IUniqueIdGetter
 {
-    public void GetUniqueIdAsync(Action<string, string> callback) =>
-        NativeBridge.Class("com.obrant.uniqueid.PlexaBridge").Call("GetUniqueId", callback, false);
+    public void GetUniqueIdAsync(Action<string, string> callback) => NativeBridge.Class("com.obrant.uniqueid.PlexaBridge")
+        .Call("GetUniqueId", new Action<string, string>(new UniqueIdCallback(callback).OnGetUniqueIdResult), false);
+}
+
+/// <summary>What the device's id library calls back, possibly on a thread of its own.</summary>
+public sealed class UniqueIdCallback(Action<string, string> answer)
+{
+    public void OnGetUniqueIdResult(string uniqueId, string idType) => answer(uniqueId, idType);
 }

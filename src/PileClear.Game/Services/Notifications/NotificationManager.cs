@@ -8,6 +8,7 @@ using PileClear.Game.Economy.Lives;
 using PileClear.Game.Foundation.Dates;
 using PileClear.Game.Foundation.Locale;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Services.Notifications.ServicePlatforms;
 
 namespace PileClear.Game.Services.Notifications;
 

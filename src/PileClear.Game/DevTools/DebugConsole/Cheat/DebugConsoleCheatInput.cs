@@ -10,7 +10,7 @@ public sealed class DebugConsoleCheatInput : Widget
         Field = new InputField { CharacterLimit = 300 }.Named("CheatText").Stretched();
         Field.Owner.Add(Plate(Color.Hex(0x0c1230), ConsoleLook.Corner * 0.7f));
         Field.SetPadding(new Insets(24, 8));
-        Field.Placeholder.Text = "Type a command, then Enter";
+        ConsoleText.Of(Field.Placeholder, TextKey.ConsoleCommandPlaceholder);
         (Field.Placeholder.FontSize, Field.TextLabel.FontSize) = (30, 30);
         (Field.Placeholder.Color, Field.TextLabel.Color) = (ConsoleLook.Faint, ConsoleLook.Ink);
         this.With(Field);

@@ -12,6 +12,9 @@ public static class DebugConsoleCheatManager
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
+    /// <summary>The word that starts the command line of a button marked on its method.</summary>
+    public const string EasyButtonCommand = "EasyButton";
+
     private static readonly Dictionary<string, MethodInfo> quickMethodDic = [];
     private static bool _scanned;
 
@@ -37,6 +40,8 @@ public static class DebugConsoleCheatManager
             }
         }
 
+        var easyButton = typeof(DebugConsoleCheatManager).GetMethod(nameof(RunEasyButton), Statics)!;
+        CheatDic[EasyButtonCommand] = new CheatMethod(1, easyButton, "Runs the method behind a button of the cheat tab");
         foreach (var method in methods)
         {
             if (method.GetCustomAttribute<DebugConsoleCheatCommandAttribute>() is { } command)
@@ -109,10 +114,36 @@ public static class DebugConsoleCheatManager
             }
         }
 
-        // A fault inside the command is the command's own; it reaches the log as any other unhandled error.
+        Run(cheat.Method, arguments);
+    }
+
+    /// <summary>
+    /// The command behind every button that a method marks for itself: its line is this word and the button's key.
+    /// It is the console's own, so it is entered by hand rather than found by the scan.
+    /// </summary>
+    private static void RunEasyButton(string key)
+    {
+        if (!quickMethodDic.TryGetValue(key, out var method))
+        {
+            Log.Error($"ExecuteCommand Error: no button has the key {key}");
+            return;
+        }
+
+        if (method.GetParameters().Length != 0)
+        {
+            Log.Error($"ExecuteCommand Error: the button's method {method} must take no arguments");
+            return;
+        }
+
+        Run(method, []);
+    }
+
+    // A fault inside the command is the command's own; it reaches the log as any other unhandled error.
+    private static void Run(MethodInfo method, object?[] arguments)
+    {
         try
         {
-            cheat.Method.Invoke(null, arguments);
+            method.Invoke(null, arguments);
         }
         catch (TargetInvocationException thrown) when (thrown.InnerException is { } inner)
         {
@@ -149,7 +180,7 @@ public static class DebugConsoleCheatManager
             return;
         }
 
-        AddCheatButton(button.Name, "EasyButton " + key, button.Page);
+        AddCheatButton(button.Name, $"{EasyButtonCommand} {key}", button.Page);
     }
 
     private static bool IsSupported(Type type) => type == typeof(string) || type == typeof(bool) || IsNumber(type);

@@ -47,8 +47,8 @@ public sealed class DebugConsoleCheatPage : BaseDebugConsolePage
                 .Pinned(Anchor.TopRight, -ConsoleLook.ToolHeight / 2, -ConsoleLook.ToolHeight / 2),
             tabs.Pivoted(Anchor.TopLeft).Pinned(Anchor.TopLeft, 0, -ConsoleLook.ToolHeight - 14),
             _scrollView = new ScrollView().Named("CheatButtons").Stretched(0, 2 * ConsoleLook.ToolHeight + 28, 0, 0),
-            _emptyTip = ConsoleLook.Text("No buttons on this page.\nType a command above; ? lists them.", 32,
-                ConsoleLook.Faint).Aligned(TextAlign.Center).Stretched(0, 2 * ConsoleLook.ToolHeight + 28, 0, 0));
+            _emptyTip = ConsoleText.Of(ConsoleLook.Text("", 32, ConsoleLook.Faint), TextKey.ConsoleNoButtons)
+                .Aligned(TextAlign.Center).Stretched(0, 2 * ConsoleLook.ToolHeight + 28, 0, 0));
         var line = Input.Rect;
         (line.AnchorMin, line.AnchorMax, line.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.TopLeft);
         line.SizeDelta = new Vector2(-(2 * ConsoleLook.ToolHeight + 20), ConsoleLook.ToolHeight);

@@ -6,9 +6,7 @@ public sealed partial class DebugConsoleLogPage
     private const float FilterWidth = 124;
 
     private ScrollView _scrollView = null!;
-    private Widget _searchBox = null!;
-    private InputField _searchField = null!;
-    private Button _searchClearButton = null!;
+    private DebugConsoleLogSearchInputView _searchBox = null!;
     private Button _clearButton = null!;
     private Button _collapseButton = null!;
     private Button _snapButton = null!;
@@ -25,7 +23,7 @@ public sealed partial class DebugConsoleLogPage
     {
         var tools = new RowLayout { Spacing = 10, Alignment = TextAnchor.MiddleLeft }.With(
             _clearButton = ConsoleLook.GlyphButton("glyph_trash").Named("Clear"),
-            _collapseButton = ConsoleLook.WordButton("Collapse", 150).Named("Collapse"),
+            _collapseButton = ConsoleLook.WordButton("", 150).Named("Collapse"),
             _snapButton = ConsoleLook.GlyphButton("glyph_down").Named("SnapToBottom"),
             _searchButton = ConsoleLook.GlyphButton("glyph_search").Named("Search"),
             _searchCountText = ConsoleLook.Text("0", 28, ConsoleLook.Faint).Sized(56, ConsoleLook.ToolHeight));
@@ -37,8 +35,9 @@ public sealed partial class DebugConsoleLogPage
             _scrollView = new ScrollView().Named("LogList").Stretched(0, ConsoleLook.ToolHeight + 14, 0, 0),
             tools.Sized(500, ConsoleLook.ToolHeight).Pivoted(Anchor.TopLeft).Pinned(Anchor.TopLeft),
             filters.Sized(3 * FilterWidth + 20, ConsoleLook.ToolHeight).Pivoted(Anchor.TopRight).Pinned(Anchor.TopRight),
-            _searchBox = SearchBox().Across(Anchor.Top, ConsoleLook.ToolHeight));
+            _searchBox = new DebugConsoleLogSearchInputView(this).Across(Anchor.Top, ConsoleLook.ToolHeight));
         _scrollView.Owner.Add(new Image { Color = Color.Hex(0x0c1230, 0.85f) });
+        ConsoleText.Of(ConsoleLook.LabelOf(_collapseButton), TextKey.ConsoleCollapse);
 
         _clearButton.Clicked += ClearButtonPressed;
         _collapseButton.Clicked += CollapseButtonPressed;
@@ -56,30 +55,6 @@ public sealed partial class DebugConsoleLogPage
             Disc(tint, 28).Pinned(Anchor.Left, 30, 0),
             count = ConsoleLook.Text("0", 28).Stretched(54, 0, 6, 0));
         return button;
-    }
-
-    private Widget SearchBox()
-    {
-        _searchField = new InputField { CharacterLimit = 200 }.Named("SearchText").Stretched(0, 0, 190, 0);
-        _searchField.Owner.Add(Plate(Color.Hex(0x0c1230), ConsoleLook.Corner * 0.7f));
-        _searchField.SetPadding(new Insets(24, 8));
-        _searchField.Placeholder.Text = "Search the log";
-        (_searchField.Placeholder.FontSize, _searchField.TextLabel.FontSize) = (30, 30);
-        _searchField.Placeholder.Color = ConsoleLook.Faint;
-        _searchField.TextLabel.Color = ConsoleLook.Ink;
-        _searchField.ValueChanged += text => _searchClearButton.SetActive(text != "");
-        _searchField.Submitted += _ => OnClickClose();
-        Button done;
-        var box = new Widget().Named("SearchBox").With(
-            Plate(ConsoleLook.Header, ConsoleLook.Corner).Solid().Stretched(),
-            _searchField,
-            _searchClearButton = ConsoleLook.GlyphButton("glyph_close").Named("SearchClear")
-                .Pinned(Anchor.Right, -142, 0),
-            done = ConsoleLook.GlyphButton("glyph_check", plate: ConsoleLook.ToolOn).Named("SearchDone")
-                .Pinned(Anchor.Right, -42, 0));
-        _searchClearButton.Clicked += OnClickClear;
-        done.Clicked += OnClickClose;
-        return box;
     }
 }
 

@@ -219,10 +219,7 @@ public sealed partial class DebugConsoleLogPage : BaseDebugConsolePage
 
     public void FilterSearchButtonPressed()
     {
-        _searchField.Text = _logSearch ?? "";
-        _searchClearButton.SetActive(_searchField.Text != "");
-        _searchBox.SetActive(true);
-        _searchField.Focus();
+        _searchBox.Open(_logSearch);
     }
 
     public void ClearButtonPressed()
@@ -236,17 +233,6 @@ public sealed partial class DebugConsoleLogPage : BaseDebugConsolePage
         _indicesOfListEntriesToShow.Clear();
         _recycledListView.DeselectSelectedLogItem();
         _recycledListView.OnLogEntriesUpdated(true);
-    }
-
-    /// <summary>The search box's clear button.</summary>
-    public void OnClickClear() => _searchField.Text = "";
-
-    /// <summary>The search box's close button: the text typed becomes the search.</summary>
-    public void OnClickClose()
-    {
-        _searchField.Blur();
-        _searchBox.SetActive(false);
-        UpdateSearchText(_searchField.Text);
     }
 
     internal void NoteScrolledByHand(bool atBottom) => _snapToBottom = atBottom;

@@ -1,5 +1,6 @@
 using System.Text;
 using PileClear.Game.DevTools.DebugConsole.SysInfo;
+using PileClear.Game.DevTools.DebugConsole.Utils;
 
 namespace PileClear.Game.DevTools.DebugConsole.Popup;
 

@@ -1,4 +1,5 @@
 using PileClear.Game.DevTools.DebugConsole.Logs;
+using PileClear.Game.DevTools.DebugConsole.Utils;
 
 namespace PileClear.Game.DevTools.DebugConsole.Popup;
 
@@ -146,6 +147,9 @@ public sealed class DebugConsolePopupLog : BaseDebugConsolePage
         };
         _background.Color = color;
         _icon.Sprite = SpriteLibrary.Get(icon);
+
+        // Warnings share the information glyph stood on its head, which reads as an exclamation mark.
+        _icon.Turned(hasLog && curType == DebugLogType.Warning && icon == _infoIcon ? 180 : 0);
         logDirty = false;
     }
 

@@ -24,32 +24,32 @@ public sealed class DebugConsoleSettingsPage : BaseDebugConsolePage
         scroll.Owner.Add(new Image { Color = Color.Hex(0x0c1230, 0.85f) });
         this.With(scroll);
         var row = 0;
-        Heading("Log pop-up");
-        _showLogPanelToggle = Add("Show the log pop-up", s => s.PopupLogShow, (s, v) => s.PopupLogShow = v);
-        _allowLogDraggableToggle = Add("Drag the log pop-up", s => s.PopupLogDraggable, (s, v) => s.PopupLogDraggable = v);
-        Heading("Frame-rate pop-up");
-        _showFpsPanelToggle = Add("Show the frame-rate pop-up", s => s.PopupFpsShow, (s, v) => s.PopupFpsShow = v);
-        _allowFpsDraggableToggle = Add("Drag the frame-rate pop-up", s => s.PopupFpsDraggable, (s, v) => s.PopupFpsDraggable = v);
-        _showFpsToggle = Add("Frames a second", s => s.PopupFpsShowFps, (s, v) => s.PopupFpsShowFps = v);
-        _showFrameTimeToggle = Add("Frame time", s => s.PopupFpsShowFrameTime, (s, v) => s.PopupFpsShowFrameTime = v);
-        _showAverageFpsToggle = Add("Average", s => s.PopupFpsShowAverageFPS, (s, v) => s.PopupFpsShowAverageFPS = v);
-        _showMinMaxFpsToggle = Add("Lowest and highest", s => s.PopupFpsShowMinMaxFPS,
+        Heading(TextKey.ConsoleLogPopupHeading);
+        _showLogPanelToggle = Add("ShowLogPopup", TextKey.ConsoleShowLogPopup, s => s.PopupLogShow, (s, v) => s.PopupLogShow = v);
+        _allowLogDraggableToggle = Add("DragLogPopup", TextKey.ConsoleDragLogPopup, s => s.PopupLogDraggable, (s, v) => s.PopupLogDraggable = v);
+        Heading(TextKey.ConsoleFpsPopupHeading);
+        _showFpsPanelToggle = Add("ShowFpsPopup", TextKey.ConsoleShowFpsPopup, s => s.PopupFpsShow, (s, v) => s.PopupFpsShow = v);
+        _allowFpsDraggableToggle = Add("DragFpsPopup", TextKey.ConsoleDragFpsPopup, s => s.PopupFpsDraggable, (s, v) => s.PopupFpsDraggable = v);
+        _showFpsToggle = Add("ShowFps", TextKey.ConsoleFramesASecond, s => s.PopupFpsShowFps, (s, v) => s.PopupFpsShowFps = v);
+        _showFrameTimeToggle = Add("ShowFrameTime", TextKey.ConsoleFrameTime, s => s.PopupFpsShowFrameTime, (s, v) => s.PopupFpsShowFrameTime = v);
+        _showAverageFpsToggle = Add("ShowAverageFps", TextKey.ConsoleAverage, s => s.PopupFpsShowAverageFPS, (s, v) => s.PopupFpsShowAverageFPS = v);
+        _showMinMaxFpsToggle = Add("ShowMinMaxFps", TextKey.ConsoleLowestHighest, s => s.PopupFpsShowMinMaxFPS,
             (s, v) => s.PopupFpsShowMinMaxFPS = v);
-        _showSysInfoToggle = Add("Build version", s => s.PopupFpsShowVersionInfo,
+        _showSysInfoToggle = Add("ShowVersionInfo", TextKey.ConsoleBuildVersion, s => s.PopupFpsShowVersionInfo,
             (s, v) => s.PopupFpsShowVersionInfo = v);
-        Heading("Commands");
-        _closeOnCheatCommit = Add("Close the window after a command", s => s.CloseOnCheatSubmit,
+        Heading(TextKey.ConsoleCommandsHeading);
+        _closeOnCheatCommit = Add("CloseOnCheatSubmit", TextKey.ConsoleCloseAfterCommand, s => s.CloseOnCheatSubmit,
             (s, v) => s.CloseOnCheatSubmit = v);
         scroll.Content.SetSize(Axis.Vertical, row * RowHeight + 20);
 
-        void Heading(string text) => Place(ConsoleLook.Text(text, 30, ConsoleLook.InfoTint), 10);
+        void Heading(string text) => Place(ConsoleText.Of(ConsoleLook.Text("", 30, ConsoleLook.InfoTint), text, leading: true), 10);
 
-        ConsoleSwitch Add(string text, Func<DebugConsoleSettings, bool> read, Action<DebugConsoleSettings, bool> write)
+        ConsoleSwitch Add(string name, string text, Func<DebugConsoleSettings, bool> read, Action<DebugConsoleSettings, bool> write)
         {
-            var toggle = new ConsoleSwitch().Named(text).Pinned(Anchor.Right, -80, 0);
+            var toggle = new ConsoleSwitch().Named(name).Pinned(Anchor.Right, -80, 0);
             var line = new Widget().With(
                 new Image { Color = row % 2 == 0 ? ConsoleLook.RowEven : ConsoleLook.RowOdd }.Stretched(0, 4, 0, 4),
-                ConsoleLook.Text(text, 30).Stretched(28, 0, 180, 0),
+                ConsoleText.Of(ConsoleLook.Text("", 30), text, leading: true).Stretched(28, 0, 180, 0),
                 toggle);
             Place(line, 0);
             _bindings.Add((toggle, read, write));

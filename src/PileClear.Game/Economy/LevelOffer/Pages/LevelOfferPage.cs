@@ -126,7 +126,8 @@ public sealed class LevelOfferPage : GamePage<LevelOfferUI>
     {
         if (SLevelOfferDataManager.Instance.GetItemInfo(level) is { } info)
         {
-            DlgEndlessTreasure.Claim(level, info.IsFree ? "free" : "purchase");
+            DlgEndlessTreasure.ClaimType = info.IsFree ? DlgEndlessTreasure.ClaimTypeFree : DlgEndlessTreasure.ClaimTypePurchase;
+            DlgEndlessTreasure.Claim(level);
         }
 
         OnAnimStart();

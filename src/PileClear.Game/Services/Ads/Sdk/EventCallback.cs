@@ -12,6 +12,8 @@ namespace PileClear.Game.Services.Ads.Sdk;
 public sealed class EventCallback : Component, IMessageReceiver
 {
     public const string TAG = "EventCallback";
+    /// <summary>The start of every callback object's name; the device's library answers to that name.</summary>
+    public const string ObjectPrefix = "EventCallback_";
     public const string ListenerName = "EventCallback_Listener";
     public const string EventNameJsonKey = "eventNameKey";
     public const string EventPropertyKey = "EventPropertyKey";
@@ -30,7 +32,7 @@ public sealed class EventCallback : Component, IMessageReceiver
     public Action<double>? ltvListener { get; set; }
     public Action<AdImpressionData>? adImpressionListener { get; set; }
 
-    public static string ObjectNameOf(string placementId) => $"{TAG}_{placementId}";
+    public static string ObjectNameOf(string placementId) => ObjectPrefix + placementId;
 
     /// <summary>The placement's object, made the first time it is needed.</summary>
     public static EventCallback Of(string placementId) => Get(placementId, ObjectNameOf(placementId));

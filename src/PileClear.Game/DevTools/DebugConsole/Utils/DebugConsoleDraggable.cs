@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace PileClear.Game.DevTools.DebugConsole.Popup;
+namespace PileClear.Game.DevTools.DebugConsole.Utils;
 
 /// <summary>Lets a pop-up be dragged, and slides it to the nearest edge of the screen when it is let go.</summary>
 public sealed class DebugConsoleDraggable : Widget, IDragHandler
