@@ -42,7 +42,14 @@ public sealed partial class Driver
     public Driver Drag(float x, float y, float x2, float y2, float seconds) =>
         Press(new Vector2(x, y)).MoveTo(new Vector2(x2, y2), seconds).Release();
 
-    public Driver Press(Vector2 point) => Do(() => Stage.Input.PointerDown(point)).Frames(PressFrames);
+    /// <summary>Told of every press just before it happens, for a run that is to be played again elsewhere.</summary>
+    public event Action<Vector2>? Pressing;
+
+    public Driver Press(Vector2 point) => Do(() =>
+    {
+        Pressing?.Invoke(point);
+        Stage.Input.PointerDown(point);
+    }).Frames(PressFrames);
 
     /// <summary>Moves the pointer at an even speed, which a release that follows at once still has.</summary>
     public Driver MoveTo(Vector2 point, float seconds)
