@@ -15,12 +15,13 @@ public sealed partial class Driver
     private static readonly string[] Costs = ["Double", "Video", "Buy", "Ad", "Coin", "Watch"];
 
     // Where the general way out would lead back in, or there is none: a lost level is given up, and the giving up
-    // confirmed; the invitation to the team quest is put off.
+    // confirmed; the invitation to the team quest is put off; the day's chest is opened before its reward is taken.
     private static readonly Dictionary<UIType, string[]> PageWaysOut = new()
     {
         [UIType.LevelRevive] = ["GiveUp"],
         [UIType.LevelReviveConfirm] = ["Sure"],
         [UIType.JoinTeamQuestDialog] = ["QuestLater"],
+        [UIType.DailyReward] = ["Open", "Claim", "Close"],
     };
 
     // Pages that belong to the home screen itself; the level's display stays open under it after a win.

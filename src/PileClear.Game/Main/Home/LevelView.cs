@@ -29,6 +29,8 @@ namespace PileClear.Game.Main.Home;
 public sealed partial class LevelView : MainSubPageView
 {
     public const float StarTextSeconds = 0.5f;
+    public const float ShopBadgeSeconds = 1;
+    public const float PassTimeSeconds = 60;
     private const string FromLaunch = "launch";
 
     private MainUI _ui = null!;
@@ -71,12 +73,13 @@ public sealed partial class LevelView : MainSubPageView
         Messager.Add(MessageCmd.OnLevelOfferOnline, UpdateLevelOfferStatus);
         Messager.Add(MessageCmd.OnLevelOfferOffline, UpdateLevelOfferStatus);
         Messager.Add<int>(MessageCmd.OnLevelOfferRewarded, OnLevelOfferRewarded);
+        Messager.Add<List<PassRewardData>>(MessageCmd.OnPassFinished, UnablePass);
         Messager.Add(MessageCmd.OnPassRewardClaim, CheckPassState);
         Messager.Add(MessageCmd.OnPassDetailPageClosed, CheckPassState);
         SLevelOfferDataManager.Instance.AddOnTickListener(OnLevelOfferTick);
         CheckPassFinished();
-        _shopBadgeTimer = Repeat(0, 1, UpdateShopBudget);
-        _passTimer = Repeat(0, 60, UpdatePassTime);
+        _shopBadgeTimer = Repeat(0, ShopBadgeSeconds, UpdateShopBudget);
+        _passTimer = Repeat(0, PassTimeSeconds, UpdatePassTime);
     }
 
     public override void RemoveEvent()
@@ -91,6 +94,7 @@ public sealed partial class LevelView : MainSubPageView
         Messager.Remove(MessageCmd.OnLevelOfferOnline, UpdateLevelOfferStatus);
         Messager.Remove(MessageCmd.OnLevelOfferOffline, UpdateLevelOfferStatus);
         Messager.Remove<int>(MessageCmd.OnLevelOfferRewarded, OnLevelOfferRewarded);
+        Messager.Remove<List<PassRewardData>>(MessageCmd.OnPassFinished, UnablePass);
         Messager.Remove(MessageCmd.OnPassRewardClaim, CheckPassState);
         Messager.Remove(MessageCmd.OnPassDetailPageClosed, CheckPassState);
         SLevelOfferDataManager.Instance.RemoveOnTickListener(OnLevelOfferTick);
@@ -314,10 +318,33 @@ public sealed partial class LevelView : MainSubPageView
         _ui.PassTimeTextText.Text = pass.GetRemainTimeStr();
         GoldPassAnalyze.OnGoldPassEnable();
 
+        // A season may also have ended before this tab listened for its end; what it left is shown now.
         void HidePass()
         {
             _ui.PassEntryBtn.SetActive(false);
             GoldPassAnalyze.OnGoldPassDisable();
+            ShowLeftovers();
+        }
+    }
+
+    /// <summary>The season has ended: its entry goes, and what it left unclaimed (already credited) is shown.</summary>
+    public void UnablePass(List<PassRewardData> reward)
+    {
+        _ui.PassEntryBtn.SetActive(false);
+        if (reward.Count > 0)
+        {
+            PassDataManager.Instance.PendingLeftovers = null;
+            UIManager.Instance.OpenPage(UIType.PassReward, reward);
+        }
+    }
+
+    private static void ShowLeftovers()
+    {
+        var pass = PassDataManager.Instance;
+        if (pass.PendingLeftovers is { Count: > 0 } leftovers)
+        {
+            pass.PendingLeftovers = null;
+            UIManager.Instance.OpenPage(UIType.PassReward, leftovers);
         }
     }
 

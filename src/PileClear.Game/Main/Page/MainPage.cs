@@ -355,8 +355,10 @@ public sealed class MainPage : GamePage<MainUI>
         }
     }
 
-    // STUB: turns to the tab of the player's team, at its first tab.
+    /// <summary>Turns at once to the tab of the player's team, which then opens on its first tab.</summary>
     public void MoveToTeamView()
     {
+        TeamView().SetJumpToFirstTab();
+        PageScrollView.SetToPage(PAGE_TEAM_INDEX);
     }
 }
