@@ -110,6 +110,7 @@ public sealed partial class LevelView : MainSubPageView
         }
 
         _ui.Canvas.Enabled = true;
+        _ui.LevelScrollViewScroll.SetActive(!StartupManager.IsShowing);
         if (ShowFrom != FromLaunch)
         {
             ScrMain.ShowFrom(ShowFrom);
@@ -143,6 +144,9 @@ public sealed partial class LevelView : MainSubPageView
         TripScene.Clear();
         StopAllRoutines();
         _ui.Canvas.Enabled = false;
+
+        // The map's lights draw apart from the page's canvas, and would shine through onto the level.
+        _ui.LevelScrollViewScroll.SetActive(false);
         TopRectManager.HideTopRect();
     }
 
