@@ -42,7 +42,7 @@ internal sealed class MainScreenGallery : IGallerySection
     ];
 
     // What a player taps between a won level and the home tab.
-    private static readonly string[] WinButtons = ["ConfirmBtnBtn", "ClaimButtonBtn", "Claim", "RateusUI/CloseButton"];
+    private static readonly string[] WinButtons = ["ConfirmBtnBtn", "ClaimButtonBtn", "Claim", "Collect", "RateusUI/CloseButton"];
 
     // The leaderboard may ask for a name first; the player leaves that for later.
     private static Driver PutNameOff(Driver game) =>
