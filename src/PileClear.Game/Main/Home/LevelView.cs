@@ -15,6 +15,7 @@ using PileClear.Game.Foundation.Utilities;
 using PileClear.Game.Level.State;
 using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
+using PileClear.Game.Main.Tabs;
 using PileClear.Game.Main.Top;
 using PileClear.Game.Online.Quests;
 using PileClear.Game.Online.Teams;
@@ -153,7 +154,8 @@ public sealed partial class LevelView : MainSubPageView
     public override void Enter()
     {
         base.Enter();
-        (DlgShop.ShowFrom, ScrTeam.ShowFrom, ScrLeaderBoard.ShowFrom) = ("main", "main", "main");
+        (DlgShop.ShowFrom, ScrTeam.ShowFrom, ScrLeaderBoard.ShowFrom, MainPkView.ShowFrom) =
+            ("main", "main", "main", ScrPk.ShowFromMain);
         ScrMain.ShowFrom(ShowFrom);
         DevAnalyze.SetBasicSceneTag(SceneTag.HomeTab);
         TopRectManager.ShowTopRect(true);
