@@ -22,6 +22,9 @@ public sealed class MainUI : BaseUI
 
     private const float TabIcon = 124;
 
+    // Room for the caption that hangs below each entry on the home tab, and a gap under it.
+    private const float EntrySpacing = 88;
+
     public MainUI()
     {
         PageViewScroll = new ScrollView(ScrollDirection.Right) { Inertia = false, Elastic = true }.Stretched()
@@ -166,9 +169,9 @@ public sealed class MainUI : BaseUI
         LevelOfferBadgeGo = new Badge("!").Pinned(Anchor.TopRight, 6, 6).Named("LevelOfferBadge");
         LevelOfferBtn.With(LevelOfferBadgeGo);
 
-        var left = new ColumnLayout { Spacing = 56 }.Pinned(Anchor.TopLeft, 100, -470).Directed()
+        var left = new ColumnLayout { Spacing = EntrySpacing }.Pinned(Anchor.TopLeft, 100, -470).Directed()
             .With(PiggyBankBtn, TeamQuestBtn);
-        var right = new ColumnLayout { Spacing = 56 }.Pinned(Anchor.TopRight, -100, -470).Directed()
+        var right = new ColumnLayout { Spacing = EntrySpacing }.Pinned(Anchor.TopRight, -100, -470).Directed()
             .With(PassEntryBtn, LevelOfferBtn);
         HomeContent = Layer(StarChestGo, left, right, PassKeyFlyStartPointTrans, CoinSpawn).Named("HomeContent");
         LevelView.With(LevelScrollViewScroll, ContentTrans.Hidden(), HomeContent);
