@@ -130,7 +130,7 @@ public sealed class MainUI : BaseUI
 
     private void BuildShop()
     {
-        TopCoinView = new TopCoinView().Pinned(Anchor.Left, 170, -20).Directed();
+        TopCoinView = new TopCoinView().Pinned(Anchor.Left, 210, -20).Directed();
         MessageTipShop = new Badge("!").Pinned(Anchor.TopRight, 4, 4);
         SettingBtn = SquareButton(Tone.Neutral, "glyph_gear", 116).With(MessageTipShop);
         SettingBtn.Pinned(Anchor.Right, -90, -20).Directed();
