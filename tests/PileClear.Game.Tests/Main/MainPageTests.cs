@@ -1,6 +1,7 @@
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Online.Client;
+using PileClear.Game.Tests.Analytics;
 using PileClear.Game.Tests.Online;
 using PileClear.Game.UI.Pages;
 
@@ -132,5 +133,20 @@ public sealed class MainPageTests
                 client.ChatPollController.IsTeamLifeHelpPolling ? "team" : null,
             }.OfType<string>());
         }
+    }
+
+    [Fact]
+    public void The_tabs_report_where_the_player_came_from_and_the_shop_only_when_a_word_is_pending()
+    {
+        using var device = new TestDevice(finishedLevels: 6);
+        device.Launch(static game => game.Home().Click("ShopTab").Wait(0.5f).Click("TeamTab").Wait(0.5f)
+            .Click("ShopTab").Wait(0.5f).Click(MainUI.HomeTabName).Wait(0.5f));
+
+        var reports = Journal.Read(device.Folder)
+            .Where(line => line.Name == "scr_main" && line.Pairs.Count == 1 || line.Name == "dlg_shop" && line.Pairs.ContainsKey("show"))
+            .Select(line => $"{line.Name} {line.Pairs["show_from"]}");
+
+        // The launch shows the home tab once; the shop reports "main" from the home tab, and nothing from teams.
+        Assert.Equal(["scr_main launch", "dlg_shop main", "scr_main shop"], reports);
     }
 }
