@@ -63,7 +63,11 @@ public sealed class PassEntryTests
             var shown = ShownRewards();
             game.Do(() => UIManager.Instance.ClosePage(UIType.PassReward)).Wait(1);
             var entry = game.Sees("PassEntry");
-            game.ReturnFromLevel().Home();
+
+            // What the season left is shown once, not again on the way back from the next level.
+            game.ReturnFromLevel();
+            Assert.False(game.TryUntil(static () => UIManager.Instance.IsOpen(UIType.PassReward), 3));
+            game.Home();
             return (shown, entry, game.Sees("PassEntry"));
         });
 

@@ -39,6 +39,7 @@ public sealed partial class LevelView : MainSubPageView
     private int _curLevel;
     private Routine? _shopBadgeTimer;
     private Routine? _passTimer;
+    private List<PassRewardData>? _shownLeftovers;
 
     /// <summary>Where the player came from to the home tab, for the main screen's report.</summary>
     public static string ShowFrom { get; set; } = FromLaunch;
@@ -339,17 +340,17 @@ public sealed partial class LevelView : MainSubPageView
         _ui.PassEntryBtn.SetActive(false);
         if (reward.Count > 0)
         {
-            PassDataManager.Instance.PendingLeftovers = null;
+            _shownLeftovers = reward;
             UIManager.Instance.OpenPage(UIType.PassReward, reward);
         }
     }
 
-    private static void ShowLeftovers()
+    // A season's end shows its leftovers once, whether this tab heard of the end or found it over.
+    private void ShowLeftovers()
     {
-        var pass = PassDataManager.Instance;
-        if (pass.PendingLeftovers is { Count: > 0 } leftovers)
+        if (PassDataManager.Instance.PendingLeftovers is { Count: > 0 } leftovers && leftovers != _shownLeftovers)
         {
-            pass.PendingLeftovers = null;
+            _shownLeftovers = leftovers;
             UIManager.Instance.OpenPage(UIType.PassReward, leftovers);
         }
     }
