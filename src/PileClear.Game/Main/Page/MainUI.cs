@@ -161,9 +161,9 @@ public sealed class MainUI : BaseUI
         TeamQuestIconImg = ((ToneButton)TeamQuestBtn).Image!.Named("TeamQuestIcon");
         (PassEntryBtn, PassTimeTextText) = Entry("icon_key", Tone.Reward, "PassEntry", "PassTimeText");
         PassBadgeGo = new Badge("!").Pinned(Anchor.TopRight, 6, 6).Named("PassBadge");
-        PassEntryProgressImg = Capsule(Art("fill", Tone.Go), 130, 22).Pinned(Anchor.Bottom, 0, 8).Named("PassEntryProgress");
+        PassEntryProgressImg = Capsule(Art("fill", Tone.Go), 108, 18).Pinned(Anchor.Bottom, 0, 36).Named("PassEntryProgress");
         PassEntryProgressImg.Type = ImageType.Filled;
-        PassEntryBtn.With(Well(136, 28).Pinned(Anchor.Bottom, 0, 5), PassEntryProgressImg, PassBadgeGo);
+        PassEntryBtn.With(Well(116, 26).Pinned(Anchor.Bottom, 0, 32), PassEntryProgressImg, PassBadgeGo);
         (LevelOfferBtn, LevelOfferTextText) = Entry("icon_gift", Tone.Danger, "LevelOffer", "LevelOfferText");
         LevelOfferIconImg = ((ToneButton)LevelOfferBtn).Image!.Named("LevelOfferIcon");
         LevelOfferBadgeGo = new Badge("!").Pinned(Anchor.TopRight, 6, 6).Named("LevelOfferBadge");
