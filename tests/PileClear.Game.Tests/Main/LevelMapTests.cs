@@ -1,3 +1,4 @@
+using PileClear.Engine.Particles;
 using PileClear.Game.Main.Map;
 
 namespace PileClear.Game.Tests.Main;
@@ -63,6 +64,25 @@ public sealed class LevelMapTests
             game.Tap(MainScreen.NodeOnScreen(13)!.Value).Until(() => MainScreen.IsStartingALevel, 1).LeaveBoosterChoice();
             game.Click(MainScreen.Marker.Button).Until(() => MainScreen.IsStartingALevel, 1);
         });
+    }
+
+    [Fact]
+    public void Nothing_of_the_map_shines_through_onto_a_level_and_its_lights_are_back_on_the_return()
+    {
+        using var device = new TestDevice(finishedLevels: 6);
+        device.Launch(static game =>
+        {
+            game.Home();
+            Assert.NotEmpty(MapLights());
+            game.Play();
+            Assert.Empty(MapLights());
+            game.Solve().Home();
+            Assert.NotEmpty(MapLights());
+        });
+
+        // The current level's ring, or any other light that lives on the map.
+        static List<ParticleSystem> MapLights() => MainScreen.Home.TripScene.MapController.ScrollView.Owner
+            .AllBelow<ParticleSystem>().FindAll(lights => lights.Owner.IsActive && lights.IsPlaying);
     }
 
     [Theory]

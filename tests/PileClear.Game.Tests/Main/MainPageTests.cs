@@ -1,5 +1,8 @@
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Main.Page;
+using PileClear.Game.Online.Client;
+using PileClear.Game.Tests.Analytics;
+using PileClear.Game.Tests.Online;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.Main;
@@ -99,5 +102,51 @@ public sealed class MainPageTests
             Assert.Equal(0.75f, MainScreen.Page.PageScrollView.NormalizedScrollPos, 0.001f);
             Assert.Equal(tag, PileClear.Game.Main.Home.LevelView.ShowFrom);
         });
+    }
+
+    [Fact]
+    public void The_team_pollers_run_while_the_main_page_is_open_and_the_team_s_call_for_lives_only_with_a_team()
+    {
+        using var device = new TestDevice(record: OnlineSteps.Veteran);
+        var seen = device.Launch(static game =>
+        {
+            game.SignedIn();
+            var before = Polls();
+            game.Found("Pile Pals");
+            var withTeam = Polls();
+            game.Click(MainUI.HomeTabName).Wait(0.5f).Play();
+            var inLevel = Polls();
+            game.Solve().Home();
+            return (before, withTeam, inLevel, after: Polls());
+        });
+
+        Assert.Equal(("main lives", "main lives team", "", "main lives team"),
+            (seen.before, seen.withTeam, seen.inLevel, seen.after));
+
+        static string Polls()
+        {
+            var client = MatchApiManager.Instance;
+            return string.Join(' ', new[]
+            {
+                client.ChatPollController.IsOnMainPage ? "main" : null,
+                client.ReceivedLifePollController.IsPolling ? "lives" : null,
+                client.ChatPollController.IsTeamLifeHelpPolling ? "team" : null,
+            }.OfType<string>());
+        }
+    }
+
+    [Fact]
+    public void The_tabs_report_where_the_player_came_from_and_the_shop_only_when_a_word_is_pending()
+    {
+        using var device = new TestDevice(finishedLevels: 6);
+        device.Launch(static game => game.Home().Click("ShopTab").Wait(0.5f).Click("TeamTab").Wait(0.5f)
+            .Click("ShopTab").Wait(0.5f).Click(MainUI.HomeTabName).Wait(0.5f));
+
+        var reports = Journal.Read(device.Folder)
+            .Where(line => line.Name == "scr_main" && line.Pairs.Count == 1 || line.Name == "dlg_shop" && line.Pairs.ContainsKey("show"))
+            .Select(line => $"{line.Name} {line.Pairs["show_from"]}");
+
+        // The launch shows the home tab once; the shop reports "main" from the home tab, and nothing from teams.
+        Assert.Equal(["scr_main launch", "dlg_shop main", "scr_main shop"], reports);
     }
 }

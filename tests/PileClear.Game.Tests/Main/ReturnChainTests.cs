@@ -1,4 +1,6 @@
 using PileClear.Game.Economy.Chests;
+using PileClear.Game.Economy.Pass;
+using PileClear.Game.Economy.Pass.Pages;
 using PileClear.Game.Foundation.Locale;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Main.Home;
@@ -78,6 +80,26 @@ public sealed class ReturnChainTests
             game.TakeNewToys().Until(() => MainScreen.Marker.CurrentLevel == 9, 10);
             Assert.Equal((4, 1), (StoreRoot.Inst.StarChest.StarsCount, StoreRoot.Inst.StarChest.CollectedCount));
             Assert.Equal("4/1000", MainScreen.Page.View.StarChestProgressTextText.Text);
+        });
+    }
+
+    [Fact]
+    public void A_win_that_completes_a_pass_level_flies_its_key_opens_the_pass_and_the_map_waits_for_it_to_close()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":11},"UserTeam":{"IsJoinGuideShowed":true}}""");
+        device.Launch(static game =>
+        {
+            game.Home();
+            Win(stars: 5);
+            PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1));
+            game.ReturnFromLevel().Until(UIType.PassDetail);
+            Assert.Equal(0, PassDataHandler.GetLastAddKeyCountFromLevel());
+
+            // The pass shows its level passing; the map holds still until the player closes it.
+            var close = UIManager.Instance.GetPage<PassDetailPage>(UIType.PassDetail)!.View.CloseBtnBtn;
+            game.Until(() => close.Interactable, 10).Wait(1);
+            Assert.Equal((12, false), (MainScreen.Marker.CurrentLevel, MainScreen.TakesInput));
+            game.Click(close).Until(() => MainScreen.Marker.CurrentLevel == 13, 10);
         });
     }
 

@@ -83,4 +83,25 @@ public sealed class SettingsTests
             Assert.False(RateusManager.Instance.IsPageOpening);
         });
     }
+
+    [Fact]
+    public void Each_support_topic_opens_a_mail_that_names_it_and_the_page_stays_for_the_next()
+    {
+        using var device = new TestDevice(finishedLevels: 6);
+        var mails = device.Launch(static game =>
+        {
+            var opened = new List<string>();
+            game.Home().Do(() => Stage.Current.LinkOpener = opened.Add).Open(UIType.ContactUs).Until(UIType.ContactUs);
+            foreach (var topic in new[] { "Lost progress", "Purchases", "Purchases", "Advertisements", "Game stuck or frozen", "Something else" })
+            {
+                game.Click(topic).Wait(0.3f);
+            }
+
+            Assert.True(game.TakesInput(UIType.ContactUs));
+            return opened.Select(link => Uri.UnescapeDataString(link.Split("subject=")[1].Split('&')[0])).ToArray();
+        });
+
+        Assert.Equal(["Feedback#Data Loss", "Feedback#Purchases", "Feedback#Purchases", "Feedback#Ads Error",
+            "Feedback#Game Stuck/Freeze", "Feedback#Other Issues"], mails);
+    }
 }

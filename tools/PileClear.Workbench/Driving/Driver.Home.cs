@@ -21,7 +21,7 @@ public sealed partial class Driver
         [UIType.LevelRevive] = ["GiveUp"],
         [UIType.LevelReviveConfirm] = ["Sure"],
         [UIType.JoinTeamQuestDialog] = ["QuestLater"],
-        [UIType.DailyReward] = ["OpenButton", "ClaimButtonNormal", "ClaimButton"],
+        [UIType.DailyReward] = ["OpenButton", "ClaimButtonNormal", "ClaimButton", "Close"],
     };
 
     // Pages that belong to the home screen itself; the level's display stays open under it after a win.

@@ -22,7 +22,7 @@ internal sealed class MainScreenGallery : IGallerySection
             .Shot("MainUI-versus", game => game.Click("LifeTab").Wait(0.6f))
             .Shot("MainUI-team", game => game.Click("TeamTab").Wait(0.6f))
             .Shot("MainUI-rank", game => game.Click("RankTab").Wait(0.6f))
-            .Shot("TopRect", game => game.Click(MainUI.HomeTabName).Wait(0.6f))
+            .Shot("TopRect", game => PutNameOff(game).Click(MainUI.HomeTabName).Wait(0.6f))
             .Shot("Setting", game => game.Click("Setting").Until(UIType.Setting).Wait(0.3f))
             .Shot("ChangeAvatar", game => game.Click("AvatarBtn").Until(UIType.ChangeAvatar).Click("AvatarItem_4").Wait(0.4f))
             .Shot("Rateus", game => game.Click("ChangeAvatarUI/CloseButton").Until(UIType.Setting).Click("Rateus")
@@ -42,7 +42,11 @@ internal sealed class MainScreenGallery : IGallerySection
     ];
 
     // What a player taps between a won level and the home tab.
-    private static readonly string[] WinButtons = ["ConfirmBtnBtn", "ClaimButtonBtn", "Claim", "RateusUI/CloseButton"];
+    private static readonly string[] WinButtons = ["ConfirmBtnBtn", "ClaimButtonBtn", "Claim", "Collect", "RateusUI/CloseButton"];
+
+    // The leaderboard may ask for a name first; the player leaves that for later.
+    private static Driver PutNameOff(Driver game) =>
+        game.TakesInput(UIType.ChangeAvatar) ? game.Click("ChangeAvatarUI/CloseButton").Wait(0.3f) : game;
 
     private static MainPage MainScreenOf() => UIManager.Instance.GetPage<MainPage>(UIType.MainUI)!;
 

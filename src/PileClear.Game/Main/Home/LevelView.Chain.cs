@@ -21,6 +21,9 @@ public sealed partial class LevelView
 
     public static readonly IReadOnlyList<float> StarDelays = [0, 0.08f, 0.14f, 0.17f, 0.22f];
 
+    // The key rises ahead of its sideways glide, so it flies to the pass in an arc.
+    private readonly Curve _passKeyAnimationCurveY = new((0, 0), (0.3f, 0.72f), (1, 1));
+
     /// <summary>Whether the chain is under way, from its first frame until input is back.</summary>
     public bool IsChainPlaying { get; private set; }
 
@@ -112,7 +115,7 @@ public sealed partial class LevelView
                 {
                     PlayPassIconShakeAnim();
                     CoroutineProxy.Instance.WaitForSeconds(KeyPause, () => Finish(levelComplete));
-                }, null, FlightOrder));
+                }, _passKeyAnimationCurveY, FlightOrder));
         }
         else
         {

@@ -15,6 +15,7 @@ using PileClear.Game.Foundation.Utilities;
 using PileClear.Game.Level.State;
 using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
+using PileClear.Game.Main.Tabs;
 using PileClear.Game.Main.Top;
 using PileClear.Game.Online.Quests;
 using PileClear.Game.Online.Teams;
@@ -29,6 +30,8 @@ namespace PileClear.Game.Main.Home;
 public sealed partial class LevelView : MainSubPageView
 {
     public const float StarTextSeconds = 0.5f;
+    public const float ShopBadgeSeconds = 1;
+    public const float PassTimeSeconds = 60;
     private const string FromLaunch = "launch";
 
     private MainUI _ui = null!;
@@ -36,6 +39,7 @@ public sealed partial class LevelView : MainSubPageView
     private int _curLevel;
     private Routine? _shopBadgeTimer;
     private Routine? _passTimer;
+    private List<PassRewardData>? _shownLeftovers;
 
     /// <summary>Where the player came from to the home tab, for the main screen's report.</summary>
     public static string ShowFrom { get; set; } = FromLaunch;
@@ -71,12 +75,13 @@ public sealed partial class LevelView : MainSubPageView
         Messager.Add(MessageCmd.OnLevelOfferOnline, UpdateLevelOfferStatus);
         Messager.Add(MessageCmd.OnLevelOfferOffline, UpdateLevelOfferStatus);
         Messager.Add<int>(MessageCmd.OnLevelOfferRewarded, OnLevelOfferRewarded);
+        Messager.Add<List<PassRewardData>>(MessageCmd.OnPassFinished, UnablePass);
         Messager.Add(MessageCmd.OnPassRewardClaim, CheckPassState);
         Messager.Add(MessageCmd.OnPassDetailPageClosed, CheckPassState);
         SLevelOfferDataManager.Instance.AddOnTickListener(OnLevelOfferTick);
         CheckPassFinished();
-        _shopBadgeTimer = Repeat(0, 1, UpdateShopBudget);
-        _passTimer = Repeat(0, 60, UpdatePassTime);
+        _shopBadgeTimer = Repeat(0, ShopBadgeSeconds, UpdateShopBudget);
+        _passTimer = Repeat(0, PassTimeSeconds, UpdatePassTime);
     }
 
     public override void RemoveEvent()
@@ -91,6 +96,7 @@ public sealed partial class LevelView : MainSubPageView
         Messager.Remove(MessageCmd.OnLevelOfferOnline, UpdateLevelOfferStatus);
         Messager.Remove(MessageCmd.OnLevelOfferOffline, UpdateLevelOfferStatus);
         Messager.Remove<int>(MessageCmd.OnLevelOfferRewarded, OnLevelOfferRewarded);
+        Messager.Remove<List<PassRewardData>>(MessageCmd.OnPassFinished, UnablePass);
         Messager.Remove(MessageCmd.OnPassRewardClaim, CheckPassState);
         Messager.Remove(MessageCmd.OnPassDetailPageClosed, CheckPassState);
         SLevelOfferDataManager.Instance.RemoveOnTickListener(OnLevelOfferTick);
@@ -106,6 +112,7 @@ public sealed partial class LevelView : MainSubPageView
         }
 
         _ui.Canvas.Enabled = true;
+        _ui.LevelScrollViewScroll.SetActive(!StartupManager.IsShowing);
         if (ShowFrom != FromLaunch)
         {
             ScrMain.ShowFrom(ShowFrom);
@@ -139,13 +146,17 @@ public sealed partial class LevelView : MainSubPageView
         TripScene.Clear();
         StopAllRoutines();
         _ui.Canvas.Enabled = false;
+
+        // The map's lights draw apart from the page's canvas, and would shine through onto the level.
+        _ui.LevelScrollViewScroll.SetActive(false);
         TopRectManager.HideTopRect();
     }
 
     public override void Enter()
     {
         base.Enter();
-        (DlgShop.ShowFrom, ScrTeam.ShowFrom, ScrLeaderBoard.ShowFrom) = ("main", "main", "main");
+        (DlgShop.ShowFrom, ScrTeam.ShowFrom, ScrLeaderBoard.ShowFrom, MainPkView.ShowFrom) =
+            ("main", "main", "main", ScrPk.ShowFromMain);
         ScrMain.ShowFrom(ShowFrom);
         DevAnalyze.SetBasicSceneTag(SceneTag.HomeTab);
         TopRectManager.ShowTopRect(true);
@@ -314,10 +325,33 @@ public sealed partial class LevelView : MainSubPageView
         _ui.PassTimeTextText.Text = pass.GetRemainTimeStr();
         GoldPassAnalyze.OnGoldPassEnable();
 
+        // A season may also have ended before this tab listened for its end; what it left is shown now.
         void HidePass()
         {
             _ui.PassEntryBtn.SetActive(false);
             GoldPassAnalyze.OnGoldPassDisable();
+            ShowLeftovers();
+        }
+    }
+
+    /// <summary>The season has ended: its entry goes, and what it left unclaimed (already credited) is shown.</summary>
+    public void UnablePass(List<PassRewardData> reward)
+    {
+        _ui.PassEntryBtn.SetActive(false);
+        if (reward.Count > 0)
+        {
+            _shownLeftovers = reward;
+            UIManager.Instance.OpenPage(UIType.PassReward, reward);
+        }
+    }
+
+    // A season's end shows its leftovers once, whether this tab heard of the end or found it over.
+    private void ShowLeftovers()
+    {
+        if (PassDataManager.Instance.PendingLeftovers is { Count: > 0 } leftovers && leftovers != _shownLeftovers)
+        {
+            _shownLeftovers = leftovers;
+            UIManager.Instance.OpenPage(UIType.PassReward, leftovers);
         }
     }
 

@@ -71,7 +71,7 @@ public sealed partial class TripLevelItem : Widget
         _levelNum.Text = $"{info.Level}";
 
         // Long numbers far up the map still fit on the disc.
-        _levelNum.FontSize = info.Level switch { < 1000 => 62, < 10000 => 50, < 100000 => 41, _ => 35 };
+        _levelNum.FontSize = info.Level switch { < 100 => 62, < 1000 => 54, < 10000 => 42, < 100000 => 34, _ => 28 };
         _hasOpeningAnimPlaying = false;
         if (info.Level == LevelWorldDataManager.Instance.GetCurrentLevel() && !_isCurrentNimPlaying)
         {

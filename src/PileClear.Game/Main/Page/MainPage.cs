@@ -106,10 +106,10 @@ public sealed class MainPage : GamePage<MainUI>
         }
 
         AnlAppBackground.OnMainPageOpen();
-        MainScreenPolling.OnMainPageOpen();
         QueueLaunchPopUps();
         OnUserInfoChanged();
         UpdatePkTabBadge(PkFunctionDataManager.Instance.CheckShouldShowRedPoint());
+        MainScreenPolling.OnMainPageOpen();
         UpdateTeamBadge(TeamChatListDataManager.Instance.GetCanHelpCount());
         if (StartupManager.IsFirstStart)
         {
@@ -166,8 +166,8 @@ public sealed class MainPage : GamePage<MainUI>
         }
 
         StopAllRoutines();
-        MainScreenPolling.OnMainPageClose();
         AnlAppBackground.OnMainPageClose();
+        MainScreenPolling.OnMainPageClose();
         TopRectManager.HideTopRect();
     }
 
@@ -202,8 +202,8 @@ public sealed class MainPage : GamePage<MainUI>
 
     public void OnUserInfoChanged()
     {
-        MainScreenPolling.OnUserInfoChanged();
         ShowNextLevel();
+        MainScreenPolling.OnUserInfoChanged();
         RequestMail();
     }
 
@@ -355,8 +355,10 @@ public sealed class MainPage : GamePage<MainUI>
         }
     }
 
-    // STUB: turns to the tab of the player's team, at its first tab.
+    /// <summary>Turns at once to the tab of the player's team, which then opens on its first tab.</summary>
     public void MoveToTeamView()
     {
+        TeamView().SetJumpToFirstTab();
+        PageScrollView.SetToPage(PAGE_TEAM_INDEX);
     }
 }

@@ -22,6 +22,9 @@ public sealed class MainUI : BaseUI
 
     private const float TabIcon = 124;
 
+    // Room for the caption that hangs below each entry on the home tab, and a gap under it.
+    private const float EntrySpacing = 88;
+
     public MainUI()
     {
         PageViewScroll = new ScrollView(ScrollDirection.Right) { Inertia = false, Elastic = true }.Stretched()
@@ -127,7 +130,7 @@ public sealed class MainUI : BaseUI
 
     private void BuildShop()
     {
-        TopCoinView = new TopCoinView().Pinned(Anchor.Left, 170, -20).Directed();
+        TopCoinView = new TopCoinView().Pinned(Anchor.Left, 210, -20).Directed();
         MessageTipShop = new Badge("!").Pinned(Anchor.TopRight, 4, 4);
         SettingBtn = SquareButton(Tone.Neutral, "glyph_gear", 116).With(MessageTipShop);
         SettingBtn.Pinned(Anchor.Right, -90, -20).Directed();
@@ -144,29 +147,31 @@ public sealed class MainUI : BaseUI
         CoinSpawn = Group(0, 0).Pinned(Anchor.Bottom, 0, 620).Named(nameof(CoinSpawn));
 
         StarIconTrans = Icon("icon_star", 118).Pinned(Anchor.Left, 70, 2);
-        StarChestSlide = new ProgressBar(Tone.Reward, 430, 62).Pinned(Anchor.Left, 330, 0);
+        StarChestSlide = new ProgressBar(Tone.Reward, 430, 62).Pinned(Anchor.Left, 330, 0).Named("StarChestSlide");
+        StarChestSlide.Bar.Named("StarChestFillImage");
+        StarChestSlide.Label.Named("StarChestProgressText");
         StarRewardBoxImg = Icon("icon_chest3", 110);
         StarRewardNumText = Caption(size: 40).Sized(130, 50).At(0, -46);
         StarRewardGo = Group(120, 120, StarRewardBoxImg, StarRewardNumText).Pinned(Anchor.Right, -70, 4);
         StarChestGo = Group(700, 130, StarChestSlide, StarIconTrans, StarRewardGo)
             .Pinned(Anchor.Top, 0, -260).Named("StarChest");
 
-        (PiggyBankBtn, CoinNumText) = Entry("icon_piggy", Tone.Event, "PiggyBank");
-        (TeamQuestBtn, TeamQuestTimeText) = Entry("icon_chest4", Tone.Neutral, "TeamQuest");
-        TeamQuestIconImg = ((ToneButton)TeamQuestBtn).Image!;
-        (PassEntryBtn, PassTimeTextText) = Entry("icon_key", Tone.Reward, "PassEntry");
+        (PiggyBankBtn, CoinNumText) = Entry("icon_piggy", Tone.Event, "PiggyBank", "CoinNum");
+        (TeamQuestBtn, TeamQuestTimeText) = Entry("icon_chest4", Tone.Neutral, "TeamQuest", "TeamQuestTime");
+        TeamQuestIconImg = ((ToneButton)TeamQuestBtn).Image!.Named("TeamQuestIcon");
+        (PassEntryBtn, PassTimeTextText) = Entry("icon_key", Tone.Reward, "PassEntry", "PassTimeText");
         PassBadgeGo = new Badge("!").Pinned(Anchor.TopRight, 6, 6).Named("PassBadge");
-        PassEntryProgressImg = Capsule(Art("fill", Tone.Go), 130, 22).Pinned(Anchor.Bottom, 0, 8);
+        PassEntryProgressImg = Capsule(Art("fill", Tone.Go), 108, 18).Pinned(Anchor.Bottom, 0, 36).Named("PassEntryProgress");
         PassEntryProgressImg.Type = ImageType.Filled;
-        PassEntryBtn.With(Well(136, 28).Pinned(Anchor.Bottom, 0, 5), PassEntryProgressImg, PassBadgeGo);
-        (LevelOfferBtn, LevelOfferTextText) = Entry("icon_gift", Tone.Danger, "LevelOffer");
-        LevelOfferIconImg = ((ToneButton)LevelOfferBtn).Image!;
+        PassEntryBtn.With(Well(116, 26).Pinned(Anchor.Bottom, 0, 32), PassEntryProgressImg, PassBadgeGo);
+        (LevelOfferBtn, LevelOfferTextText) = Entry("icon_gift", Tone.Danger, "LevelOffer", "LevelOfferText");
+        LevelOfferIconImg = ((ToneButton)LevelOfferBtn).Image!.Named("LevelOfferIcon");
         LevelOfferBadgeGo = new Badge("!").Pinned(Anchor.TopRight, 6, 6).Named("LevelOfferBadge");
         LevelOfferBtn.With(LevelOfferBadgeGo);
 
-        var left = new ColumnLayout { Spacing = 56 }.Pinned(Anchor.TopLeft, 100, -470).Directed()
+        var left = new ColumnLayout { Spacing = EntrySpacing }.Pinned(Anchor.TopLeft, 100, -470).Directed()
             .With(PiggyBankBtn, TeamQuestBtn);
-        var right = new ColumnLayout { Spacing = 56 }.Pinned(Anchor.TopRight, -100, -470).Directed()
+        var right = new ColumnLayout { Spacing = EntrySpacing }.Pinned(Anchor.TopRight, -100, -470).Directed()
             .With(PassEntryBtn, LevelOfferBtn);
         HomeContent = Layer(StarChestGo, left, right, PassKeyFlyStartPointTrans, CoinSpawn).Named("HomeContent");
         LevelView.With(LevelScrollViewScroll, ContentTrans.Hidden(), HomeContent);
@@ -180,10 +185,10 @@ public sealed class MainUI : BaseUI
     }
 
     // A square button over the map with a caption in a dark pill below it.
-    private static (Button Button, Label Text) Entry(string icon, Tone tone, string name)
+    private static (Button Button, Label Text) Entry(string icon, Tone tone, string name, string textName)
     {
         var button = SquareButton(tone, icon, 150).Named(name);
-        var text = Caption(size: 36).Stretched(8, 0, 8, 4);
+        var text = Caption(size: 36).Stretched(8, 0, 8, 4).Named(textName);
         button.With(Well(176, 54).Pinned(Anchor.Bottom, 0, -44).With(text));
         return (button, text);
     }
@@ -205,15 +210,15 @@ public sealed class MainUI : BaseUI
 
     private void BuildTabs()
     {
-        (string Name, string Icon, string Key)[] tabs =
+        (string Name, string Icon, string Key, string Text)[] tabs =
         [
-            ("ShopTab", "main_tab_shop", TextKey.ShopTab),
-            ("LifeTab", "main_tab_pk", TextKey.VersusTab),
-            (HomeTabName, "main_tab_home", TextKey.HomeTab),
-            ("TeamTab", "main_tab_team", TextKey.TeamTab),
-            ("RankTab", "main_tab_rank", TextKey.RankTab),
+            ("ShopTab", "main_tab_shop", TextKey.ShopTab, "ShopTabText"),
+            ("LifeTab", "main_tab_pk", TextKey.VersusTab, "LifeTabText"),
+            (HomeTabName, "main_tab_home", TextKey.HomeTab, "HomeTabText"),
+            ("TeamTab", "main_tab_team", TextKey.TeamTab, "TeamTabText"),
+            ("RankTab", "main_tab_rank", TextKey.RankTab, "RankTabText"),
         ];
-        TabList = [.. tabs.Select(tab => Tab(tab.Name, tab.Icon, tab.Key))];
+        TabList = [.. tabs.Select(tab => Tab(tab.Name, tab.Icon, tab.Key, tab.Text))];
 
         // The versus bolt keeps moving while the bar is shown, to draw the eye.
         TabList[MainPage.PAGE_PK_INDEX].IconImage.Bobbing(6, 1.4f);
@@ -222,6 +227,9 @@ public sealed class MainUI : BaseUI
         ShopBadgeNum = new Badge("1").Pinned(Anchor.Top, 46, -18).Named("ShopBadgeNum");
         LifeBadge = new Badge("!").Pinned(Anchor.Top, 46, -18).Named("LifeBadge");
         TeamBadge = new Badge("1").Pinned(Anchor.Top, 46, -18).Named("TeamBadge");
+        ShopBadgeNum.Label.Named("ShopBadgeText");
+        LifeBadge.Label.Named("LifeBadgeText");
+        TeamBadge.Label.Named("TeamBadgeText");
         TabList[0].Button.With(ShopBadge.Hidden(), ShopBadgeNum.Hidden());
         TabList[1].Button.With(LifeBadge.Hidden());
         TabList[3].Button.With(TeamBadge.Hidden());
@@ -237,12 +245,12 @@ public sealed class MainUI : BaseUI
         Tabs.Bind(PageView, TabList, slider.Rect);
     }
 
-    private static TabNodes Tab(string name, string icon, string key)
+    private static TabNodes Tab(string name, string icon, string key, string textName)
     {
         var back = Icon(MainPageTab.IdleBack, 140).At(0, 10);
         var image = Icon(icon, TabIcon).At(0, 14);
         var iconGroup = Group(140, 140, back, image).At(0, 0);
-        var label = Caption(size: 40).Sized(220, 56).Pinned(Anchor.Bottom, 0, 34);
+        var label = Caption(size: 40).Sized(220, 56).Pinned(Anchor.Bottom, 0, 34).Named(textName);
         var button = new Button().Sized(200, MainUI.TabBarHeight).Pinned(Anchor.Left).With(iconGroup, label).Named(name);
         return new TabNodes(button, iconGroup.Rect, label, back, image, key);
     }

@@ -12,6 +12,9 @@ public sealed class MainPopUpsManager
 
     private readonly PopupPriorityList _popupList = new();
 
+    // Two requests may overlap, each on its own wait.
+    private int _waiting;
+
     public static MainPopUpsManager Instance { get; private set; } = null!;
 
     public static void Create() => Instance = new MainPopUpsManager();
@@ -22,7 +25,7 @@ public sealed class MainPopUpsManager
 
     /// <summary>Whether an entry has been taken from the queue and is about to show. Entries left in the queue wait
     /// for the next turn of the queue, such as the way back from a level.</summary>
-    public bool IsShowingNext { get; private set; }
+    public bool IsShowingNext => _waiting > 0;
 
     /// <summary>The queued page types, the next first.</summary>
     public IEnumerable<UIType> Upcoming() => _popupList.Upcoming();
@@ -33,7 +36,7 @@ public sealed class MainPopUpsManager
         if (_popupList.PopUp() is { } next)
         {
             // On the page manager, so that closing the page that asked does not stop it.
-            IsShowingNext = true;
+            _waiting++;
             UIManager.Instance.StartRoutine(Show(next));
         }
     }
@@ -41,7 +44,7 @@ public sealed class MainPopUpsManager
     private IEnumerator Show(MainPopUpsAction entry)
     {
         yield return Wait.Seconds(PopUpQueuedPageDelay);
-        IsShowingNext = false;
+        _waiting--;
         entry.Action?.Invoke();
         if (entry.IsPopUpNext && UIManager.Instance.GetPage<GamePage>(entry.Type) is { } page)
         {
