@@ -16,7 +16,7 @@ namespace PileClear.Workbench.Driving;
 public sealed partial class Driver
 {
     /// <summary>What a player taps on the home tab to play the next level.</summary>
-    public const string LevelButton = "LevelButton";
+    public const string LevelButton = MainUI.StartButton;
 
     private const float FlightPatience = 3;
     private const float LevelPatience = 600;
