@@ -47,7 +47,7 @@ internal sealed class KillWhileSavingCommand : Command
             string[] record = kill == 0 ? ["--record", $$$"""{"GameLife":{"LastFinishedLevel":{{{SavedLevel}}}}}"""] : [];
             using var game = WorkbenchProcess.Start(["drive", "--data", folder.Path, .. record]);
             var errors = game.StandardError.ReadToEndAsync();
-            var feeding = Task.Run(() => Feed(game, $"until MainUI\nshow record GameLife.LastFinishedLevel\n{(kill < kills ? Saving : "")}"));
+            var feeding = Task.Run(() => Feed(game, $"home\nshow record GameLife.LastFinishedLevel\n{(kill < kills ? Saving : "")}"));
             var level = game.StandardOutput.ReadLine();
             found.Add(level ?? "nothing");
             if (level != $"{SavedLevel}")
