@@ -28,9 +28,20 @@ public static class Placement
         return node;
     }
 
+    /// <summary>
+    /// Gives the node a size of its own. One that was made to fill its parent stops following it and keeps its
+    /// place, so that the size means the same whether or not the node has a parent yet.
+    /// </summary>
     public static T Sized<T>(this T node, float width, float height) where T : Component
     {
-        RectOf(node).Size = new Vector2(width, height);
+        var rect = RectOf(node);
+        if (rect.AnchorMin != rect.AnchorMax)
+        {
+            var origin = rect.AnchorMin + (rect.AnchorMax - rect.AnchorMin) * rect.Pivot;
+            (rect.AnchorMin, rect.AnchorMax) = (origin, origin);
+        }
+
+        rect.Size = new Vector2(width, height);
         return node;
     }
 

@@ -90,6 +90,30 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(new Rect(lastLeft, 0, 100, 100), Within(grid, cells[^1]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_filling_node_given_a_size_keeps_that_size_in_a_fitted_column(bool sizedAfterJoining)
+    {
+        var column = new ColumnLayout { Spacing = 10 };
+        column.Owner.Add(new ContentFitter { FitWidth = true, FitHeight = true });
+        var panel = new Widget().Stretched();
+        if (sizedAfterJoining)
+        {
+            Show(column.Sized(600, 400).With(new Widget().Sized(300, 40), panel.Sized(200, 50)));
+        }
+        else
+        {
+            panel.Sized(200, 50);
+            Show(column.Sized(600, 400).With(new Widget().Sized(300, 40), panel));
+        }
+
+        Stage.Frames(3);
+
+        Assert.Equal(new Vector2(300, 100), column.Rect.Size);
+        Assert.Equal(new Rect(50, 0, 200, 50), Within(column, panel));
+    }
+
     [Fact]
     public void The_UI_tells_that_it_is_rebuilding_only_while_it_lays_itself_out()
     {
