@@ -21,6 +21,8 @@ public sealed class MainUI : BaseUI
     public const string HomeTabName = "HomeTab";
 
     private const float TabIcon = 124;
+    private const float LabelLift = 90;
+    private const float HomeLabelLift = 62;
 
     // Room for the caption that hangs below each entry on the home tab, and a gap under it.
     private const float EntrySpacing = 88;
@@ -218,7 +220,7 @@ public sealed class MainUI : BaseUI
             ("TeamTab", "main_tab_team", TextKey.TeamTab, "TeamTabText"),
             ("RankTab", "main_tab_rank", TextKey.RankTab, "RankTabText"),
         ];
-        TabList = [.. tabs.Select(tab => Tab(tab.Name, tab.Icon, tab.Key, tab.Text))];
+        TabList = [.. tabs.Select(tab => Tab(tab.Name, tab.Icon, tab.Key, tab.Text, tab.Name == HomeTabName))];
 
         // The versus bolt keeps moving while the bar is shown, to draw the eye.
         TabList[MainPage.PAGE_PK_INDEX].IconImage.Bobbing(6, 1.4f);
@@ -245,12 +247,15 @@ public sealed class MainUI : BaseUI
         Tabs.Bind(PageView, TabList, slider.Rect);
     }
 
-    private static TabNodes Tab(string name, string icon, string key, string textName)
+    private static TabNodes Tab(string name, string icon, string key, string textName, bool home)
     {
+        // A label shows only under the selected tab, so it sits just under that tab's raised icon; the home icon
+        // grows when selected and reaches lower, so its label sits lower too.
+        var labelLift = home ? HomeLabelLift : LabelLift;
         var back = Icon(MainPageTab.IdleBack, 140).At(0, 10);
         var image = Icon(icon, TabIcon).At(0, 14);
         var iconGroup = Group(140, 140, back, image).At(0, 0);
-        var label = Caption(size: 40).Sized(220, 56).Pinned(Anchor.Bottom, 0, 34).Named(textName);
+        var label = Caption(size: 40).Sized(220, 56).Pinned(Anchor.Bottom, 0, labelLift).Named(textName);
         var button = new Button().Sized(200, MainUI.TabBarHeight).Pinned(Anchor.Left).With(iconGroup, label).Named(name);
         return new TabNodes(button, iconGroup.Rect, label, back, image, key);
     }
