@@ -10,13 +10,11 @@ namespace PileClear.Workbench.Load;
 public sealed class ServicePlayer : IDisposable
 {
     private readonly HttpClient _http;
-    private readonly string _deviceId;
     private string _userId = "x";
 
     private ServicePlayer(string url, string deviceId, string salt)
     {
         _http = new HttpClient { BaseAddress = new Uri(url.TrimEnd('/') + "/") };
-        _deviceId = deviceId;
         _http.DefaultRequestHeaders.Add("tamid", deviceId);
         _http.DefaultRequestHeaders.Add("X-Token", Credentials.Token(deviceId, salt));
         _http.DefaultRequestHeaders.Add("country", "US");

@@ -165,8 +165,6 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
         View.CoinBtn.SetActive(_reviveType == ReviveType.Coin);
     }
 
-    private Button VideoButton(bool isBottom) => isBottom ? View.BottomAreaBtn : View.AdFreeBtn;
-
     private void ResetVideoBtn(bool isBottom)
     {
         var (button, hider) = isBottom

@@ -19,7 +19,6 @@ public sealed partial class LevelGamePlayingDataManager
     private const int OddLevelPairs = 72;
     private const int EvenLevelPairs = 108;
     private const int EventCapacity = 5;
-    private const int FailScatterLength = 3;
     private const float Tolerance = 0.001f;
 
     /// <summary>The level table's row of a level: beyond the table, the looped rows again and again.</summary>

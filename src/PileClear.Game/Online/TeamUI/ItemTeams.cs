@@ -10,7 +10,6 @@ public sealed class ItemTeams : Widget
 
     private readonly ListRow _row;
     private readonly Label _membersLabel;
-    private readonly Label _joinButtonText;
     private TeamInfoData? _data;
 
     public ItemTeams()
@@ -19,7 +18,6 @@ public sealed class ItemTeams : Widget
         IconImage = _row.Image;
         NameText = _row.Title.Said();
         JoinButton = TextButton(Tone.Go, Say(TextKey.Join), 230, 120).Named("JoinButton");
-        _joinButtonText = JoinButton.Label;
         _membersLabel = Note();
         CountText = _row.Note;
         _row.WithTrailing(JoinButton);

@@ -25,7 +25,6 @@ public sealed class PkWorld : WorldComponents
     private const float BannerDelay = 1;
     private const float LongestStarWait = 3;
     private const float ShortestStarWait = 0.01f;
-    private const int AnalyticsMask = 12;
 
     private FreezeManager _freezeManager = null!;
     private PkWorldDataManager _pkWorldDataManager = null!;
