@@ -49,9 +49,20 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
     private string? _freeCoinLevelShowId;
     private string? _levelReviveShowId;
     private bool _isGiveUpOrBottomBtn;
+    private readonly CloseType _closeType = CloseType.Initial;
 
     /// <summary>Revive videos that came to an end on this page, watched or not.</summary>
     public int ReviveVideosShown { get; private set; }
+
+    /// <summary>How the page was brought up; it decides which event reports the revive choice.</summary>
+    public enum CloseType
+    {
+        /// <summary>The offer as the clock runs out: the only way this game opens it.</summary>
+        Initial = 0,
+
+        /// <summary>The offer brought back by the balloon close; reported as a redeem.</summary>
+        Balloon = 1,
+    }
 
     public enum ReviveType
     {
@@ -206,9 +217,21 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
         }
     }
 
+    private void ReportReviveChoice(string reviveType)
+    {
+        if (_closeType == CloseType.Balloon)
+        {
+            AnlDlgReviewRedeem.ClickRevive(reviveType);
+        }
+        else
+        {
+            AnlDlgRevive.ClickRevive(reviveType, Offer(_levelReviveShowId, AdFrom.LevelRevive));
+        }
+    }
+
     private void OnClickCoinBtn()
     {
-        AnlDlgRevive.ClickRevive("coin", Offer(_levelReviveShowId, AdFrom.LevelRevive));
+        ReportReviveChoice("coin");
         if (!UserWalletDataManager.Instance.TryConsumeCoin(ReviveCoins, "revive", true, true))
         {
             UIManager.Instance.OpenPage(UIType.Shop, ShopFromType.revive);
@@ -224,7 +247,7 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
 
     private void OnClickAdFreeBtn(Action release)
     {
-        AnlDlgRevive.ClickRevive("ad", Offer(_levelReviveShowId, AdFrom.LevelRevive));
+        ReportReviveChoice("ad");
         AdManager.Instance.SendRewardTryToShow(AdFrom.LevelRevive);
         ShowAd(false, release);
     }
