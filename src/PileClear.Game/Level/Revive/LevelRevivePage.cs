@@ -181,6 +181,8 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
         var (button, hider) = isBottom
             ? (View.BottomAreaBtn, View.BottomAreaHiderImg)
             : ((Button)View.AdFreeBtn, View.FreeHiderImg);
+        // While a video loads, the spinner takes the place of the button's words and picture.
+        ShowVideoButtonFace(isBottom, !_isAdLoading);
         if (!_isAdLoading)
         {
             ReturnLoadingEffect();
@@ -206,6 +208,18 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
 
         hider.SetActive(true);
         button.Interactable = false;
+    }
+
+    private void ShowVideoButtonFace(bool isBottom, bool show)
+    {
+        if (isBottom)
+        {
+            View.VideoIcon.SetActive(show);
+            return;
+        }
+
+        View.AdFreeBtn.Label.SetActive(show);
+        View.AdFreeBtn.Image?.SetActive(show);
     }
 
     private void ReturnLoadingEffect()
