@@ -16,6 +16,10 @@ internal sealed class MainScreenGallery : IGallerySection
     [
         new PageEntry(new DriverOptions { FinishedLevels = 0 })
             .Shot("MainUI-first", game => game.Home()),
+        new PageEntry(new DriverOptions { FinishedLevels = 2 })
+            .Shot("MainUI-level-3", game => game.Home()),
+        new PageEntry(new DriverOptions { FinishedLevels = 3 })
+            .Shot("MainUI-level-4", game => game.Home()),
         new PageEntry(new DriverOptions { Record = Seasoned })
             .Shot("MainUI", game => game.Home())
             .Shot("MainUI-shop", game => game.Click("ShopTab").Wait(0.6f))
