@@ -27,15 +27,18 @@ public sealed class HomeEntriesTests
     }
 
     [Theory]
-    [InlineData(4)]
-    [InlineData(12)]
-    [InlineData(19)]
-    [InlineData(20)]
-    [InlineData(26)]
-    [InlineData(50000)]
-    public void The_entries_around_the_map_keep_clear_of_each_other_the_top_bar_and_the_level_at_rest(int level)
+    [InlineData(4, "en")]
+    [InlineData(12, "en")]
+    [InlineData(19, "en")]
+    [InlineData(20, "en")]
+    [InlineData(26, "en")]
+    [InlineData(50000, "en")]
+    [InlineData(12, "ar")]
+    [InlineData(19, "ar")]
+    public void The_entries_around_the_map_keep_clear_of_each_other_the_top_bar_and_the_level_at_rest(
+        int level, string language)
     {
-        using var device = new TestDevice(finishedLevels: level - 1);
+        using var device = new TestDevice(finishedLevels: level - 1, options: new DriverOptions { Language = language });
         var clashes = device.Launch(game =>
         {
             game.Home();
@@ -51,13 +54,15 @@ public sealed class HomeEntriesTests
             view.StarRewardNumText.Text = "x1000";
             game.Frames(2);
             var named = entries.Select(entry => (entry.Owner.Name, Area: AreaOf(entry))).ToList();
+            var cut = named.Where(entry => entry.Area.Min.X < 0 || entry.Area.Max.X > Screen.Width)
+                .Select(entry => $"{entry.Name} {Show(entry.Area)} and the screen's edge");
             named.Add(("top bar", UIManager.Instance.GetPage<TopRectPage>(UIType.TopRect)!.View.Container.Rect.ScreenArea()));
             named.Add(("current level", MainScreen.NodeArea(level)!.Value));
             named.Add(("marker", AreaOf(MainScreen.Marker)));
             // The marker stands on the current level's node; nothing else may touch either.
             return named.SelectMany((one, i) => named.Skip(i + 1).Where(other => one.Area.Overlaps(other.Area))
                 .Select(other => $"{one.Name} {Show(one.Area)} and {other.Name} {Show(other.Area)}"))
-                .Where(clash => !clash.StartsWith("current level", StringComparison.Ordinal)).ToList();
+                .Where(clash => !clash.StartsWith("current level", StringComparison.Ordinal)).Concat(cut).ToList();
         });
 
         Assert.True(clashes.Count == 0, string.Join("\n", clashes));

@@ -171,7 +171,7 @@ public sealed class MainUI : BaseUI
         StarChestSlide.Bar.Named("StarChestFillImage");
         StarChestSlide.Label.Named("StarChestProgressText");
         StarChestSlide.Label.Stretched(12, 0, 12, 2);
-        StarIconTrans = Icon("icon_star", 66).Pinned(Anchor.BottomLeft, 14, 30).Directed();
+        StarIconTrans = Icon("icon_star", 66).Pinned(Anchor.BottomLeft, 18, 30).Directed();
         StarRewardBoxImg = Icon("icon_coins", 62).At(0, 8);
         StarRewardNumText = Caption(size: 30).Sized(96, 40).At(0, -30);
         StarRewardGo = Group(80, 80, Disc(Palette.Panel, 80), StarRewardBoxImg, StarRewardNumText)
