@@ -1,5 +1,6 @@
 using PileClear.Engine.Particles;
 using PileClear.Game.Main.Map;
+using PileClear.Game.Main.Page;
 
 namespace PileClear.Game.Tests.Main;
 
@@ -85,9 +86,10 @@ public sealed class LevelMapTests
             .AllBelow<ParticleSystem>().FindAll(lights => lights.Owner.IsActive && lights.IsPlaying);
     }
 
+    // Below the first tile lies ground as tall as the room under a level at rest, so levels 1 to 4 rest as the others do.
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(4, 0)]
+    [InlineData(1, -500)]
+    [InlineData(4, -50)]
     [InlineData(5, 100)]
     [InlineData(25, 100)]
     public void Scrolling_to_a_level_puts_it_a_little_above_the_bottom_of_its_tile_s_view(int level, double tileShift)
@@ -97,9 +99,42 @@ public sealed class LevelMapTests
         {
             game.Home();
             MainScreen.Map.ScrollToLevel(level);
-            var tile = (level - 1) / 10;
-            return MainScreen.Map.ScrollView.Offset - (tile == 0 ? 0 : MainScreen.Map.TileStep * tile);
+            return MainScreen.Map.ScrollView.Offset - MainScreen.Map.TileBottom((level - 1) / 10);
         });
         Assert.Equal(tileShift, offset, 0.01);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(12)]
+    [InlineData(50)]
+    [InlineData(50000)]
+    public void The_current_level_rests_in_full_view_above_the_start_button_or_the_tabs_and_a_tap_on_it_plays(int level)
+    {
+        using var device = new TestDevice(finishedLevels: level - 1);
+        device.Launch(game =>
+        {
+            game.Home();
+
+            // Both layouts, whatever the progress; the one that the player has at this level comes last.
+            var withTabs = level > MainPage.TabsFromLevel;
+            Rect disc = default;
+            foreach (var tabs in new[] { !withTabs, withTabs })
+            {
+                MainScreen.LayOut(tabs);
+                game.Frames(2);
+                disc = MainScreen.NodeArea(level)!.Value;
+                var (floor, ceiling) = MainScreen.OpenMap();
+                Assert.True(disc.Min.Y > floor && disc.Max.Y < ceiling,
+                    $"level {level}, tabs {tabs}: the disc spans {disc.Min.Y:0} to {disc.Max.Y:0}, the open map {floor:0} to {ceiling:0}");
+                Assert.True(disc.Min.X >= 0 && disc.Max.X <= Screen.Width);
+            }
+
+            game.Tap(disc.Center).Until(() => MainScreen.IsStartingALevel, 1);
+        });
     }
 }

@@ -1,6 +1,8 @@
+using PileClear.Game.Foundation.Records;
 using PileClear.Game.Main.Home;
 using PileClear.Game.Main.Map;
 using PileClear.Game.Main.Page;
+using PileClear.Game.Main.Top;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.Main;
@@ -41,4 +43,32 @@ internal static class MainScreen
     /// <summary>Where a level's disc is on the screen, if its tile is alive.</summary>
     public static Vector2? NodeOnScreen(int level) =>
         Map.GetCurrentLevelItem(level, out var item) ? item!.LevelGo.Rect.ScreenArea().Center : null;
+
+    /// <summary>Where a level's disc is on the screen, if its tile is alive.</summary>
+    public static Rect? NodeArea(int level) =>
+        Map.GetCurrentLevelItem(level, out var item) ? item!.LevelGo.Rect.ScreenArea() : null;
+
+    /// <summary>Lays the main page out as for a player before the tabs come, or after, whatever the progress.</summary>
+    public static void LayOut(bool tabs)
+    {
+        var life = StoreRoot.Inst.GameLife;
+        var finished = life.LastFinishedLevel;
+        life.LastFinishedLevel = tabs ? MainPage.TabsFromLevel : 0;
+        Page.HideTabs();
+        life.LastFinishedLevel = finished;
+    }
+
+    /// <summary>
+    /// The part of the screen in which the map shows unhindered: below the top bar, and above the tab bar with its raised
+    /// icon, or above the dark band that holds the start button.
+    /// </summary>
+    public static (float Floor, float Ceiling) OpenMap()
+    {
+        var view = Page.View;
+        var below = view.PageTabs.Owner.IsActive
+            ? view.PageTabs.Owner.AllBelow<Widget>().Where(widget => widget.Owner.IsActive).Max(widget => widget.Rect.ScreenArea().Max.Y)
+            : view.BlackMaskImg.Rect.ScreenArea().Max.Y;
+        var top = UIManager.Instance.GetPage<TopRectPage>(UIType.TopRect)!.View.Container.Rect.ScreenArea().Min.Y;
+        return (below, top);
+    }
 }

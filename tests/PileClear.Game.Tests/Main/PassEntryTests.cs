@@ -75,4 +75,25 @@ public sealed class PassEntryTests
         Assert.False(entry);
         Assert.False(again);
     }
+
+    [Fact]
+    public void The_pass_takes_no_input_while_a_level_passes_and_its_close_button_works_once_it_says_it_does()
+    {
+        using var device = new TestDevice(record: Player);
+        device.Launch(static game =>
+        {
+            game.Home();
+            PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1));
+            game.Click("PassEntry").Until(() => UIManager.Instance.IsOpen(UIType.PassDetail), 2).Wait(1);
+
+            // A tap while the level passes reaches neither the page nor the map beneath it.
+            Assert.False(game.TakesInput(UIType.PassDetail));
+            game.Tap(MainScreen.NodeOnScreen(11)!.Value).Wait(0.3f);
+            Assert.False(MainScreen.IsStartingALevel);
+
+            game.Until(UIType.PassDetail).Click("PassDetailUI/CloseBtnBtn").Wait(0.5f);
+            Assert.False(UIManager.Instance.IsOpen(UIType.PassDetail));
+            Assert.Equal(2, PassDataManager.Instance.GetCurrentLevel());
+        });
+    }
 }

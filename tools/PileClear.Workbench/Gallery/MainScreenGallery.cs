@@ -1,4 +1,5 @@
 using PileClear.Game.Main.Page;
+using PileClear.Game.Online.Teams;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Workbench.Gallery;
@@ -9,19 +10,24 @@ internal sealed class MainScreenGallery : IGallerySection
     // A player well on the way: tabs and shortcuts, a chest on the map, some stars and coins.
     private const string Seasoned = """
         {"GameLife":{"LastFinishedLevel":11,"UserCoin":1240},"StarChest":{"StarsCount":420},
-         "PiggyBank":{"CoinNumber":350},"UserTeam":{"NickName":"Mika","Uid":"4711"}}
+         "PiggyBank":{"CoinNumber":350},"UserTeam":{"NickName":"Mika","IsNickNameEdit":true}}
         """;
 
     public IEnumerable<GalleryEntry> Entries =>
     [
         new PageEntry(new DriverOptions { FinishedLevels = 0 })
             .Shot("MainUI-first", game => game.Home()),
+        new PageEntry(new DriverOptions { FinishedLevels = 2 })
+            .Shot("MainUI-level-3", game => game.Home()),
+        new PageEntry(new DriverOptions { FinishedLevels = 3 })
+            .Shot("MainUI-level-4", game => game.Home()),
         new PageEntry(new DriverOptions { Record = Seasoned })
             .Shot("MainUI", game => game.Home())
             .Shot("MainUI-shop", game => game.Click("ShopTab").Wait(0.6f))
             .Shot("MainUI-versus", game => game.Click("LifeTab").Wait(0.6f))
-            .Shot("MainUI-team", game => game.Click("TeamTab").Wait(0.6f))
-            .Shot("MainUI-rank", game => game.Click("RankTab").Wait(0.6f))
+            .Shot("MainUI-team", game => game.Until(() => TeamDataManager.Instance.IsLoginIn, what: "sign-in")
+                .Click("TeamTab").Wait(1.5f))
+            .Shot("MainUI-rank", game => game.Click("RankTab").Wait(1.5f))
             .Shot("TopRect", game => PutNameOff(game).Click(MainUI.HomeTabName).Wait(0.6f))
             .Shot("Setting", game => game.Click("Setting").Until(UIType.Setting).Wait(0.3f))
             .Shot("ChangeAvatar", game => game.Click("AvatarBtn").Until(UIType.ChangeAvatar).Click("AvatarItem_4").Wait(0.4f))
@@ -42,7 +48,12 @@ internal sealed class MainScreenGallery : IGallerySection
     ];
 
     // What a player taps between a won level and the home tab.
-    private static readonly string[] WinButtons = ["ConfirmBtnBtn", "ClaimButtonBtn", "Claim", "Collect", "RateusUI/CloseButton"];
+    // By their names, which are the same in every language.
+    private static readonly string[] WinButtons =
+    [
+        "ConfirmBtnBtn", "ClaimButtonBtn", "UnlockWidgetUI/ConfirmButtonBtn", "ChestOpenEffectUI/ConfirmButton",
+        "StarChestOpenEffectUI/ConfirmButton", "RateusUI/CloseButton",
+    ];
 
     // The leaderboard may ask for a name first; the player leaves that for later.
     private static Driver PutNameOff(Driver game) =>

@@ -12,14 +12,19 @@ internal static class MapTileSheet
 
     public static void WriteTile(int kind, string file) => Write(file, 1, kind);
 
-    /// <summary>All tiles from the bottom up, at a third of their size, to show that their seams do not show.</summary>
-    public static void WriteStack(string file) => Write(file, Kinds, 0, scale: 1 / 3f);
+    /// <summary>
+    /// All tiles from the bottom up on the ground where the road begins, at a third of their size, to show that their
+    /// seams do not show.
+    /// </summary>
+    public static void WriteStack(string file) => Write(file, Kinds, 0, scale: 1 / 3f, foot: true);
 
-    private static void Write(string file, int count, int first, float scale = 1)
+    private static void Write(string file, int count, int first, float scale = 1, bool foot = false)
     {
         var tiles = Enumerable.Range(first, count).Select(kind => SpriteLibrary.Get($"trip_tile_{kind}")).ToList();
+        var ground = foot ? SpriteLibrary.Get("trip_tile_foot") : null;
         var size = tiles[0].Size * scale;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)(size.Y * count)));
+        var below = ground is null ? 0 : ground.Size.Y * scale;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)(size.Y * count + below)));
         var canvas = surface.Canvas;
         foreach (var (index, tile) in tiles.Index())
         {
@@ -27,6 +32,15 @@ internal static class MapTileSheet
             canvas.Translate(0, size.Y * (count - 1 - index));
             canvas.Scale(scale);
             tile.Paint(canvas);
+            canvas.Restore();
+        }
+
+        if (ground is not null)
+        {
+            canvas.Save();
+            canvas.Translate(0, size.Y * count);
+            canvas.Scale(scale);
+            ground.Paint(canvas);
             canvas.Restore();
         }
 

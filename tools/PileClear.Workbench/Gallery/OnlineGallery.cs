@@ -19,6 +19,7 @@ internal sealed class OnlineGallery : IGallerySection
         TeamPages(),
         RankAndQuestPages(),
         MailPages(),
+        RankError(),
         Unreachable(),
     ];
 
@@ -69,16 +70,26 @@ internal sealed class OnlineGallery : IGallerySection
                 // Past the quest's end: the goal-reached page hands over to the chest by itself.
                 game.Now = game.Now.AddHours(49);
                 game.Until(UIType.RewardTeamQuestDialog).Wait(1);
-            })
-            .Shot("MainUI-rank-error", game =>
-            {
-                game.Click("TeamQuestRewardUI/CloseButtonBtn").Wait(0.3f);
+
+                // The last picture with team mates in it.
                 crowd!.Dispose();
-                game.Session!.Service!.Dispose();
-                game.Click("RankTab").Click("RankTeams").Click("RankLocal").Wait(0.2f).Click("RankWorld").Wait(0.2f)
-                    .Click("RankFriends").Wait(0.2f).Click("RankPlayers").Wait(2);
             });
     }
+
+    // The leaderboard asked for a list it has never had, with the service gone: the error, not an empty list.
+    private static PageEntry RankError() => new PageEntry(new DriverOptions { Record = Veteran })
+        .Shot("MainUI-rank-error", game =>
+        {
+            SignedIn(game);
+            game.Session!.Service!.Dispose();
+            game.Click("RankTab").Wait(0.5f);
+            if (game.TakesInput(UIType.ChangeAvatar))
+            {
+                game.Click("ChangeAvatarUI/CloseButton");
+            }
+
+            game.Click("RankTeams").Wait(2);
+        });
 
     private static PageEntry MailPages() => new PageEntry(new DriverOptions { Record = Veteran })
         .Shot("MailUI-empty", game => SignedIn(game).Click("Setting").Until(UIType.Setting).Click("SettingUI/Message")

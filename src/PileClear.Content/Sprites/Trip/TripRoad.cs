@@ -15,6 +15,9 @@ public static class TripRoad
 
     public const int NodesPerTile = 10;
 
+    /// <summary>The height of the ground below the first tile, where the road begins.</summary>
+    public const float FootHeight = 500;
+
     /// <summary>The tiles of the first half of a season have a river; those of the second, a pond.</summary>
     public static bool HasRiver(int kind) => kind % 2 == 0;
 

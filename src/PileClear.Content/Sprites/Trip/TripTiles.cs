@@ -9,6 +9,7 @@ namespace PileClear.Content.Sprites.Trip;
 /// The eight pictures of the level map, "trip_tile_0" to "trip_tile_7": two for each season, autumn, summer, spring and
 /// winter. The second picture of a season turns into the next season's ground towards its top, so the map runs on
 /// without a seam. Each is composed from the road, a river or pond, and scenery scattered where the road leaves room.
+/// Below the first tile lies "trip_tile_foot", the ground where the road begins.
 /// </summary>
 internal static class TripTiles
 {
@@ -18,6 +19,12 @@ internal static class TripTiles
 
     // Scenery keeps off the tile's top and bottom, so nothing is cut at a seam.
     private const float EdgeRoom = 95;
+
+    // The foot has a seam only at its top, and its trees grow up towards it.
+    private const float FootTopRoom = 110;
+
+    // How far below the first tile's bottom the road begins, as a share of a tile's height.
+    private const float RoadStart = -0.16f;
 
     private static readonly Season[] Seasons =
     [
@@ -31,8 +38,9 @@ internal static class TripTiles
             Leaves: ["#2f8060", "#1f654a", "#4c9c78"], Flowers: ["#ffffff", "#d9ecff", "#ffffff"]),
     ];
 
-    public static IEnumerable<SpriteLibrary.Entry> Entries() => Enumerable.Range(0, 8).Select(kind =>
-        SpriteLibrary.Entry.Svg("Trip", $"trip_tile_{kind}", () => Svg(kind)));
+    public static IEnumerable<SpriteLibrary.Entry> Entries() => Enumerable.Range(0, 8)
+        .Select(kind => SpriteLibrary.Entry.Svg("Trip", $"trip_tile_{kind}", () => Svg(kind)))
+        .Append(SpriteLibrary.Entry.Svg("Trip", "trip_tile_foot", FootSvg));
 
     /// <summary>The picture of one tile kind, as SVG.</summary>
     public static string Svg(int kind)
@@ -40,6 +48,9 @@ internal static class TripTiles
         var picture = new Picture(kind);
         return picture.Draw();
     }
+
+    /// <summary>The ground below the first tile, with the first tile's road running down into it, as SVG.</summary>
+    public static string FootSvg() => new Picture(0, foot: true).Draw();
 
     private static string N(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
 
@@ -50,28 +61,37 @@ internal static class TripTiles
         public bool IsWinter => Name == "winter";
     }
 
-    private sealed class Picture(int kind)
+    private sealed class Picture(int kind, bool foot = false)
     {
+        private readonly float _h = foot ? TripRoad.FootHeight : H;
+
+        // The height in this picture at which the tile's road begins.
+        private readonly float _base = foot ? TripRoad.FootHeight : 0;
+        private readonly (float Bottom, float Top) _edges = foot ? (0, FootTopRoom) : (EdgeRoom, EdgeRoom);
         private readonly StringBuilder _svg = new();
         private readonly List<(float Y, string Svg)> _props = [];
         private readonly List<(Vector2 At, float Room)> _taken = [];
         private readonly Season _season = Seasons[kind / 2];
         private readonly Season _next = Seasons[(kind / 2 + 1) % Seasons.Length];
-        private uint _seed = (uint)(kind * 7919 + 17);
+        private uint _seed = foot ? 4243u : (uint)(kind * 7919 + 17);
 
         private bool Blends => kind % 2 == 1;
 
         public string Draw()
         {
             _svg.Append(CultureInfo.InvariantCulture,
-                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {N(W)} {N(H)}" stroke-linecap="round" stroke-linejoin="round">""");
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {N(W)} {N(_h)}" stroke-linecap="round" stroke-linejoin="round">""");
 
             // The road runs on past the edges; nothing may be painted beyond them.
             _svg.Append(CultureInfo.InvariantCulture,
-                $"""<clipPath id="tile"><rect width="{N(W)}" height="{N(H)}"/></clipPath><g clip-path="url(#tile)">""");
+                $"""<clipPath id="tile"><rect width="{N(W)}" height="{N(_h)}"/></clipPath><g clip-path="url(#tile)">""");
             Ground();
             Patches();
-            if (TripRoad.HasRiver(kind))
+            if (foot)
+            {
+                FootRoad();
+            }
+            else if (TripRoad.HasRiver(kind))
             {
                 River();
             }
@@ -80,7 +100,11 @@ internal static class TripTiles
                 Pond();
             }
 
-            Road();
+            if (!foot)
+            {
+                Road();
+            }
+
             Scenery();
             foreach (var (_, prop) in _props.OrderBy(prop => prop.Y))
             {
@@ -92,7 +116,7 @@ internal static class TripTiles
         }
 
         // Heights in the picture run down; the map's run up.
-        private static float Down(float up) => H - up;
+        private float Down(float up) => _h - up;
 
         private float Next() => (_seed = _seed * 1664525 + 1013904223) / (float)uint.MaxValue;
 
@@ -131,14 +155,14 @@ internal static class TripTiles
             }
 
             _svg.Append(CultureInfo.InvariantCulture,
-                $"""</linearGradient><rect width="{N(W)}" height="{N(H)}" fill="url(#ground)"/>""");
+                $"""</linearGradient><rect width="{N(W)}" height="{N(_h)}" fill="url(#ground)"/>""");
         }
 
         private void Patches()
         {
-            for (var i = 0; i < 16; i++)
+            for (var i = 0; i < Scaled(16); i++)
             {
-                var (x, up) = (Between(-40, W + 40), Between(EdgeRoom, H - EdgeRoom));
+                var (x, up) = (Between(-40, W + 40), Between(_edges.Bottom, _h - _edges.Top));
                 var (rx, ry) = (Between(70, 170), Between(24, 50));
                 _svg.Append(CultureInfo.InvariantCulture,
                     $"""<ellipse cx="{N(x)}" cy="{N(Down(up))}" rx="{N(rx)}" ry="{N(ry)}" fill="{Mix(s => s.Patch, up)}" opacity=".7"/>""");
@@ -150,7 +174,7 @@ internal static class TripTiles
             for (var i = 0; i <= count; i++)
             {
                 var share = fromShare + (toShare - fromShare) * i / count;
-                yield return new Vector2(TripRoad.X(kind, share), share * H);
+                yield return new Vector2(TripRoad.X(kind, share), _base + share * H);
             }
         }
 
@@ -191,10 +215,54 @@ internal static class TripTiles
             }
         }
 
-        // Dots at even steps along the road, one at each end: the dots at a seam are the same dot, half on each tile.
-        private void RoadDots()
+        // The first tile's road runs down into the foot and begins at a round square, where a flag marks the start.
+        private void FootRoad()
         {
-            var points = RoadPoints(count: 600).ToList();
+            var path = RoadPath(RoadStart, 0.06f);
+            const string edge = "#d7a65a", sand = "#f7dfa4";
+            var start = RoadPoints(RoadStart, RoadStart, count: 1).First();
+            var (cx, cy) = (start.X, Down(start.Y));
+            _svg.Append(CultureInfo.InvariantCulture, $"""
+                <ellipse cx="{N(cx)}" cy="{N(cy + 10)}" rx="150" ry="80" fill="#000" opacity=".09"/>
+                <ellipse cx="{N(cx)}" cy="{N(cy)}" rx="146" ry="76" fill="{edge}"/>
+                <g fill="none">
+                  <path d="{path}" stroke="#000" stroke-opacity=".09" stroke-width="{N(RoadWidth + 26)}" transform="translate(0 9)"/>
+                  <path d="{path}" stroke="{edge}" stroke-width="{N(RoadWidth + 14)}"/>
+                  <path d="{path}" stroke="{sand}" stroke-width="{N(RoadWidth)}"/>
+                  <path d="{path}" stroke="#fff" stroke-opacity=".35" stroke-width="{N(RoadWidth * 0.5f)}" transform="translate(-12 -5)"/>
+                </g>
+                <ellipse cx="{N(cx)}" cy="{N(cy)}" rx="138" ry="69" fill="{sand}"/>
+                <ellipse cx="{N(cx - 18)}" cy="{N(cy - 12)}" rx="82" ry="30" fill="#fff" opacity=".35"/>
+                """);
+            RoadDots(RoadStart, 0);
+            _props.Add((cy - 30, Flag(new Vector2(cx - 120, start.Y + 20))));
+            foreach (var point in RoadPoints(RoadStart, 0.06f, count: 60))
+            {
+                _taken.Add((point, RoadWidth / 2 + 20));
+            }
+
+            _taken.Add((start, 170));
+        }
+
+        private string Flag(Vector2 at)
+        {
+            var (x, y) = (N(at.X), N(Down(at.Y)));
+            return $"""
+                <g transform="translate({x} {y})">
+                  <ellipse cx="4" cy="3" rx="26" ry="8" fill="#000" opacity=".16"/>
+                  <rect x="-5" y="-170" width="10" height="172" rx="5" fill="#8a5530"/>
+                  <rect x="-1" y="-170" width="4" height="172" rx="2" fill="#b07a48"/>
+                  <path d="M5,-164 Q48,-150 92,-136 Q48,-118 5,-106Z" fill="#f0384a" stroke="#a01830" stroke-width="5"/>
+                  <path d="M12,-152 Q40,-144 64,-137" stroke="#ff8a8a" stroke-width="6" fill="none"/>
+                  <circle cx="0" cy="-176" r="11" fill="#ffc83d" stroke="#b86200" stroke-width="4"/>
+                </g>
+                """;
+        }
+
+        // Dots at even steps along the road, one at each end: the dots at a seam are the same dot, half on each tile.
+        private void RoadDots(float fromShare = 0, float toShare = 1)
+        {
+            var points = RoadPoints(fromShare, toShare, count: 600).ToList();
             var lengths = new List<float> { 0 };
             for (var i = 1; i < points.Count; i++)
             {
@@ -300,7 +368,7 @@ internal static class TripTiles
         {
             for (var attempt = 0; attempt < tries; attempt++)
             {
-                var spot = new Vector2(Between(margin * 0.4f, W - margin * 0.4f), Between(EdgeRoom + room, H - EdgeRoom - room));
+                var spot = new Vector2(Between(margin * 0.4f, W - margin * 0.4f), Between(_edges.Bottom + room, _h - _edges.Top - room));
                 if (_taken.All(taken => Vector2.Distance(taken.At, spot) > taken.Room + room))
                 {
                     return spot;
@@ -312,13 +380,16 @@ internal static class TripTiles
 
         private void Scenery()
         {
-            Scatter(15, 68, Tree);
-            Scatter(12, 36, Bush);
-            Scatter(6, 26, Rock);
-            Scatter(kind / 2 == 3 ? 1 : 3, 30, kind / 2 == 3 ? Snowman : Mushroom);
-            Scatter(38, 12, Flowers);
-            Scatter(40, 10, Tuft);
+            Scatter(Scaled(15), 68, Tree);
+            Scatter(Scaled(12), 36, Bush);
+            Scatter(Scaled(6), 26, Rock);
+            Scatter(kind / 2 == 3 ? 1 : Scaled(3), 30, kind / 2 == 3 ? Snowman : Mushroom);
+            Scatter(Scaled(38), 12, Flowers);
+            Scatter(Scaled(40), 10, Tuft);
         }
+
+        // As much scenery for the picture's height as a tile has for its own, and a little more on the short foot.
+        private int Scaled(int count) => foot ? (int)MathF.Ceiling(count * 1.6f * _h / H) : count;
 
         private void Scatter(int count, float room, Func<Vector2, string> prop)
         {

@@ -1,3 +1,4 @@
+using PileClear.Content.Sprites;
 using PileClear.Game.UI.Lists;
 
 namespace PileClear.Game.Main.Map;
@@ -10,6 +11,15 @@ public sealed class MapController
     private const float ReferenceWidth = 1080;
     private const float BelowLevel = 500;
 
+    /// <summary>
+    /// The ground below the first tile, as tall as the room that every level's rest position leaves under it: the map
+    /// rests with level 1 where it rests with any other, clear of the start button and the tab bar, instead of
+    /// pressing level 1 against the screen's bottom edge.
+    /// </summary>
+    public const float FootHeight = BelowLevel;
+
+    public const string FootSprite = "trip_tile_foot";
+
     private ScrollViewItemLoop2<TripMapTile> _scrollItemLoop = null!;
     private TripMapAdapter _adapter = null!;
     private float _itemWidth;
@@ -17,6 +27,9 @@ public sealed class MapController
     public ScrollView ScrollView { get; private set; } = null!;
     public RectTransform ScrollRectTrans => ScrollView.Rect;
     public RectTransform ScrollRectContent { get; private set; } = null!;
+
+    /// <summary>Where a tile's bottom lies above the map's.</summary>
+    public double TileBottom(int tile) => FootHeight + TileStep * tile;
 
     /// <summary>The distance from one tile's bottom to the next one's.</summary>
     public double TileStep => _scrollItemLoop.ItemHeight + TileSpacing;
@@ -29,6 +42,9 @@ public sealed class MapController
         (ScrollView, _itemWidth) = (scrollRect, itemWidth);
         _scrollItemLoop = new ScrollViewItemLoop2<TripMapTile>(scrollRect, TileSpacing);
         ScrollRectContent = scrollRect.Content;
+        var foot = new Image(SpriteLibrary.Get(FootSprite)) { RaycastTarget = false }.Named("MapFoot");
+        foot.Transform.SetParent(ScrollRectContent);
+        _scrollItemLoop.SetFoot(foot.Rect, FootHeight);
         _adapter = new TripMapAdapter();
     }
 
@@ -49,7 +65,7 @@ public sealed class MapController
             if (tile.GetItemByLevel(level, out var item))
             {
                 var node = item!.RectTransform.AnchoredPosition + item.GetRelativeNpcAnchorPos();
-                return new MapPosition(node.X, TileStep * tile.Index + node.Y);
+                return new MapPosition(node.X, FootHeight + TileStep * tile.Index + node.Y);
             }
         }
 

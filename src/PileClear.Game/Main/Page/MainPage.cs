@@ -45,7 +45,8 @@ public sealed class MainPage : GamePage<MainUI>
     public const int PAGE_TEAM_INDEX = 3;
     public const int PAGE_RANK_INDEX = 4;
 
-    private const int TabsFromLevel = 3;
+    /// <summary>The finished levels after which the tab bar replaces the start button.</summary>
+    public const int TabsFromLevel = 3;
 
     private static int _lastPageIndex = -1;
 

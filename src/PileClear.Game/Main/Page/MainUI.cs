@@ -24,8 +24,21 @@ public sealed class MainUI : BaseUI
     private const float LabelLift = 90;
     private const float HomeLabelLift = 62;
 
-    // Room for the caption that hangs below each entry on the home tab, and a gap under it.
-    private const float EntrySpacing = 88;
+    // The entries on the home tab: a square, and a caption that hangs below it, with a gap under that.
+    private const float EntrySize = 136;
+    private const float EntryCaptionWidth = 150;
+    private const float EntryCaptionDrop = 36;
+    private const float StarBarWidth = 180;
+
+    // Below a caption, room for the badge that may stand on the next entry's corner.
+    private const float EntrySpacing = 100;
+
+    // Where the columns of entries stand: their middle from the screen's side, and their top under the top bar. They
+    // keep outside the stretch of the map's road that its levels and the marker rest on, so nothing of the map that a
+    // player needs ever lies under them.
+    private const float ColumnInset = 86;
+    private const float ColumnTop = 216;
+    private static readonly Vector2 ColumnPivot = new(0.5f, 1);
 
     public MainUI()
     {
@@ -148,34 +161,44 @@ public sealed class MainUI : BaseUI
         PassKeyFlyStartPointTrans = Group(0, 0).Pinned(Anchor.Bottom, 0, 620).Named("PassKeyFlyStartPoint");
         CoinSpawn = Group(0, 0).Pinned(Anchor.Bottom, 0, 620).Named(nameof(CoinSpawn));
 
-        StarIconTrans = Icon("icon_star", 118).Pinned(Anchor.Left, 70, 2);
-        StarChestSlide = new ProgressBar(Tone.Reward, 430, 62).Pinned(Anchor.Left, 330, 0).Named("StarChestSlide");
+        // The star chest is an entry like the others: the chest on its square, the next reward on its corner, and the
+        // stars counting towards it in a bar below, where the star that the flying stars head for sits.
+        // The bar is wider than a caption, for "1000/1000", and reaches out towards the map, which it may: it stands
+        // high above where the levels rest.
+        StarChestSlide = new ProgressBar(Tone.Reward, StarBarWidth, 54)
+            .Pinned(Anchor.Bottom, (StarBarWidth - EntryCaptionWidth) / 2, -EntryCaptionDrop).Directed()
+            .Named("StarChestSlide");
         StarChestSlide.Bar.Named("StarChestFillImage");
         StarChestSlide.Label.Named("StarChestProgressText");
-        StarRewardBoxImg = Icon("icon_chest3", 110);
-        StarRewardNumText = Caption(size: 40).Sized(130, 50).At(0, -46);
-        StarRewardGo = Group(120, 120, StarRewardBoxImg, StarRewardNumText).Pinned(Anchor.Right, -70, 4);
-        StarChestGo = Group(700, 130, StarChestSlide, StarIconTrans, StarRewardGo)
-            .Pinned(Anchor.Top, 0, -260).Named("StarChest");
+        StarChestSlide.Label.Stretched(12, 0, 12, 2);
+        StarIconTrans = Icon("icon_star", 66).Pinned(Anchor.BottomLeft, 18, 30).Directed();
+        StarRewardBoxImg = Icon("icon_coins", 62).At(0, 8);
+        StarRewardNumText = Caption(size: 30).Sized(96, 40).At(0, -30);
+        StarRewardGo = Group(80, 80, Disc(Palette.Panel, 80), StarRewardBoxImg, StarRewardNumText)
+            .Pinned(Anchor.TopRight, 4, 0).Directed();
+        var face = Art("btn_square", Tone.Event).Sized(EntrySize, EntrySize * 1.05f)
+            .With(Icon("icon_chest3", EntrySize * 0.74f).At(0, 6));
+        StarChestGo = Group(EntrySize, EntrySize * 1.05f, face, StarRewardGo, StarChestSlide, StarIconTrans)
+            .Named("StarChest");
 
         (PiggyBankBtn, CoinNumText) = Entry("icon_piggy", Tone.Event, "PiggyBank", "CoinNum");
         (TeamQuestBtn, TeamQuestTimeText) = Entry("icon_chest4", Tone.Neutral, "TeamQuest", "TeamQuestTime");
         TeamQuestIconImg = ((ToneButton)TeamQuestBtn).Image!.Named("TeamQuestIcon");
         (PassEntryBtn, PassTimeTextText) = Entry("icon_key", Tone.Reward, "PassEntry", "PassTimeText");
-        PassBadgeGo = new Badge("!").Pinned(Anchor.TopRight, 6, 6).Named("PassBadge");
+        PassBadgeGo = InnerBadge().Named("PassBadge");
         PassEntryProgressImg = Capsule(Art("fill", Tone.Go), 108, 18).Pinned(Anchor.Bottom, 0, 36).Named("PassEntryProgress");
         PassEntryProgressImg.Type = ImageType.Filled;
         PassEntryBtn.With(Well(116, 26).Pinned(Anchor.Bottom, 0, 32), PassEntryProgressImg, PassBadgeGo);
         (LevelOfferBtn, LevelOfferTextText) = Entry("icon_gift", Tone.Danger, "LevelOffer", "LevelOfferText");
         LevelOfferIconImg = ((ToneButton)LevelOfferBtn).Image!.Named("LevelOfferIcon");
-        LevelOfferBadgeGo = new Badge("!").Pinned(Anchor.TopRight, 6, 6).Named("LevelOfferBadge");
+        LevelOfferBadgeGo = InnerBadge().Named("LevelOfferBadge");
         LevelOfferBtn.With(LevelOfferBadgeGo);
 
-        var left = new ColumnLayout { Spacing = EntrySpacing }.Pinned(Anchor.TopLeft, 100, -470).Directed()
-            .With(PiggyBankBtn, TeamQuestBtn);
-        var right = new ColumnLayout { Spacing = EntrySpacing }.Pinned(Anchor.TopRight, -100, -470).Directed()
-            .With(PassEntryBtn, LevelOfferBtn);
-        HomeContent = Layer(StarChestGo, left, right, PassKeyFlyStartPointTrans, CoinSpawn).Named("HomeContent");
+        // Two columns under the top bar, as in the corners of a toy box: they leave the middle, where the current level
+        // rests, to the map.
+        var left = EntryColumn(Anchor.TopLeft, ColumnInset).With(StarChestGo, PiggyBankBtn, TeamQuestBtn);
+        var right = EntryColumn(Anchor.TopRight, -ColumnInset).With(PassEntryBtn, LevelOfferBtn);
+        HomeContent = Layer(left, right, PassKeyFlyStartPointTrans, CoinSpawn).Named("HomeContent");
         LevelView.With(LevelScrollViewScroll, ContentTrans.Hidden(), HomeContent);
 
         // The map scrolls up and down; a sideways drag on it turns the pages.
@@ -186,12 +209,19 @@ public sealed class MainUI : BaseUI
         });
     }
 
+    // The right column's badges stand on the corner towards the map, where the screen's edge does not cut them.
+    private static Badge InnerBadge() => new Badge("!").Pinned(Anchor.TopLeft, 4, -4).Directed();
+
+    private static ColumnLayout EntryColumn(Vector2 corner, float x) =>
+        new ColumnLayout { Spacing = EntrySpacing, Alignment = TextAnchor.UpperCenter }
+            .Pivoted(ColumnPivot).Pinned(corner, x, -ColumnTop).Directed();
+
     // A square button over the map with a caption in a dark pill below it.
     private static (Button Button, Label Text) Entry(string icon, Tone tone, string name, string textName)
     {
-        var button = SquareButton(tone, icon, 150).Named(name);
-        var text = Caption(size: 36).Stretched(8, 0, 8, 4).Named(textName);
-        button.With(Well(176, 54).Pinned(Anchor.Bottom, 0, -44).With(text));
+        var button = SquareButton(tone, icon, EntrySize).Named(name);
+        var text = Caption(size: 34).Stretched(8, 0, 8, 4).Named(textName);
+        button.With(Well(EntryCaptionWidth, 50).Pinned(Anchor.Bottom, 0, -EntryCaptionDrop).With(text));
         return (button, text);
     }
 

@@ -10,9 +10,10 @@ public sealed class SettingUI : BaseUI
             RoundButton(Tone.Neutral, "glyph_edit", 72).Pinned(Anchor.BottomRight, -14, 14));
         NickNameText = Heading().Leading().Sized(440, 70);
         NickNameArea = Hotspot(440, 70, NickNameText);
-        UserIdText = Note().Leading().Sized(440, 50);
+        // The service's ids are long: the id takes a line of its own after "Player ID:", at a size one can read out.
+        UserIdText = Note(lines: 2).Leading().Sized(440, 84);
         Tap = Note(Say(TextKey.TapToCopy)).Leading().Sized(440, 44);
-        User = Hotspot(440, 100, Column(0, UserIdText, Tap));
+        User = Hotspot(440, 128, Column(0, UserIdText, Tap));
         SoundButton = Switch();
         VibrateButton = Switch();
         MessageBadge = new Badge("!").Pinned(Anchor.TopRight, 6, 6);

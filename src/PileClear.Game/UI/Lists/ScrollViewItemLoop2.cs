@@ -20,6 +20,8 @@ public sealed class ScrollViewItemLoop2<T>(ScrollView scrollView, float spacing)
     private Stack<T>[] _parked = [];
     private Vector2 _itemSize;
     private int _itemCount;
+    private RectTransform? _foot;
+    private float _footHeight;
 
     public float ItemHeight => _itemSize.Y;
 
@@ -28,6 +30,15 @@ public sealed class ScrollViewItemLoop2<T>(ScrollView scrollView, float spacing)
 
     private double Step => ItemHeight + spacing;
 
+    /// <summary>Where the first row starts: above the foot, when there is one.</summary>
+    public float FootHeight => _footHeight;
+
+    /// <summary>
+    /// Lays a fixed piece of a height below the first row, such as the ground a list starts from; once, before
+    /// <see cref="Prepare"/>.
+    /// </summary>
+    public void SetFoot(RectTransform foot, float height) => (_foot, _footHeight) = (foot, height);
+
     /// <summary>Builds the list; once.</summary>
     public void Prepare(ScrollViewItemLoopAdapter<T> adapter, Vector2 itemSize)
     {
@@ -35,7 +46,7 @@ public sealed class ScrollViewItemLoop2<T>(ScrollView scrollView, float spacing)
         var types = Enumerable.Range(0, adapter.GetItemTypeCount());
         _prefabs = [.. types.Select(type => adapter.OnLoadPrefab(scrollView, type))];
         _parked = Array.ConvertAll(_prefabs, _ => new Stack<T>());
-        scrollView.VirtualLength = Step * _itemCount;
+        scrollView.VirtualLength = _footHeight + Step * _itemCount;
         var live = Math.Min((int)Math.Ceiling(scrollView.ViewLength / Step) + SpareRows, _itemCount);
         for (var index = 0; index < live; index++)
         {
@@ -47,7 +58,7 @@ public sealed class ScrollViewItemLoop2<T>(ScrollView scrollView, float spacing)
     }
 
     /// <summary>Puts a row at the bottom of the view, and moves on up by a distance.</summary>
-    public void MoveToIndex(int index, float off) => scrollView.Offset = Math.Max(off + Step * index, 0);
+    public void MoveToIndex(int index, float off) => scrollView.Offset = Math.Max(_footHeight + off + Step * index, 0);
 
     /// <summary>The live holders, lowest row first.</summary>
     public IReadOnlyList<T> GetCurrentItems() => _holders;
@@ -55,7 +66,7 @@ public sealed class ScrollViewItemLoop2<T>(ScrollView scrollView, float spacing)
     private void Refresh()
     {
         var live = _holders.Count;
-        var target = (int)Math.Clamp(scrollView.Offset / Step, 0, _itemCount - live);
+        var target = (int)Math.Clamp((scrollView.Offset - _footHeight) / Step, 0, _itemCount - live);
 
         // After a long jump only the rows that end up in view are bound, not all that were passed.
         FirstIndex = Math.Clamp(FirstIndex, target - live, target + live);
@@ -72,6 +83,12 @@ public sealed class ScrollViewItemLoop2<T>(ScrollView scrollView, float spacing)
         for (var i = 0; i < live; i++)
         {
             Place(_holders[i], FirstIndex + i);
+        }
+
+        if (_foot is not null)
+        {
+            scrollView.PlaceRow(_foot, 0, _footHeight + Seam);
+            _foot.Width = _itemSize.X;
         }
     }
 
@@ -102,7 +119,7 @@ public sealed class ScrollViewItemLoop2<T>(ScrollView scrollView, float spacing)
 
     private void Place(T holder, int index)
     {
-        scrollView.PlaceRow(holder.Rect, Step * index, ItemHeight + Seam);
+        scrollView.PlaceRow(holder.Rect, _footHeight + Step * index, ItemHeight + Seam);
         holder.Rect.Width = _itemSize.X;
     }
 }
