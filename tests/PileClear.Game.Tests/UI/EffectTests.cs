@@ -47,10 +47,15 @@ public sealed class EffectTests : IDisposable
         var mark = SceneObject.Find("HPLife")!.Transform.Child(1).Owner;
         Assert.True(mark.IsActive);
         game.Wait(1);
-        HPLifeEffectManager.Instance.PlayHPLifeAnim(isInfinite: false, 2, Route, Order);
+        var (called, landed) = (Time.FrameCount, new List<int>());
+        HPLifeEffectManager.Instance.AddProgressCallback((_, _, _) => landed.Add(Time.FrameCount - called));
+        HPLifeEffectManager.Instance.PlayHPLifeAnim(isInfinite: false, 3, Route, Order);
         Assert.Equal((true, false), (mark.Transform.Parent!.Owner.IsActive, mark.IsActive));
-        game.Wait(1);
-        Assert.Equal([(true, 1, true), (false, 1, false), (false, 1, true)], hearts);
+        game.Wait(1.2f);
+        Assert.Equal([(true, 1, true), (false, 1, false), (false, 1, false), (false, 1, true)], hearts);
+
+        // They leave 0.2 s apart and each flies for 0.6 s.
+        Assert.Equal([36, 48, 60], landed);
 
         var arrivals = new List<int>();
         StarEffectManager.Instance.PlayStarAnim(
