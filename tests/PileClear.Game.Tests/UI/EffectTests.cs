@@ -64,6 +64,15 @@ public sealed class EffectTests : IDisposable
         game.Wait(1.6f);
         Assert.Equal([-1, 4, 3, 2, 1, 0], arrivals);
         Assert.InRange(Vector3.Distance(Route[1], SceneObject.Find("ComboStar")!.Transform.Position), 0, 0.01f);
+
+        // Half a route or too few delays is refused before anything leaves.
+        shares.Clear();
+        Assert.Throws<ArgumentException>(() => CoinEffectManager.Instance.PlayCoinAnim(5, [Route[0]], Order));
+        Assert.Throws<ArgumentException>(() => HPLifeEffectManager.Instance.PlayHPLifeAnim(false, 2, [], Order));
+        Assert.Throws<ArgumentException>(() =>
+            StarEffectManager.Instance.PlayStarAnim(Route[0], Route[1], [0, 0], 1, arrivals.Add, Order));
+        game.Wait(2);
+        Assert.Equal((0, 6, 4), (shares.Count, arrivals.Count, hearts.Count));
     });
 
     [Fact]
