@@ -115,6 +115,17 @@ public sealed class PageTests : IDisposable
     });
 
     [Fact]
+    public void A_page_given_an_argument_of_the_wrong_kind_stays_closed_and_opens_when_asked_well() => _device.Launch(static game =>
+    {
+        var pages = Install(game);
+        Assert.Throws<InvalidCastException>(() => pages.OpenPage(C, "from above"));
+        Assert.Equal((false, ""), (pages.IsOpen(C), TakeCalls()));
+        pages.OpenPage(C, PopupType.Up);
+        Assert.True(pages.IsOpen(C));
+        Assert.Equal([Of(C)], pages.OpenPages);
+    });
+
+    [Fact]
     public void An_action_that_closes_its_page_takes_effect_once_in_each_opening() => _device.Launch(static game =>
     {
         var pages = Install(game);
