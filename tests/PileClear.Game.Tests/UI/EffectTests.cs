@@ -1,4 +1,9 @@
+using PileClear.Content.Sounds;
+using PileClear.Game.Economy.Wallet;
+using PileClear.Engine.Graphics;
+using PileClear.Engine.Particles;
 using PileClear.Game.Foundation.Bus;
+using PileClear.Game.Main.Top;
 using PileClear.Game.UI.Common;
 using PileClear.Game.UI.Effects;
 using PileClear.Game.UI.Effects.Flights;
@@ -42,10 +47,15 @@ public sealed class EffectTests : IDisposable
         var mark = SceneObject.Find("HPLife")!.Transform.Child(1).Owner;
         Assert.True(mark.IsActive);
         game.Wait(1);
-        HPLifeEffectManager.Instance.PlayHPLifeAnim(isInfinite: false, 2, Route, Order);
+        var (called, landed) = (Time.FrameCount, new List<int>());
+        HPLifeEffectManager.Instance.AddProgressCallback((_, _, _) => landed.Add(Time.FrameCount - called));
+        HPLifeEffectManager.Instance.PlayHPLifeAnim(isInfinite: false, 3, Route, Order);
         Assert.Equal((true, false), (mark.Transform.Parent!.Owner.IsActive, mark.IsActive));
-        game.Wait(1);
-        Assert.Equal([(true, 1, true), (false, 1, false), (false, 1, true)], hearts);
+        game.Wait(1.2f);
+        Assert.Equal([(true, 1, true), (false, 1, false), (false, 1, false), (false, 1, true)], hearts);
+
+        // They leave 0.2 s apart and each flies for 0.6 s.
+        Assert.Equal([36, 48, 60], landed);
 
         var arrivals = new List<int>();
         StarEffectManager.Instance.PlayStarAnim(
@@ -54,6 +64,53 @@ public sealed class EffectTests : IDisposable
         game.Wait(1.6f);
         Assert.Equal([-1, 4, 3, 2, 1, 0], arrivals);
         Assert.InRange(Vector3.Distance(Route[1], SceneObject.Find("ComboStar")!.Transform.Position), 0, 0.01f);
+
+        // Half a route or too few delays is refused before anything leaves.
+        shares.Clear();
+        Assert.Throws<ArgumentException>(() => CoinEffectManager.Instance.PlayCoinAnim(5, [Route[0]], Order));
+        Assert.Throws<ArgumentException>(() => HPLifeEffectManager.Instance.PlayHPLifeAnim(false, 2, [], Order));
+        Assert.Throws<ArgumentException>(() =>
+            StarEffectManager.Instance.PlayStarAnim(Route[0], Route[1], [0, 0], 1, arrivals.Add, Order));
+        game.Wait(2);
+        Assert.Equal((0, 6, 4), (shares.Count, arrivals.Count, hearts.Count));
+    });
+
+    [Fact]
+    public void Coins_flown_over_a_screen_land_on_the_top_bar_whose_count_rises_as_they_land() => _device.Launch(static game =>
+    {
+        const int coins = 60;
+        game.Home();
+        var heard = new List<string>();
+        game.Stage.Mixer.Played += (clip, _) => heard.Add(clip.Name);
+        var wallet = UserWalletDataManager.Instance;
+        var before = wallet.GetCoinsCount();
+        wallet.AddCoinForLevelRes(coins, notifyChange: false);
+
+        var (frame, doneAt, openWhenDone) = (0, -1, true);
+        CoinEffectManager.Instance.PlayCoinAnimWithTopRect(coins, null, Order, () =>
+            (doneAt, openWhenDone) = (frame, UIManager.Instance.IsOpen(UIType.TopRectAnim)));
+        var bar = UIManager.Instance.GetPage<TopRectPage>(UIType.TopRectAnim)!.View;
+        var shown = new List<int>();
+        for (; frame < 150; frame++)
+        {
+            game.Frames();
+            shown.Add(bar.TopCoinView.ShownCount - before);
+        }
+
+        // The first coin leaves at once and lands 0.85 s later; the last lands at 1.2 s, and the bar stays 1 s more.
+        Assert.All(shown.Take(50), count => Assert.Equal(0, count));
+        Assert.True(shown.Distinct().Count() > 6, $"counted {string.Join(' ', shown.Distinct())}");
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal((coins, wallet.GetCoinsCount() - before), (shown[^1], shown[^1]));
+        Assert.InRange(doneAt, 130, 134);
+        Assert.False(openWhenDone);
+        Assert.Equal(6, heard.Count(name => name == nameof(SoundIndex.RewardCoin)));
+
+        var icon = bar.TopCoinView.Icon.Transform.Position;
+        var landed = UIManager.Instance.QueryTransform(EffectPage.ParentName)!.Children
+            .Where(child => child.Owner.Name == "RewardCoin").Select(coin => coin.Position).ToList();
+        Assert.Equal(6, landed.Count);
+        Assert.All(landed, at => Assert.InRange(Vector2.Distance(new(at.X, at.Z), new(icon.X, icon.Z)), 0, 0.01f));
     });
 
     [Fact]
@@ -81,6 +138,86 @@ public sealed class EffectTests : IDisposable
         static EffectInfo Kept()
         {
             var info = new EffectInfo(EffectType.Loading) { IsKeep = true };
+            Effects.ShowEffect(info);
+            return info;
+        }
+    });
+
+    [Fact]
+    public void A_burst_draws_its_particles_for_as_long_as_they_last_and_is_then_back_in_its_pool() => _device.Launch(static game =>
+    {
+        ProbePage.Install(game);
+        var list = game.DrawList = new DrawList();
+        var quiet = Triangles(game.Frames(5));
+        var burst = new EffectInfo(EffectType.MatchSuccess) { IsWorldEffect = true, OriginPos = new(0, 1, 0) };
+        var (frame, endedAt) = (0, -1);
+        burst.Callback = _ => endedAt = frame;
+        Effects.ShowEffect(burst);
+        var drawn = new List<int>();
+        for (; frame < 80; frame++)
+        {
+            drawn.Add(Triangles(game.Frames()) - quiet);
+        }
+
+        var run = burst.Target!.Get<ParticleSystem>().Duration;
+        Assert.Equal(run, burst.Duration);
+        Assert.InRange(endedAt, run * Driver.FrameRate - 2, run * Driver.FrameRate + 1);
+        Assert.True(drawn[..10].Min() > 20, $"drawn {string.Join(' ', drawn)}");
+        Assert.All(drawn[(endedAt + 1)..], count => Assert.Equal(0, count));
+        Assert.False(burst.Target.IsActive);
+
+        int Triangles(Driver _)
+        {
+            var count = 0;
+            foreach (var patch in list.Patches)
+            {
+                count += patch.Kind == PatchKind.Triangles ? patch.Count / 3 : 0;
+            }
+
+            return count;
+        }
+    });
+
+    [Fact]
+    public void Showings_keep_to_their_length_height_target_and_pool_order() => _device.Launch(static game =>
+    {
+        game.Started();
+        var (frame, told) = (0, new List<string>());
+        Vector3 origin = new(2, 100, 3);
+
+        // Kept, with no length of its own, it is over a frame later but stays until it is handed back.
+        var kept = Show(new EffectInfo(EffectType.Loading) { IsKeep = true, Callback = _ => told.Add($"kept {frame}") });
+        var brief = Show(new EffectInfo(EffectType.RewardNum) { Duration = 0, Callback = _ => told.Add($"brief {frame}") });
+        var lifted = Show(new EffectInfo(EffectType.GuideHand2) { OriginPos = origin, IgnoreEffectWorldPosYAdd = false });
+        var staying = Show(new EffectInfo(EffectType.RewardNum) { OriginPos = origin, Duration = 1 });
+        var later = Show(new EffectInfo(EffectType.ComboStar) { OriginPos = origin, DelayTime = 0.5f });
+        Assert.Equal((true, false), (kept.Target!.IsActive, later.Target!.IsActive));
+        Assert.Equal((30, 30), (lifted.OriginPos.Y, MathF.Round(lifted.Target!.Transform.Position.Y, 3)));
+
+        var arriving = new EffectInfo(EffectType.RewardCoin) { OriginPos = origin, TargetScale = Vector3.One, Duration = 0.4f };
+        var landedAt = Vector3.NaN;
+        arriving.Callback = coin => landedAt = coin.Transform.Position;
+        Effects.ShowNewEffect(arriving);
+        for (; frame < 40; frame++)
+        {
+            game.Frames();
+        }
+
+        Assert.Equal(["kept 0", "brief 0"], told);
+        Assert.Equal((true, false), (kept.Target.IsActive, brief.Target!.IsActive));
+        Assert.InRange(Vector3.Distance(origin, staying.Target!.Transform.Position), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(origin with { X = 0, Z = 0 }, landedAt), 0, 0.01f);
+
+        // What comes back first goes out first.
+        var again = Show(new EffectInfo(EffectType.Loading) { IsKeep = true });
+        Effects.PushEffect(kept);
+        Effects.PushEffect(again);
+        Assert.False(kept.Target.IsActive);
+        var (first, second) = (Show(new EffectInfo(EffectType.Loading)), Show(new EffectInfo(EffectType.Loading)));
+        Assert.Equal([kept.Target, again.Target], [first.Target, second.Target]);
+
+        static EffectInfo Show(EffectInfo info)
+        {
             Effects.ShowEffect(info);
             return info;
         }

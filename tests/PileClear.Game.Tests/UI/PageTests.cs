@@ -93,6 +93,39 @@ public sealed class PageTests : IDisposable
     });
 
     [Fact]
+    public void Input_is_off_while_a_page_comes_in_and_the_first_of_two_to_arrive_turns_it_back_on() => _device.Launch(static game =>
+    {
+        var pages = Install(game);
+        pages.OpenPage(A, PopupType.Scale);
+        pages.OpenPage(B, PopupType.Down);
+        var (input, backdrop, arrivedB) = (new List<bool>(), Of(A).BaseUI.BlackImage!, -1);
+        for (var frame = 0; frame < 24; frame++)
+        {
+            game.Frames();
+            input.Add(pages.EventSystem.Enabled);
+            arrivedB = arrivedB < 0 && TakeCalls().Contains("B.In") ? frame : arrivedB;
+        }
+
+        // A grows in 0.2 s while its backdrop fades for 0.3 s; B slides for 0.3 s, after input is already back.
+        var back = input.IndexOf(true);
+        Assert.InRange(back, 11, 12);
+        Assert.All(input[back..], Assert.True);
+        Assert.InRange(arrivedB, 17, 18);
+        Assert.Equal(BaseUI.BackdropAlpha, backdrop.Alpha, 3);
+    });
+
+    [Fact]
+    public void A_page_given_an_argument_of_the_wrong_kind_stays_closed_and_opens_when_asked_well() => _device.Launch(static game =>
+    {
+        var pages = Install(game);
+        Assert.Throws<InvalidCastException>(() => pages.OpenPage(C, "from above"));
+        Assert.Equal((false, ""), (pages.IsOpen(C), TakeCalls()));
+        pages.OpenPage(C, PopupType.Up);
+        Assert.True(pages.IsOpen(C));
+        Assert.Equal([Of(C)], pages.OpenPages);
+    });
+
+    [Fact]
     public void An_action_that_closes_its_page_takes_effect_once_in_each_opening() => _device.Launch(static game =>
     {
         var pages = Install(game);
@@ -184,6 +217,13 @@ public sealed class PageTests : IDisposable
         var (slider, on, off) = (new Widget(), new Widget().At(50, 0), new Widget().At(-50, 0));
         var flip = new SwitchButton(view.PayBtn, slider.Rect, on.Rect, off.Rect, new Image()).With(slider, on, off);
         view.With(toggle, flip);
+
+        // A knob placed left of the middle has no room to travel: both states leave it in the middle.
+        var lowKnob = new Widget().At(-30, 0);
+        var low = new UIToggle(handle: lowKnob.Rect).With(lowKnob).At(0, -300);
+        view.With(low);
+        game.Click(low).Wait(0.2f);
+        Assert.Equal((true, 0), (low.isOn, lowKnob.Rect.AnchoredPosition.X));
 
         toggle.isOn = true;
         game.Click(toggle).Click(toggle).Click(toggle).Wait(0.2f);

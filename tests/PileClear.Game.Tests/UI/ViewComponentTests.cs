@@ -97,6 +97,17 @@ public sealed class ViewComponentTests : BareStageTest
         Assert.Equal(places, string.Join(' ', origins.Select(at => $"{(int)at.X},{(int)at.Y}").Distinct()));
     }
 
+    [Theory]
+    [InlineData(1080, 2400, true, 1.25f)]
+    [InlineData(1536, 2048, false, 1.3333f)]
+    [InlineData(1080, 1920, true, 1)]
+    [InlineData(1080, 1920, false, 1)]
+    [InlineData(1536, 2048, true, 1)]
+    [InlineData(1080, 2400, false, 1)]
+    public void A_background_grows_only_as_far_as_it_must_to_cover_the_screen(
+        int width, int height, bool matchesWidth, float scale) =>
+        Assert.Equal(scale, BgImageFix.ScaleFor((float)width / height, matchesWidth), 3);
+
     [Fact]
     public void A_tween_group_waits_to_be_played_and_then_runs_on_into_its_loop()
     {

@@ -1,4 +1,5 @@
 using PileClear.Content.Characters;
+using PileClear.Content.Texts;
 using PileClear.Engine.Animation;
 using PileClear.Engine.Particles;
 using PileClear.Engine.Resources;
@@ -8,6 +9,7 @@ using PileClear.Engine.UI;
 using PileClear.Game.UI.Effects;
 using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.UI.Pages;
+using static PileClear.Game.UI.Themes.Theme;
 
 namespace PileClear.Workbench.Gallery;
 
@@ -30,8 +32,8 @@ internal sealed class MotionGallery : IGallerySection
         Vector3 start = new(0, 100, -3), coins = new(1, 100, 11), lives = new(-5, 100, 11);
 
         game.Started();
-        UIManager.Instance.OpenPage(UIType.Message, "Reward", "You found 100 coins and three lives!");
-        EffectManager.Instance.ToastText("Your lives are full");
+        UIManager.Instance.OpenPage(UIType.Message, Say(TextKey.GalleryRewardTitle), Say(TextKey.GalleryRewardFound));
+        EffectManager.Instance.ToastText(Say(TextKey.LivesAreFull));
         CoinEffectManager.Instance.PlayCoinAnim(100, [start, coins], order);
         game.Wait(0.25f);
         HPLifeEffectManager.Instance.PlayHPLifeAnim(isInfinite: false, 3, [start, lives], order);

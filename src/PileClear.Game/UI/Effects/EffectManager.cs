@@ -9,7 +9,6 @@ public sealed partial class EffectManager : Component
     /// <summary>Lays an effect flat, like the pages.</summary>
     public static readonly Quaternion EffectRotation = Euler.Rotation(90, 0, 0);
 
-
     private readonly EffectPool _pool = new();
     private Transform? _uiEffectParent;
 

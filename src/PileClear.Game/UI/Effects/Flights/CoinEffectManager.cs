@@ -3,6 +3,7 @@ using PileClear.Engine.Resources;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Routines;
 using PileClear.Game.Foundation.Sound;
+using static PileClear.Game.UI.Effects.Flights.FlightRoute;
 
 namespace PileClear.Game.UI.Effects.Flights;
 
@@ -33,7 +34,7 @@ public sealed class CoinEffectManager(CoinFly coinAnimCurve)
     /// <param name="callback">Runs once, when the coins have landed.</param>
     public void PlayCoinAnim(int count, Vector3[]? startAndEnd, int sortingOrder, Action? callback = null)
     {
-        var (start, end) = startAndEnd is null ? (_startPos, EndPos) : (startAndEnd[0], startAndEnd[1]);
+        var (start, end) = Route(startAndEnd, _startPos, EndPos);
         var flights = count == 1
             ? [OneCoin(start, callback)]
             : Coins.Select((_, i) => OneOfSix(i, count, start, callback));

@@ -1,6 +1,7 @@
 using PileClear.Content.Sounds;
 using PileClear.Game.Foundation.Device;
 using PileClear.Game.Foundation.Sound;
+using static PileClear.Game.UI.Effects.Flights.FlightRoute;
 
 namespace PileClear.Game.UI.Effects.Flights;
 
@@ -34,7 +35,7 @@ public sealed class HPLifeEffectManager
     /// <param name="startAndEnd">None for the usual places.</param>
     public void PlayHPLifeAnim(bool isInfinite, int count, Vector3[]? startAndEnd, int sortingOrder)
     {
-        var (start, end) = startAndEnd is null ? (_startPos, EndPos) : (startAndEnd[0], startAndEnd[1]);
+        var (start, end) = Route(startAndEnd, _startPos, EndPos);
         var hearts = isInfinite ? 1 : count;
         for (var i = 0; i < hearts; i++)
         {

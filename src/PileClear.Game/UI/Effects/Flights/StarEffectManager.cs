@@ -16,6 +16,11 @@ public sealed class StarEffectManager
     public void PlayStarAnim(
         Vector3 start, Vector3 end, IReadOnlyList<float> delays, float duration, Action<int> onStar, int sortingOrder)
     {
+        if (delays.Count < StarCount)
+        {
+            throw new ArgumentException($"A star flight needs {StarCount} delays, not {delays.Count}.", nameof(delays));
+        }
+
         foreach (var (index, offset) in Offsets.Index())
         {
             EffectManager.Instance.ShowNewEffect(new EffectInfo(EffectType.ComboStar)
