@@ -77,7 +77,11 @@ internal static class OverlayArt
           <circle cx="170" cy="270" r="62" fill="url(#ball)" stroke="#1d6f22" stroke-width="8"/>
           <ellipse cx="150" cy="242" rx="22" ry="13" fill="#fff" opacity=".7"/>
           <path d="M430,170 l22,46 50,6 -37,34 10,50 -45,-25 -45,25 10,-50 -37,-34 50,-6z" fill="url(#star)" stroke="#b86200" stroke-width="8" stroke-linejoin="round"/>
+          <path d="M430,196 l12,26 28,4 -20,18" fill="none" stroke="#fff" stroke-width="9" stroke-linecap="round" stroke-linejoin="round" opacity=".55"/>
+          <ellipse cx="300" cy="548" rx="175" ry="20" fill="#2a1768" opacity=".4"/>
           <rect x="150" y="350" width="300" height="190" rx="30" fill="url(#box)" stroke="#5026a8" stroke-width="10"/>
+          <rect x="170" y="392" width="84" height="128" rx="22" fill="#fff" opacity=".2"/>
+          <rect x="346" y="392" width="84" height="128" rx="22" fill="#5026a8" opacity=".18"/>
           <rect x="130" y="310" width="340" height="74" rx="26" fill="url(#lid)" stroke="#a01830" stroke-width="10"/>
           <rect x="272" y="310" width="56" height="230" fill="#ffe25a" stroke="#b86200" stroke-width="8"/>
           <rect x="170" y="320" width="120" height="20" rx="10" fill="#fff" opacity=".45"/>
