@@ -87,7 +87,8 @@ public sealed class ConsentTests
     [Theory]
     [InlineData("en")]
     [InlineData("ar")]
-    public void In_each_language_the_consent_dialog_holds_its_whole_text_at_full_size_above_the_button(string language)
+    public void In_each_language_the_consent_dialog_holds_its_whole_text_at_full_size_with_its_links_above_the_button(
+        string language)
     {
         using var device = new TestDevice(options: new() { Country = "DE", Language = language });
         device.Launch(static game =>
@@ -100,6 +101,12 @@ public sealed class ConsentTests
             var dialog = ((RectTransform)text.Transform.Parent!).ScreenArea();
             Assert.True(button.Top <= lines.Y, $"The button {button} reaches into the text {lines}");
             Assert.Equal(lines.Union(button), dialog.Intersect(lines.Union(button)));
+
+            // Right-to-left lines still open the document under the finger.
+            var opened = new List<string>();
+            Stage.Current.LinkOpener = opened.Add;
+            game.Tap(PointOn(text, JumpUtil.PolicyUrl)).Tap(PointOn(text, JumpUtil.TermsUrl));
+            Assert.Equal([JumpUtil.PolicyUrl, JumpUtil.TermsUrl], opened);
         });
     }
 
