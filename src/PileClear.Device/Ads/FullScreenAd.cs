@@ -72,8 +72,8 @@ internal sealed class FullScreenAd : Component
         canvas.With(
             Art(OverlayArt.Backdrop, Screen.Width, Screen.Height).Stretched(),
             _art = new Widget().Sized(860, 860).At(0, 190).With(Art(OverlayArt.Showcase, 860, 860).Stretched()),
-            Art(OverlayArt.Pill, 360, 86).PinnedByReading(Anchor.TopLeft, 220, -110).With(
-                Caption(OverlayTexts.Get("ad"), 44, Shade).Stretched(20, 4, 20, 10)),
+            Art(OverlayArt.Pill, 180, 86).PinnedByReading(Anchor.TopLeft, 130, -110).With(
+                Caption(OverlayTexts.Get("ad_tag"), 48, Shade).Stretched(20, 4, 20, 10)),
             Caption(OverlayTexts.Get(isVideo ? "video" : "ad"), 96, Color.Hex(0x5026a8)).At(0, -330),
             Body(OverlayTexts.Get("placeholder"), 44, 820, 140).At(0, -470).Tinted(Color.White),
             _pill = Art(OverlayArt.Pill, 560, 110).At(0, -700).With(
