@@ -63,6 +63,7 @@ internal static class DeviceOverlay
     public static Button Button(string name, OverlayTone tone, string text, float width = 460, float height = 150)
     {
         var button = new Button().Sized(width, height).Named(name);
+        button.Owner.Add<PressDip>();
         return button.With(
             Art(OverlayArt.Button(tone), width, height).Stretched(),
             Caption(text, height * 0.4f, tone.Lip).Stretched(24, 0, 24, height * 0.1f));
@@ -71,6 +72,7 @@ internal static class DeviceOverlay
     public static Button CloseButton(float size = 112)
     {
         var button = new Button().Sized(size, size).Named("DeviceClose");
+        button.Owner.Add<PressDip>();
         return button.With(
             Art(OverlayArt.Round(OverlayTone.Danger), size, size).Stretched(),
             Art(OverlayArt.Cross, size * 0.56f, size * 0.56f).At(0, size * 0.03f));
