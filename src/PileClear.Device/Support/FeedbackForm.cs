@@ -16,6 +16,7 @@ internal sealed class FeedbackForm : Component
     private const float ThanksSeconds = 2.5f;
     private const float FieldHeight = 420;
     private const float NoteHeight = 150;
+    private const float SendHeight = 150;
 
     private InputField _field = null!;
     private Label _note = null!;
@@ -41,14 +42,14 @@ internal sealed class FeedbackForm : Component
         _field.TextLabel.FontSize = _field.Placeholder.FontSize = 44;
         _field.Placeholder.Text = OverlayTexts.Get("feedback_hint");
 
-        var send = Button("DeviceSend", OverlayTone.Go, OverlayTexts.Get("send"), 420, 150);
+        var send = Button("DeviceSend", OverlayTone.Go, OverlayTexts.Get("send"), 420, SendHeight);
         var close = CloseButton();
         send.Clicked += Send;
         close.Clicked += Owner.Destroy;
-        canvas.With(Dialog(OverlayTexts.Get("feedback"), 940, DialogHeight(FieldHeight + NoteHeight + 150), close).With(
+        canvas.With(Dialog(OverlayTexts.Get("feedback"), 940, DialogHeight(FieldHeight + NoteHeight + SendHeight), close).With(
             _field.Pinned(Anchor.Top, 0, -(DialogTop + FieldHeight / 2)),
             _note = Body("", 40, 760, NoteHeight).Pinned(Anchor.Top, 0, -(DialogTop + FieldHeight + NoteHeight / 2)),
-            send.Pinned(Anchor.Bottom, 0, DialogBottom + 75)));
+            send.Pinned(Anchor.Bottom, 0, DialogBottom + SendHeight / 2)));
         _note.Align = TextAlign.Center;
         _field.Focus();
     }
