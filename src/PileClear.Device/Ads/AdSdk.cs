@@ -104,6 +104,7 @@ internal sealed class AdSdk : Component
 
         FullScreenAd.Open(kind,
             onShow: () => Shown(placement, kind),
+            onClick: () => Tell(placement, "OnADClick", AdNetwork.Name),
             onCompleted: () => Tell(placement, "OnRewardedVideoCompleted", AdNetwork.Name),
             onClose: () =>
             {

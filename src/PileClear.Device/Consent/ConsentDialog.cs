@@ -13,6 +13,10 @@ namespace PileClear.Device.Consent;
 internal sealed partial class ConsentDialog : Component
 {
     private const float Width = 940;
+    private const float TextWidth = 760;
+    private const float ShieldHeight = 150;
+    private const float ButtonHeight = 164;
+    private const float Gap = 28;
     private static readonly Color LinkColor = Color.Hex(0x1e6fd9);
 
     private Action? _onAccept;
@@ -25,16 +29,22 @@ internal sealed partial class ConsentDialog : Component
     {
         var canvas = DeviceOverlay.Open("Consent", coversScreen: true);
         var dialog = canvas.Owner.Add(new ConsentDialog { _onAccept = onAccept });
-        var text = Body(Coloured(content), 46, Width - 150, 520);
+        var text = Body(Coloured(content), 46, TextWidth, 0);
         text.RichText = true;
         text.RaycastTarget = true;
         text.Owner.Add(new LinkOpener(text));
-        var accept = Button("DeviceAccept", OverlayTone.Go, button, 520, 164);
+        var textHeight = text.PreferredHeightFor(TextWidth);
+        text.Sized(TextWidth, textHeight);
+        var accept = Button("DeviceAccept", OverlayTone.Go, button, 520, ButtonHeight);
         accept.Clicked += dialog.Accept;
-        canvas.With(Panel(Width, 980).At(0, 40).With(
-            Art(OverlayArt.Shield, 200, 220).Pinned(Anchor.Top, 0, 60),
-            text.At(0, 70),
-            accept.Pinned(Anchor.Bottom, 0, 150)));
+
+        // The shield, then the text, then the button, each below the last.
+        var textTop = DialogTop + ShieldHeight + Gap;
+        var buttonTop = textTop + textHeight + Gap * 1.5f;
+        canvas.With(Dialog(OverlayTexts.Get("consent"), Width, DialogHeight(buttonTop - DialogTop + ButtonHeight)).With(
+            Art(OverlayArt.Shield, ShieldHeight * 0.9f, ShieldHeight).Pinned(Anchor.Top, 0, -(DialogTop + ShieldHeight / 2)),
+            text.Pinned(Anchor.Top, 0, -(textTop + textHeight / 2)),
+            accept.Pinned(Anchor.Bottom, 0, DialogBottom + ButtonHeight / 2)));
         return dialog;
     }
 

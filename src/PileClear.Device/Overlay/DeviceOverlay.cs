@@ -15,6 +15,14 @@ internal static class DeviceOverlay
 
     private const float ArrivalSeconds = 0.25f;
 
+    /// <summary>Where a dialog's content starts, below the ribbon, and the room it leaves under the content.</summary>
+    public const float DialogTop = 176;
+    public const float DialogBottom = 110;
+
+    private const float RibbonWidth = 740;
+    private const float RibbonHeight = 166;
+    private static readonly Insets CreamMargin = new(34, 104, 34, 62);
+
     /// <summary>A canvas of its own for one sheet, which fades in and goes when its object is destroyed.</summary>
     public static Canvas Open(string name, bool coversScreen, int order = 0)
     {
@@ -32,19 +40,30 @@ internal static class DeviceOverlay
     public static Image Art(Sprite sprite, float width, float height) =>
         new Image(sprite) { RaycastTarget = false }.Sized(width, height);
 
-    /// <summary>A cream panel in a blue frame, which springs up as it arrives.</summary>
-    public static Image Panel(float width, float height)
+    /// <summary>
+    /// A cream panel in a blue frame under a golden title ribbon, as the game's own dialogs are, which springs up as it
+    /// arrives. Its content goes in <see cref="DialogTop"/> below the frame's top edge.
+    /// </summary>
+    public static Image Dialog(string title, float width, float height, Button? close = null)
     {
-        var panel = Art(OverlayArt.Frame, width, height).Solid();
-        panel.Transform.LocalScale = new Vector3(0.85f);
-        panel.Transform.ScaleTo(1, ArrivalSeconds).Eased(Ease.OutBack).Unscaled();
-        return panel;
+        var dialog = Art(OverlayArt.Frame, width, height).Solid().With(
+            Art(OverlayArt.Cream, 0, 0).Stretched(CreamMargin),
+            Art(OverlayArt.Ribbon, RibbonWidth, RibbonHeight).Pinned(Anchor.Top, 0, -14).With(
+                Caption(title, 76, OverlayTone.Reward.Lip).Stretched(100, 14, 100, 50)),
+            close?.PinnedByReading(Anchor.TopRight, -34, -40));
+        dialog.Transform.LocalScale = new Vector3(0.85f);
+        dialog.Transform.ScaleTo(1, ArrivalSeconds).Eased(Ease.OutBack).Unscaled();
+        return dialog;
     }
+
+    /// <summary>How tall a dialog must be for content of that height.</summary>
+    public static float DialogHeight(float content) => DialogTop + content + DialogBottom;
 
     /// <param name="name">A name that stays the same in every language, for scripts to find the button by.</param>
     public static Button Button(string name, OverlayTone tone, string text, float width = 460, float height = 150)
     {
         var button = new Button().Sized(width, height).Named(name);
+        button.Owner.Add<PressDip>();
         return button.With(
             Art(OverlayArt.Button(tone), width, height).Stretched(),
             Caption(text, height * 0.4f, tone.Lip).Stretched(24, 0, 24, height * 0.1f));
@@ -53,6 +72,7 @@ internal static class DeviceOverlay
     public static Button CloseButton(float size = 112)
     {
         var button = new Button().Sized(size, size).Named("DeviceClose");
+        button.Owner.Add<PressDip>();
         return button.With(
             Art(OverlayArt.Round(OverlayTone.Danger), size, size).Stretched(),
             Art(OverlayArt.Cross, size * 0.56f, size * 0.56f).At(0, size * 0.03f));

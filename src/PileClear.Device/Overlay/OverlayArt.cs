@@ -14,16 +14,53 @@ internal static class OverlayArt
 
     public static Sprite Round(OverlayTone tone) => Get($"round_{tone}", () => ButtonSvg(tone, 128, 128, 64, null));
 
+    /// <summary>The blue frame of a dialog, with a gloss along its rim; the cream lies in it apart.</summary>
     public static Sprite Frame => Get("frame", () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 400" data-border="110 110 110 120">
           <defs>{Gradient("face", "#5cc8ff", "#2a86f0")}
-            <linearGradient id="cream" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fffaec"/><stop offset="1" stop-color="#ffefcd"/></linearGradient></defs>
+            <linearGradient id="rim" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff" stop-opacity=".7"/><stop offset=".5" stop-color="#fff" stop-opacity=".1"/><stop offset="1" stop-color="#fff" stop-opacity=".2"/></linearGradient></defs>
           <rect x="2" y="20" width="396" height="380" rx="84" fill="#0a0e28" opacity=".35"/>
           <rect width="400" height="386" rx="84" fill="#17509e"/>
+          <rect x="7" y="30" width="386" height="349" rx="77" fill="#2a86f0" opacity=".55"/>
           <rect x="7" y="7" width="386" height="356" rx="77" fill="url(#face)"/>
-          <path d="M26,84Q28,32 78,26" fill="none" stroke="#fff" stroke-width="9" opacity=".6"/>
-          <rect x="34" y="34" width="332" height="310" rx="54" fill="#ecd3a2"/>
-          <rect x="34" y="44" width="332" height="300" rx="54" fill="url(#cream)"/>
+          <rect x="10" y="10" width="380" height="350" rx="74" fill="none" stroke="url(#rim)" stroke-width="6"/>
+          <path d="M26,84Q28,32 78,26" fill="none" stroke="#fff" stroke-width="9" opacity=".6" stroke-linecap="round"/>
+        </svg>
+        """);
+
+    /// <summary>The cream panel inside a frame, sunk a little under its top edge.</summary>
+    public static Sprite Cream => Get("cream", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 240 240" data-border="72 76 72 72">
+          <defs><linearGradient id="cream" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fffaec"/><stop offset=".5" stop-color="#fff6e0"/><stop offset="1" stop-color="#ffefcd"/></linearGradient></defs>
+          <rect y="4" width="240" height="236" rx="58" fill="#fff" opacity=".35"/>
+          <rect width="240" height="235" rx="58" fill="#121838" opacity=".4"/>
+          <rect x="4" y="4" width="232" height="228" rx="54" fill="#ecd3a2"/>
+          <rect x="4" y="15" width="232" height="217" rx="54" fill="url(#cream)"/>
+        </svg>
+        """);
+
+    /// <summary>A sunken well of the cream panel, for what the player writes.</summary>
+    public static Sprite Inset => Get("inset", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 140 140" data-border="46 48 46 46">
+          <rect y="4" width="140" height="136" rx="38" fill="#fff" opacity=".9"/>
+          <rect width="140" height="136" rx="38" fill="#dfc08a"/>
+          <rect y="6" width="140" height="130" rx="38" fill="#f4e1b8"/>
+        </svg>
+        """);
+
+    /// <summary>The golden banner with folded ends that a dialog's title sits on.</summary>
+    public static Sprite Ribbon => Get("ribbon", () => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 480 166" data-border="130 60 130 100" stroke-linejoin="round">
+          <defs>{Gradient("face", "#ffe25a", "#ffa51f")}
+            <linearGradient id="gloss" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff" stop-opacity=".62"/><stop offset="1" stop-color="#fff" stop-opacity=".08"/></linearGradient></defs>
+          <g stroke="#b86200" stroke-width="6">
+            <path d="M110,52H10q-7,1 -3,8L34,106 7,152q-4,7 3,8H110zM370,52H470q7,1 3,8l-27,46 27,46q4,7 -3,8H370z" fill="#ffa51f"/>
+            <path d="M68,128 112,160V120zM412,128l-44,32V120z" fill="#b86200"/>
+          </g>
+          <rect x="66" y="14" width="348" height="132" rx="30" fill="#121838" opacity=".22"/>
+          <rect x="62" width="356" height="138" rx="32" fill="#b86200"/>
+          <rect x="68" y="6" width="344" height="118" rx="26" fill="url(#face)"/>
+          <rect x="80" y="15" width="320" height="44" rx="18" fill="url(#gloss)"/>
         </svg>
         """);
 
@@ -40,7 +77,11 @@ internal static class OverlayArt
           <circle cx="170" cy="270" r="62" fill="url(#ball)" stroke="#1d6f22" stroke-width="8"/>
           <ellipse cx="150" cy="242" rx="22" ry="13" fill="#fff" opacity=".7"/>
           <path d="M430,170 l22,46 50,6 -37,34 10,50 -45,-25 -45,25 10,-50 -37,-34 50,-6z" fill="url(#star)" stroke="#b86200" stroke-width="8" stroke-linejoin="round"/>
+          <path d="M430,196 l12,26 28,4 -20,18" fill="none" stroke="#fff" stroke-width="9" stroke-linecap="round" stroke-linejoin="round" opacity=".55"/>
+          <ellipse cx="300" cy="548" rx="175" ry="20" fill="#2a1768" opacity=".4"/>
           <rect x="150" y="350" width="300" height="190" rx="30" fill="url(#box)" stroke="#5026a8" stroke-width="10"/>
+          <rect x="170" y="392" width="84" height="128" rx="22" fill="#fff" opacity=".2"/>
+          <rect x="346" y="392" width="84" height="128" rx="22" fill="#5026a8" opacity=".18"/>
           <rect x="130" y="310" width="340" height="74" rx="26" fill="url(#lid)" stroke="#a01830" stroke-width="10"/>
           <rect x="272" y="310" width="56" height="230" fill="#ffe25a" stroke="#b86200" stroke-width="8"/>
           <rect x="170" y="320" width="120" height="20" rx="10" fill="#fff" opacity=".45"/>
@@ -64,6 +105,7 @@ internal static class OverlayArt
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 120" data-border="40 40 40 40">
           <defs>{Gradient("bar", "#2e3a7a", "#1a2250")}</defs>
           <rect width="200" height="120" fill="url(#bar)"/>
+          <rect y="5" width="200" height="44" fill="#fff" opacity=".06"/>
           <rect width="200" height="5" fill="#5cc8ff" opacity=".8"/>
         </svg>
         """);

@@ -14,6 +14,9 @@ internal sealed class FeedbackForm : Component
 {
     private const int LongestMessage = 2000;
     private const float ThanksSeconds = 2.5f;
+    private const float FieldHeight = 420;
+    private const float NoteHeight = 150;
+    private const float SendHeight = 150;
 
     private InputField _field = null!;
     private Label _note = null!;
@@ -30,8 +33,8 @@ internal sealed class FeedbackForm : Component
 
     private void Build(Canvas canvas)
     {
-        _field = new InputField { CharacterLimit = LongestMessage }.Sized(760, 420).Named("DeviceFeedbackField");
-        _field.Owner.Add(new Image { Color = Color.Hex(0xf3e2bd) });
+        _field = new InputField { CharacterLimit = LongestMessage }.Sized(760, FieldHeight).Named("DeviceFeedbackField");
+        _field.Owner.Add(new Image(OverlayArt.Inset));
         _field.SetPadding(new Insets(32, 28));
         _field.TextLabel.Wrap = true;
         _field.TextLabel.VerticalAlign = _field.Placeholder.VerticalAlign = VerticalAlign.Top;
@@ -39,16 +42,14 @@ internal sealed class FeedbackForm : Component
         _field.TextLabel.FontSize = _field.Placeholder.FontSize = 44;
         _field.Placeholder.Text = OverlayTexts.Get("feedback_hint");
 
-        var send = Button("DeviceSend", OverlayTone.Go, OverlayTexts.Get("send"), 420, 150);
+        var send = Button("DeviceSend", OverlayTone.Go, OverlayTexts.Get("send"), 420, SendHeight);
         var close = CloseButton();
         send.Clicked += Send;
         close.Clicked += Owner.Destroy;
-        canvas.With(Panel(940, 1120).With(
-            Caption(OverlayTexts.Get("feedback"), 72, OverlayTone.Neutral.Lip).Pinned(Anchor.Top, 0, -120),
-            close.PinnedByReading(Anchor.TopRight, -40, -40),
-            _field.At(0, 70),
-            _note = Body("", 40, 760, 110).At(0, -250),
-            send.Pinned(Anchor.Bottom, 0, 160)));
+        canvas.With(Dialog(OverlayTexts.Get("feedback"), 940, DialogHeight(FieldHeight + NoteHeight + SendHeight), close).With(
+            _field.Pinned(Anchor.Top, 0, -(DialogTop + FieldHeight / 2)),
+            _note = Body("", 40, 760, NoteHeight).Pinned(Anchor.Top, 0, -(DialogTop + FieldHeight + NoteHeight / 2)),
+            send.Pinned(Anchor.Bottom, 0, DialogBottom + SendHeight / 2)));
         _note.Align = TextAlign.Center;
         _field.Focus();
     }

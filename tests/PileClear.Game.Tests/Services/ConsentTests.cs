@@ -85,6 +85,32 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void In_each_language_the_consent_dialog_holds_its_whole_text_at_full_size_with_its_links_above_the_button(
+        string language)
+    {
+        using var device = new TestDevice(options: new() { Country = "DE", Language = language });
+        device.Launch(static game =>
+        {
+            game.Wait(3);
+            var text = SceneObject.Find("DeviceConsent")!.AllBelow<Label>().Single(label => label.Text.Contains("<a href"));
+            Assert.Equal((text.FontSize, false), (text.FittedFontSize, text.IsTruncated));
+
+            var (lines, button) = (text.Rect.ScreenArea(), ((RectTransform)SceneObject.Find("DeviceAccept")!.Transform).ScreenArea());
+            var dialog = ((RectTransform)text.Transform.Parent!).ScreenArea();
+            Assert.True(button.Top <= lines.Y, $"The button {button} reaches into the text {lines}");
+            Assert.Equal(lines.Union(button), dialog.Intersect(lines.Union(button)));
+
+            // Right-to-left lines still open the document under the finger.
+            var opened = new List<string>();
+            Stage.Current.LinkOpener = opened.Add;
+            game.Tap(PointOn(text, JumpUtil.PolicyUrl)).Tap(PointOn(text, JumpUtil.TermsUrl));
+            Assert.Equal([JumpUtil.PolicyUrl, JumpUtil.TermsUrl], opened);
+        });
+    }
+
+    [Theory]
     [InlineData("Read the Terms and the Privacy Policy.", "Read the <a href='T'>Terms</a> and the <a href='P'>Privacy Policy</a>.")]
     [InlineData("Read the Terms, then the Terms.", "Read the Terms, then the <a href='T'>Terms</a>.")]
     [InlineData("Nothing to link here.", "Nothing to link here.")]

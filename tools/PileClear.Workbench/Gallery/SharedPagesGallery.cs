@@ -12,7 +12,8 @@ internal sealed class SharedPagesGallery : IGallerySection
     [
         new PageEntry()
             .Shot("Message", game => game.Started().Do(OpenMessage).Wait(0.5f))
-            .Shot("Loading", game => game.Do(LoadingPage.Open).Wait(0.5f)),
+            .Shot("Loading", game => game.Do(() => UIManager.Instance.ClosePage(UIType.Message)).Wait(0.5f)
+                .Do(LoadingPage.Open).Wait(0.5f)),
     ];
 
     private static void OpenMessage() => UIManager.Instance.OpenPage(
