@@ -45,13 +45,13 @@ public abstract class ShopItemAbstract : Widget
 
     /// <summary>
     /// Runs a tick after a delay and then every second while the cell is entered. The list is switched off while the
-    /// shop is out of reach, which ends a routine; the tick starts again when the list comes back.
+    /// shop is out of reach, and may be filled while it is; the tick starts when the list is switched on again.
     /// </summary>
     protected void TickEverySecond(float delay, Action tick)
     {
         _ticks?.Stop();
         _tick = tick;
-        _ticks = Repeat(delay, 1, tick);
+        _ticks = Owner.IsActive ? Repeat(delay, 1, tick) : null;
     }
 
     protected void StopTicking()
