@@ -1,8 +1,10 @@
 using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Analytics.SceneTags;
 using PileClear.Game.Economy.Shop;
+using PileClear.Game.Economy.Shop.Cells;
 using PileClear.Game.Economy.Shop.Pages;
 using PileClear.Game.Level.State;
+using PileClear.Game.Main.Page;
 using PileClear.Game.World.Zone;
 using PileClear.Game.Economy.SpecialOffer;
 using PileClear.Game.Foundation.Records;
@@ -47,6 +49,28 @@ public sealed class ShopTests
         });
 
         Assert.Equal((false, true), (early, late));
+    }
+
+    [Fact]
+    public void The_free_coins_countdown_goes_on_after_the_shop_tab_was_out_of_reach()
+    {
+        using var device = new TestDevice(record: Veteran);
+        var (before, after) = device.Launch(static game =>
+        {
+            game.Home().Click("ShopTab").Wait(1);
+            ShopHandler.DoBuyGoods(FreeRow);
+
+            // On the home tab the shop is two pages away, and its list is switched off until it is near again.
+            game.Wait(1).Click(MainUI.HomeTabName).Wait(1).Click("ShopTab").Wait(1);
+            var cell = UIManager.Instance.GetPage<MainPage>(UIType.MainUI)!.View.ShopContent.Transform
+                .FindDeep("ShopList")!.Owner.Get<ShopContent>().Items.OfType<ShopFreeItem>().Single();
+            var before = cell.TimeText.Text;
+            game.Wait(2);
+            return (before, cell.TimeText.Text);
+        });
+
+        Assert.StartsWith("5:59:", before);
+        Assert.NotEqual(before, after);
     }
 
     [Fact]

@@ -32,6 +32,10 @@ public sealed class MainPageTests
             Assert.True(game.Sees("PageTabs") && game.Sees("AddIcon2"));
             Assert.False(MainScreen.Page.View.HomeBtn.Owner.IsActive || game.Sees("BlackMask"));
 
+            // The plus beside the lives leads to them as well as the counter does.
+            game.Click("AddIcon2").Until(UIType.FreeLives).Do(() => UIManager.Instance.ClosePage(UIType.FreeLives))
+                .Until(UIType.MainUI);
+
             // The chosen home tab plays; another tab only moves.
             game.Click(MainUI.HomeTabName).Until(() => MainScreen.IsStartingALevel, 1).LeaveBoosterChoice();
             game.Click("TopCoinView").Wait(0.5f);

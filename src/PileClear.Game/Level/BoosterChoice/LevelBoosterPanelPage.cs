@@ -88,6 +88,8 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
     private void SetUpBoosterArea()
     {
         var showTip = _level is >= FirstTipLevel and <= LastTipLevel;
+        // The heading asks for a choice, so it goes with the boosters it heads.
+        View.SubTitleText.SetActive(!showTip);
         View.ContainerTrans.SetActive(!showTip);
         View.TipContainerGo.SetActive(showTip);
         if (showTip)

@@ -285,9 +285,16 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
         AnlDlgRevive.ClickHold();
         View.SubContentGo.SetActive(false);
         View.ShadowImg.SetActive(true);
+
+        // The page's dark backdrop would hide the toys as well; while peeking only the light shadow stays over them.
+        View.BlackImage?.Alpha = 0;
     }
 
-    private void OnLongPressRelease() => View.SubContentGo.SetActive(true);
+    private void OnLongPressRelease()
+    {
+        View.SubContentGo.SetActive(true);
+        View.BlackImage?.Alpha = BaseUI.BackdropAlpha;
+    }
 
     // The release lets the page's buttons be used again once this video has come to nothing.
     private void ShowAd(bool isBottom, Action release)

@@ -31,7 +31,7 @@ public sealed class LevelSuccessRewardUI : BaseUI
                 LevelChestIcon_lightGo = Glow(300).Named("Light").At(300, 0),
                 LevelChestIconTrans = Icon("icon_chest7", 190).At(300, 0).With(
                     LevelChestIconBoxGo = Icon("icon_chest7", 190).Named("Box").Hidden()),
-                LevelChestProTextText = Caption("", 40).Sized(200, 56).At(-80, -20)).At(0, -170),
+                LevelChestProTextText = Caption("", 40).Sized(200, 56)).At(0, -170),
             ButtonContanerGo = Group(1000, 420,
                 DoubleClaimButtonBtn = TextButton(Tone.Event, "x2", 520, 170, icon: "icon_video").At(0, 110),
                 ClaimButtonBtn = TextButton(Tone.Go, "", 400, 140).At(-120, -100),
@@ -39,6 +39,7 @@ public sealed class LevelSuccessRewardUI : BaseUI
 
         LevelChestProgressImg = LevelChestProgress.Bar;
         LevelChestProgress.Label.Text = "";
+        // The count sits in the middle of the bar, which it moves into with its place kept as it is.
         LevelChestProTextText.Transform.SetParent(LevelChestProgress.Transform);
         LightImg = LevelChestIcon_lightGo;
         LevelChestIconImg = LevelChestIconTrans;

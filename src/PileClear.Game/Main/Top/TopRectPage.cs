@@ -18,6 +18,9 @@ public sealed class TopRectPage : GamePage<TopRectUI>
     {
         base.Init();
         View.HpButton.AddListener(OnTopHpClick);
+
+        // The plus lies over the lives counter and is what a player reaches for first.
+        View.AddIcon2.AddListener(OnTopHpClick);
         View.TopCoinView.Button.AddListener(OnTopCoinClick);
         View.Setting.AddListener(OnSettingClick);
         Messager.Add(MessageCmd.OnMailListUpdate, ShowMailTip);

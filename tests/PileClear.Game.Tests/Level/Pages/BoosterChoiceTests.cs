@@ -78,7 +78,13 @@ public sealed class BoosterChoiceTests : IDisposable
             StoreRoot.Inst.GameLife.LastFinishedLevel = 4;
             game.Open(UIType.LevelBoosterPanel, 5, true, false, null, null);
             Assert.True(game.Sees("TipContainerGo"));
-            Assert.False(game.Sees("LeftCircle"));
+            Assert.False(game.Sees("LeftCircle") || game.Sees("SubTitleText"));
+
+            UIManager.Instance.ClosePage(UIType.LevelBoosterPanel);
+            StoreRoot.Inst.GameLife.LastFinishedLevel = 9;
+            game.Wait(0.5f).Open(UIType.LevelBoosterPanel, 10, true, false, null, null);
+            Assert.True(game.Sees("SubTitleText") && game.Sees("LeftCircle"));
+            Assert.False(game.Sees("TipContainerGo"));
         });
 
     [Fact]

@@ -83,15 +83,17 @@ public sealed class ReviveTests : IDisposable
     }
 
     [Fact]
-    public void Holding_the_peek_button_hides_the_dialog_until_it_is_let_go() => _device.Launch(static game =>
+    public void Holding_the_peek_button_hides_the_dialog_and_its_darkness_until_it_is_let_go() => _device.Launch(static game =>
     {
         game.Started();
-        game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.Coin);
-        var hold = UIManager.Instance.GetPage<LevelRevivePage>(UIType.LevelRevive)!.View.LongPressBtnBtn;
-        var point = hold.Transform.Position;
+        game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.Coin).Wait(1);
+        var view = UIManager.Instance.GetPage<LevelRevivePage>(UIType.LevelRevive)!.View;
+        var point = view.LongPressBtnBtn.Transform.Position;
         game.Press(new Vector2(point.X * 80 + Screen.Width / 2, point.Z * 80 + Screen.Height / 2)).Wait(0.5f);
         Assert.False(game.Sees("Out of time!"));
+        Assert.Equal(0, view.BlackImage!.Alpha);
         game.Release().Wait(0.1f);
         Assert.True(game.Sees("Out of time!"));
+        Assert.Equal(BaseUI.BackdropAlpha, view.BlackImage.Alpha);
     });
 }

@@ -16,7 +16,6 @@ public sealed class ShopAdItem : ShopItemAbstract
     private readonly ToneButton _button = TextButton(Tone.Go, width: 260, height: 136, icon: "icon_video");
     private readonly Badge _redDot = new();
     private readonly Image _buttonHider = Spinner(90);
-    private Routine? _ticks;
     private bool _isAdLoading;
     private bool _isVisibleInPage;
     private bool _isFirstVisibleEventFired;
@@ -45,7 +44,7 @@ public sealed class ShopAdItem : ShopItemAbstract
         (_isAdLoading, _isVisibleInPage, _isFirstVisibleEventFired, _adShowId) = (false, false, false, null);
         UpdateAdCount();
         ResetButtonLoadingUI();
-        _ticks = Repeat(0, 1, TickUpdate);
+        TickEverySecond(0, TickUpdate);
         Messager.Add<int>(MessageCmd.OnCrossDay, OnAdCountRefresh);
     }
 
@@ -63,7 +62,7 @@ public sealed class ShopAdItem : ShopItemAbstract
         (_isVisibleInPage, _isFirstVisibleEventFired) = (false, false);
         _button.RemoveAllListeners();
         Messager.Remove<int>(MessageCmd.OnCrossDay, OnAdCountRefresh);
-        _ticks?.Stop();
+        StopTicking();
         _isAdLoading = false;
         ResetButtonLoadingUI();
     }

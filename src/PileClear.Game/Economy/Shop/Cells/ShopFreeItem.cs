@@ -12,7 +12,6 @@ public sealed class ShopFreeItem : ShopItemAbstract
     private readonly Label _countText = CellText(52);
     private readonly ToneButton _button = TextButton(Tone.Go, width: 260, height: 136);
     private readonly Badge _budget = new("!");
-    private Routine? _updates;
 
     public ShopFreeItem() : base(Tone.Go) => this.With(
         Column(0, _describeText.Sized(360, 80), _countText.Sized(360, 70)).Pinned(Anchor.Left, 460, 0).Directed(),
@@ -28,7 +27,7 @@ public sealed class ShopFreeItem : ShopItemAbstract
         _countText.Text = Count(conf.Goods[0].Count);
         UpdateButtonText();
         UpdateBudget();
-        _updates = Repeat(1, 1, () =>
+        TickEverySecond(1, () =>
         {
             UpdateButtonText();
             UpdateBudget();
@@ -48,7 +47,7 @@ public sealed class ShopFreeItem : ShopItemAbstract
 
     public override void Exit()
     {
-        _updates?.Stop();
+        StopTicking();
         _button.RemoveAllListeners();
     }
 

@@ -17,6 +17,9 @@ public abstract class ShopItemAbstract : Widget
 
     protected ConfShop _conf = null!;
 
+    private Action? _tick;
+    private Routine? _ticks;
+
     /// <summary>The card of the cell: a panel in a tone, with the row's picture on the reading side.</summary>
     protected ShopItemAbstract(Tone tone, float height = Height)
     {
@@ -39,6 +42,32 @@ public abstract class ShopItemAbstract : Widget
     }
 
     public abstract void Exit();
+
+    /// <summary>
+    /// Runs a tick after a delay and then every second while the cell is entered. The list is switched off while the
+    /// shop is out of reach, and may be filled while it is; the tick starts when the list is switched on again.
+    /// </summary>
+    protected void TickEverySecond(float delay, Action tick)
+    {
+        _ticks?.Stop();
+        _tick = tick;
+        _ticks = Owner.IsActive ? Repeat(delay, 1, tick) : null;
+    }
+
+    protected void StopTicking()
+    {
+        _tick = null;
+        _ticks?.Stop();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (_tick is { } tick && _ticks is not { IsRunning: true })
+        {
+            _ticks = Repeat(0, 1, tick);
+        }
+    }
 
     /// <summary>Flies the row's coins from the cell to the counter, which receives them as they land.</summary>
     protected void PlayCoinFlight(ConfShop row)
