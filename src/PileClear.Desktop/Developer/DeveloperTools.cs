@@ -39,8 +39,10 @@ public static class DeveloperTools
                     PopupFpsShowAverageFPS = true,
                     PopupFpsShowMinMaxFPS = true,
                     PopupFpsShowVersionInfo = true,
-                    PopupFpsOffset = new Vector2(Screen.Width, Screen.Height * 0.7f),
-                    PopupLogOffset = new Vector2(0, Screen.Height * 0.6f),
+                    // Both pop-ups sit at the sides in the middle of the screen, below the home tab's columns of
+                    // badges, which swap sides in Arabic, and above the boosters of a level.
+                    PopupFpsOffset = new Vector2(Screen.Width, Screen.Height * 0.5f),
+                    PopupLogOffset = new Vector2(0, Screen.Height * 0.5f),
                 },
             },
             buildInfo = new DebugConsoleBuildInfoObject

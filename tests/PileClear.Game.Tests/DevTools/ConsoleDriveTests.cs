@@ -5,6 +5,7 @@ using PileClear.Game.DevTools.DebugConsole;
 using PileClear.Game.DevTools.DebugConsole.Logs;
 using PileClear.Game.DevTools.TestPage;
 using PileClear.Game.Foundation.AbTest.Package;
+using PileClear.Game.Main.Page;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.DevTools;
@@ -173,6 +174,35 @@ public sealed class ConsoleDriveTests
         Assert.Equal(0, dropped.X);
         Assert.InRange(dropped.Y, 1080, 1120);
         Assert.Equal(dropped, relaunched - new Vector2(relaunchedWidth / 2, 0));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void The_pop_ups_first_places_leave_the_badges_of_the_home_tab_clear_and_the_figures_let_a_tap_through(
+        string language)
+    {
+        // Far along the map, where both columns of badges are full; they swap sides in Arabic.
+        using var device = new TestDevice(finishedLevels: 348, options: Developer with { Language = language });
+        var (covered, figuresTakeTap) = device.Launch(static game =>
+        {
+            game.Home().Key(Key.Backquote).Wait(0.2f).Click("SettingsTab").Click("ShowFpsPopup").Click("ShowLogPopup")
+                .Click("CloseConsole").Wait(1.2f);
+            var popups = new[] { "FpsPopup", "LogPopup" }
+                .Select(static name => SceneObject.Find(name)!.Get<BaseDebugConsolePage>().Rect.ScreenArea()).ToList();
+            var main = UIManager.Instance.GetPage<MainPage>(UIType.MainUI)!;
+            var covered = main.Owner.AllBelow<Widget>()
+                .Where(static widget => widget is Control or Graphic { RaycastTarget: true } or Label
+                    && Sight.IsVisible(widget.Owner))
+                .Select(static widget => (widget.Owner.Name, Area: widget.Rect.ScreenArea()))
+                .Where(widget => widget.Area.Width < Screen.Width / 2f && popups.Any(widget.Area.Overlaps))
+                .Select(static widget => widget.Name).ToList();
+            var figures = SceneObject.Find("FpsPopup")!.Transform;
+            return (covered, EventSystem.Current.HitTest(popups[0].Center)?.Transform.IsWithin(figures) == true);
+        });
+
+        Assert.Empty(covered);
+        Assert.False(figuresTakeTap);
     }
 
     [Fact]

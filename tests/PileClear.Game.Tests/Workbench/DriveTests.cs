@@ -1,3 +1,4 @@
+using PileClear.Game.Foundation.Records;
 using PileClear.Game.Main.Page;
 using PileClear.Workbench;
 
@@ -34,5 +35,25 @@ public sealed class DriveTests
         var run = WorkbenchProcess.Run(["drive"], $"wait 0\n{line}\nshow texts");
         Assert.Equal((1, ""), (run.ExitCode, run.Output));
         Assert.StartsWith($"line 2, \"{line}\": {complaint}", run.Errors);
+    }
+
+    [Fact]
+    public void Home_closes_the_advertisement_shown_after_a_win_by_its_close_control()
+    {
+        // From the day after the install, a won level is followed by an interstitial.
+        using var device = new TestDevice(record:
+            """{"Common":{"IsFirstSession":false,"InstallTime":"2027-01-03T09:00:00"},"GameLife":{"LastFinishedLevel":10}}""");
+        device.Launch(static game =>
+        {
+            game.Home().Play().Solve();
+            var closes = 0;
+            game.Pressing += point => closes += SceneObject.Find("DeviceClose") is { } close
+                && ((RectTransform)close.Transform).ScreenArea().Contains(point) ? 1 : 0;
+
+            game.Home();
+            Assert.Null(SceneObject.Find("DeviceInterstitial"));
+            Assert.Equal(1, closes);
+            Assert.Equal(11, StoreRoot.Inst.GameLife.LastFinishedLevel);
+        });
     }
 }

@@ -1,3 +1,4 @@
+using PileClear.Game.Level.State;
 using PileClear.Game.World.Items;
 using PileClear.Game.World.Levels;
 using PileClear.Game.World.Zone;
@@ -9,6 +10,18 @@ public sealed class ReachTests
 {
     private const int BigHeapLevel = 29;
 
+    // A level of few pairs, whose last two are a flat kind and a round one.
+    private const int FewKindsLevel = 6;
+
+    // Long enough for a dropped toy to land, hop or slide, and lie still.
+    private const float DropSettle = 2.5f;
+
+    // The clock is wound back before each drop, so that the drops never run it out.
+    private const float TimeLeft = 300;
+
+    // A dropped toy is let go moving, which also wakes a body that had fallen asleep where it was picked up.
+    private static readonly Vector3 Falling = new(0, -1, 0);
+
     // Long enough for the off-screen watch to notice, the toy to come back in and the heap to settle again.
     private const float Settle = 6;
 
@@ -16,6 +29,8 @@ public sealed class ReachTests
     private const float UnderTheButtons = 4;
 
     private static WorldManager Zone => WorldManager.Instance;
+
+    private static LevelGamePlayingDataManager Playing => LevelGamePlayingDataManager.Instance;
 
     /// <summary>
     /// Where a toy is put, relative to the near floor pieces (z) and the floor (y): under the combo bar, below the
@@ -56,6 +71,53 @@ public sealed class ReachTests
             AssertInReach(toy);
             Assert.True(toy.MeshTrans.Position.Z > nearPieces + UnderTheButtons, $"the toy still lies at {toy.MeshTrans.Position}");
         });
+    }
+
+    /// <summary>
+    /// Toys of two kinds, a flat one and a round one, dropped all over the floor under both booster buttons, from a
+    /// little and from higher up, with two pairs left so that nothing else covers them: each comes to rest where a
+    /// tap takes it. A pad that only pushed a toy as it touched it kept some there, and a level could not be won.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void No_toy_that_drops_beside_the_basin_comes_to_rest_under_a_booster_button(float height)
+    {
+        using var device = new TestDevice(finishedLevels: FewKindsLevel);
+        var outOfReach = device.Launch(game =>
+        {
+            game.Play().Solve(Zone.Spawn.GetLivingObjectCount() / 2 - 2);
+            var toys = Zone.Spawn.getLivingObjectsDebug().ToList();
+            var nearPieces = LevelWorld.Instance!.GameEdge.down.Position.Z;
+            List<string> outOfReach = [];
+            foreach (var toy in toys.DistinctBy(static toy => toy.MatchId))
+            {
+                foreach (var (x, z) in from x in (float[])[-5.9f, -5.15f, -4.4f, 4.4f, 5.15f, 5.9f]
+                         from z in (float[])[0.75f, 2.75f] select (x, z))
+                {
+                    game.Do(() =>
+                    {
+                        Playing.UpdateLevelRemainTime(TimeLeft);
+                        var parked = 0;
+                        foreach (var other in toys.Where(other => other != toy))
+                        {
+                            Place(other, new Vector3(3 * parked++ - 3, 0.5f, 5));
+                        }
+
+                        Place(toy, new Vector3(x, height, nearPieces + z));
+                        toy.Body.Velocity = Falling;
+                    }).Wait(DropSettle);
+                    if (game.AimAt(toy) is null)
+                    {
+                        outOfReach.Add($"{toy.Owner.Name} dropped at {x} {z} rests at {toy.MeshTrans.Position}");
+                    }
+                }
+            }
+
+            return outOfReach;
+        });
+
+        Assert.True(outOfReach.Count == 0, string.Join("\n", outOfReach));
     }
 
     [Fact]

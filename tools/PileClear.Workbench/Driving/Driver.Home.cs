@@ -30,6 +30,9 @@ public sealed partial class Driver
 
     private const float IdleSeconds = 1;
 
+    // The close control of the device's own full-screen sheets: an advertisement once its countdown has run, a form.
+    private const string DeviceClose = "DeviceClose";
+
     /// <summary>
     /// Clicks through the splash, results, advertisements and pop-ups, buying nothing, until the home tab is idle:
     /// current, taking input, with nothing over it and nothing on its way. What lies under the opaque main page is
@@ -51,6 +54,14 @@ public sealed partial class Driver
         {
             // Queued pages come a moment after the request; idle means they had that moment and did not come.
             return TryUntil(() => !IsHomeIdle(), IdleSeconds) ? false : IsHomeIdle();
+        }
+
+        // A sheet of the device lies over every page and takes every touch, so it goes first. An advertisement shows
+        // its close control only when its countdown has run; until then there is nothing to tap but to wait.
+        if (Sight.AimAt(Sight.Find(DeviceClose)) is { } close)
+        {
+            Tap(close);
+            return false;
         }
 
         foreach (var page in OpenPages.Reverse().TakeWhile(page => page.Info.UIType != UIType.MainUI)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.UI;
 using PileClear.Game.Level.Start;
@@ -96,7 +97,22 @@ public sealed partial class Driver
 
         return spawn.GetLivingObjectCount() <= goal || !IsPlaying
             ? this
-            : throw Failure($"{spawn.GetLivingObjectCount()} toys were left after {LevelPatience} s of tapping");
+            : throw Failure($"{spawn.GetLivingObjectCount()} toys were left after {LevelPatience} s of tapping: "
+                + string.Join("; ", spawn.getLivingObjectsDebug().Select(DescribeReach)));
+    }
+
+    // Where a toy lies and what keeps a tap from it, for the report of a level that could not be cleared.
+    private string DescribeReach(MatchWidget item)
+    {
+        var place = item.MeshTrans.Position;
+        var point = Camera.World!.WorldToScreenPoint(place).Xy();
+        var hindrance = AimAt(item) is not null ? "within reach"
+            : !Screen.Area.Contains(point) ? "off the screen"
+            : EventSystem.Current.HitTest(point) is { } page ? $"under {page.Name}"
+            : Zone.InputController.ClickedMatchWidget(point, out _) is { } other ? $"under {other.Owner.Name}"
+            : "missed by the pick";
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{item.Owner.Name} ({item.MatchId}, {item.UIState}) at {place.X:0.00} {place.Y:0.00} {place.Z:0.00}, {hindrance}");
     }
 
     /// <summary>Where on the screen a tap picks this toy; none while it is covered everywhere.</summary>

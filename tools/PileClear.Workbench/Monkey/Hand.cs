@@ -30,6 +30,7 @@ internal sealed class Hand
             (6, DragAnywhere),
             (14, TapToys),
             (6, PlayALevel),
+            (3, PlayThrough),
             (4, TypeText),
             (3, PressKey),
             (3, Minimise),
@@ -129,6 +130,21 @@ internal sealed class Hand
         if (_game.IsHomeIdle())
         {
             _game.Play();
+        }
+    }
+
+    // Now and then a whole level from the home tab to its win, so that a far-along record also wins some: its levels
+    // are too long to be cleared a few pairs at a time between careless taps.
+    private void PlayThrough()
+    {
+        if (_game.IsHomeIdle())
+        {
+            _game.Play();
+        }
+
+        if (_game.CanTouchToys)
+        {
+            _game.Solve();
         }
     }
 

@@ -28,6 +28,9 @@ internal sealed class LaunchReport
     /// <summary>The highest last finished level that the launch saw in memory.</summary>
     public int Highest { get; private set; }
 
+    /// <summary>The levels that the launch saw won, each a step of the last finished level.</summary>
+    public int Won { get; private set; }
+
     /// <summary>How the launch ended: killed, closed, or ended by the game itself.</summary>
     public string Ending { get; private set; } = "";
 
@@ -52,6 +55,7 @@ internal sealed class LaunchReport
                     report.EndedAt = DateTime.Parse(parts[2], CultureInfo.InvariantCulture);
                     report.Highest = int.Parse(parts[3], CultureInfo.InvariantCulture);
                     report.Ending = parts[4];
+                    report.Won = int.Parse(parts[5], CultureInfo.InvariantCulture);
                     break;
             }
 

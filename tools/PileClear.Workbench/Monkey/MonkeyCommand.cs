@@ -37,6 +37,7 @@ internal sealed class MonkeyCommand : Command
         Console.WriteLine($"lost {total.Lost}");
         Console.WriteLine($"launches {total.Launches}");
         Console.WriteLine($"levels {string.Join(' ', tallies.Select(tally => tally.Levels))}");
+        Console.WriteLine($"won {string.Join(' ', tallies.Select(tally => tally.Won))}");
         Console.WriteLine($"pages {total.Pages.Count}");
         Console.Error.WriteLine($"pages seen: {string.Join(' ', total.Pages)}");
         if (total.Errors + total.Stuck + total.Lost == 0)
@@ -61,6 +62,7 @@ internal sealed class MonkeyCommand : Command
             record = null;
             tally.Launches++;
             tally.Actions += report.Actions;
+            tally.Won += report.Won;
             tally.Pages.UnionWith(report.Pages);
 
             void Tell(string finding) => Console.Error.WriteLine(
@@ -101,6 +103,9 @@ internal sealed class MonkeyCommand : Command
         public int Stuck { get; set; }
         public int Lost { get; set; }
         public int Launches { get; set; }
+
+        /// <summary>The levels won in memory, over all launches; a win that a kill then took back counts too.</summary>
+        public int Won { get; set; }
         public SortedSet<string> Pages { get; init; } = [];
 
         /// <summary>The last finished level at the first launch and the highest, as "0-12".</summary>
@@ -113,6 +118,7 @@ internal sealed class MonkeyCommand : Command
             Stuck = a.Stuck + b.Stuck,
             Lost = a.Lost + b.Lost,
             Launches = a.Launches + b.Launches,
+            Won = a.Won + b.Won,
             Pages = [.. a.Pages, .. b.Pages],
         };
     }

@@ -33,7 +33,7 @@ internal sealed class MonkeyLaunchCommand : Command
     {
         var chance = new Random(options.Seed);
         using var game = new Driver(options) { StopsAtException = false };
-        var (actions, highest, startedAt) = (0, 0, 0f);
+        var (actions, highest, won, startedAt) = (0, 0, 0, 0f);
         var seen = new SortedSet<string>();
         try
         {
@@ -47,6 +47,7 @@ internal sealed class MonkeyLaunchCommand : Command
                 var action = hand.Act();
                 actions++;
                 Tell(game, action);
+                won += Level() > highest ? Level() - highest : 0;
                 highest = Math.Max(highest, Level());
                 seen.UnionWith(game.Pages().Select(page => page.ToString()));
                 if (!hand.WaitsUntilAnswering())
@@ -82,7 +83,7 @@ internal sealed class MonkeyLaunchCommand : Command
 
         Console.WriteLine($"{LaunchReport.Seen} {string.Join(' ', seen)}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{LaunchReport.End} {actions} {Math.Max(played, 1):0.0} {endedAt:s} {highest} {ending}"));
+            $"{LaunchReport.End} {actions} {Math.Max(played, 1):0.0} {endedAt:s} {highest} {ending} {won}"));
     }
 
     private static int Level() => StoreRoot.Inst?.GameLife.LastFinishedLevel ?? 0;

@@ -39,12 +39,17 @@ public static class WorldZone
 
     private const float BasinShadeAlpha = 0.35f;
 
-    // The floor beside the basin lies under the booster buttons, where a finger cannot reach a toy: a thin pad there
-    // sends a toy that lands on it hopping back towards the heap. Each pad reaches from the basin's side into the wall.
+    // The floor beside the basin lies under the booster buttons, where a finger cannot reach a toy: a pad there sends
+    // a toy that lands on it hopping back towards the heap. Each pad reaches from the basin's side into the wall, and
+    // a toy's length beyond the buttons' edge. The hop comes only as a toy touches the pad, so a toy that stays on
+    // it, such as a flat one that slides on or lands again, would rest under a button: the pad's top is a slide
+    // without grip, falling towards the heap, which no toy can rest on. It is a wedge, solid down into the floor,
+    // so that nothing slips under it from the basin's side.
     private const float PadInner = 3;
     private const float PadOuter = 7;
-    private const float PadDepth = 3.5f;
-    private const float PadThickness = 0.1f;
+    private const float PadDepth = 5;
+    private const float PadRise = 1;
+    private const float PadThickness = 2;
     private static readonly Vector3 PadPush = new(0, 300, 900);
 
     private static readonly Vector3 MagnetRest = new(0, 8, -2);
@@ -106,10 +111,7 @@ public static class WorldZone
         near.Owner.Add<RescueEdge>();
         foreach (var side in (float[])[-1, 1])
         {
-            var pad = Box(side < 0 ? "LeftPad" : "RightPad", edges.down);
-            pad.Transform.LocalScale = new Vector3(PadOuter - PadInner, PadThickness, PadDepth);
-            pad.Transform.LocalPosition = new Vector3(side * (PadInner + PadOuter) / 2, PadThickness / 2, 0.5f + PadDepth / 2);
-            pad.Owner.Add(new ExtraForceCollider { force = PadPush });
+            BuildPad(side < 0 ? "LeftPad" : "RightPad", side, edges.down);
         }
 
         var floor = Box("Floor", holder.Transform);
@@ -126,6 +128,24 @@ public static class WorldZone
         boards.Add<WorldBg>();
         holder.Add(edges);
         return edges;
+    }
+
+    // The pad's top runs from the near floor pieces' face, PadRise high, down to the floor at the heap's side, where
+    // a toy slides off it without a step; the rest of the wedge lies under the top, inside the floor.
+    private static void BuildPad(string name, float side, Transform down)
+    {
+        var pad = Box(name, down);
+        var slope = MathF.Atan2(PadRise, PadDepth);
+        var (sin, cos) = MathF.SinCos(slope);
+        pad.Transform.LocalScale = new Vector3(PadOuter - PadInner, PadThickness, PadDepth / cos);
+        pad.Transform.LocalRotation = Euler.Rotation(slope * 180 / MathF.PI, 0, 0);
+        pad.Transform.LocalPosition = new Vector3(
+            side * (PadInner + PadOuter) / 2, PadRise / 2 - PadThickness / 2 * cos, 0.5f + PadDepth / 2 - PadThickness / 2 * sin);
+        pad.Material = pad.Material with
+        {
+            Friction = 0, FrictionCombine = CombineMode.Minimum, Bounciness = 0, BounceCombine = CombineMode.Minimum,
+        };
+        pad.Owner.Add(new ExtraForceCollider { force = PadPush });
     }
 
     private static CollectorView BuildBasin(Transform down)

@@ -73,6 +73,9 @@ public sealed class DebugConsolePopupFps : BaseDebugConsolePage
         }
 
         Draggable.Enabled = _image.Enabled = _settings.PopupFpsDraggable;
+
+        // A pop-up that cannot be dragged only shows figures, and lets taps through to the toys or pages below.
+        _plate.RaycastTarget = _settings.PopupFpsDraggable;
         UpdateInfo();
     }
 
