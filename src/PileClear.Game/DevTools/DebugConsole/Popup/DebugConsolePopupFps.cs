@@ -12,6 +12,7 @@ public sealed class DebugConsolePopupFps : BaseDebugConsolePage
 
     private readonly StringBuilder _builder = new(256);
     private readonly Label _text;
+    private readonly Image _plate;
     private readonly Image _image;
     private readonly Action _onPopupUpdate;
     private readonly Action _onSample;
@@ -22,7 +23,7 @@ public sealed class DebugConsolePopupFps : BaseDebugConsolePage
     public DebugConsolePopupFps()
     {
         this.Sized(260, 80).With(
-            Plate(Color.Hex(0x0c1230, 0.82f), 18).Solid().Stretched(),
+            _plate = Plate(Color.Hex(0x0c1230, 0.82f), 18).Solid().Stretched(),
             _image = Icon("glyph_page", 30).Tinted(ConsoleLook.Faint).Pinned(Anchor.TopRight, -20, -20),
             _text = ConsoleLook.Text("", 30).Stretched(Padding, 8, Padding + 8, 8));
         _text.RichText = true;
