@@ -139,8 +139,8 @@ public static class WorldZone
         var (sin, cos) = MathF.SinCos(slope);
         pad.Transform.LocalScale = new Vector3(PadOuter - PadInner, PadThickness, PadDepth / cos);
         pad.Transform.LocalRotation = Euler.Rotation(slope * 180 / MathF.PI, 0, 0);
-        pad.Transform.LocalPosition = new Vector3(
-            side * (PadInner + PadOuter) / 2, PadRise / 2 - PadThickness / 2 * cos, 0.5f + PadDepth / 2 - PadThickness / 2 * sin);
+        pad.Transform.LocalPosition = new Vector3(side * (PadInner + PadOuter) / 2,
+            PadRise / 2 - PadThickness / 2 * cos, 0.5f + PadDepth / 2 - PadThickness / 2 * sin);
         pad.Material = pad.Material with
         {
             Friction = 0, FrictionCombine = CombineMode.Minimum, Bounciness = 0, BounceCombine = CombineMode.Minimum,
