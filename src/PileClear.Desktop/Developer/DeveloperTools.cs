@@ -41,8 +41,8 @@ public static class DeveloperTools
                     PopupFpsShowVersionInfo = true,
                     // Both pop-ups sit at the sides in the middle of the screen, below the home tab's columns of
                     // badges, which swap sides in Arabic, and above the boosters of a level.
-                    PopupFpsOffset = new Vector2(Screen.Width, Screen.Height * 0.5f),
-                    PopupLogOffset = new Vector2(0, Screen.Height * 0.5f),
+                    PopupFpsOffset = new Vector2(Screen.Width, Screen.Height * 0.42f),
+                    PopupLogOffset = new Vector2(0, Screen.Height * 0.42f),
                 },
             },
             buildInfo = new DebugConsoleBuildInfoObject
