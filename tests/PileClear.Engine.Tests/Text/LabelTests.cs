@@ -73,6 +73,28 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(label.Text, label.PlainText);
     }
 
+    // Each case tags the parts of a figure as links, and names them in the order in which they must stand from left
+    // to right. A figure that follows an Arabic word keeps its sign on its own side, also when a tag splits them.
+    [Theory]
+    [InlineData("تفوّقت على <a href='n'>92.5</a><a href='%'>%</a> من اللاعبين!", "n %")]
+    [InlineData("السعر <a href='$'>$</a><a href='n'>5</a> فقط", "$ n")]
+    [InlineData("الفرق <a href='+'>+</a><a href='n'>12</a>", "+ n")]
+    [InlineData("<a href='w'>Level</a> <a href='n'>12</a><a href='%'>%</a> المستوى", "w n %")]
+    public void A_figure_among_arabic_words_reads_left_to_right_with_its_signs(string text, string order)
+    {
+        var label = Place(new Label(text), 1000, 100);
+        var seen = new List<string>();
+        for (var x = label.TextArea.X; x < label.TextArea.Right; x += 2)
+        {
+            if (label.LinkAt(Screen.Size / 2 + new Vector2(x, 0)) is { } link && seen.LastOrDefault() != link)
+            {
+                seen.Add(link);
+            }
+        }
+
+        Assert.Equal(order, string.Join(' ', seen));
+    }
+
     [Fact]
     public void Like_texts_share_a_picture_and_drawing_them_again_allocates_nothing()
     {
