@@ -55,6 +55,23 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(side, Math.Sign(Place(new Label(text) { Align = align }, 800, 100).TextArea.Center.X));
 
     [Fact]
+    public void Labels_of_a_size_group_share_the_smallest_fit_until_that_one_is_switched_off()
+    {
+        var outline = new TextOutline(Color.Black, 8);
+        var (leave, keep) = (Place(new Label("Leave", 60) { Outline = outline }, 300, 100),
+            Place(new Label("Keep playing", 60) { Outline = outline }, 300, 100));
+        var alone = keep.FittedFontSize;
+        Assert.Equal(60, leave.FittedFontSize);
+        Assert.InRange(alone, 24, 50);
+
+        _ = new SizeGroup(leave, keep);
+        Assert.Equal((alone, alone), (leave.FittedFontSize, keep.FittedFontSize));
+
+        keep.Owner.SetActive(false);
+        Assert.Equal(60, leave.FittedFontSize);
+    }
+
+    [Fact]
     public void Tags_nest_and_links_can_be_hit_but_not_in_text_from_outside()
     {
         var (red, blue) = (Color.Hex(0xff0000), Color.Hex(0x0000ff));
