@@ -45,7 +45,6 @@ internal static class FlightEffects
             .With(Icon("glyph_info", Mark * 0.62f).At(0, 4))
             .Pinned(Anchor.Left, Mark / 2 + 30, 6).Directed();
         var card = Card(Width, Height, Tone.Event).With(text, mark);
-        card.RaycastTarget = false;
         card.Owner.Add(new CanvasGroup { BlocksRaycasts = false });
         return card.Owner;
     }
