@@ -108,7 +108,8 @@ public sealed class TmSearch : TeamChildPage
 
             if (teams.Length == 0)
             {
-                _notice.Show("glyph_search", Say(TextKey.NoTeamsFound));
+                // As the recommended teams show it, and unlike the hint before a search, which has the magnifier.
+                _notice.Show(TmTeams.NoTeamsIcon, Say(TextKey.NoTeamsFound));
             }
 
             _list.Reset(teams);
