@@ -25,7 +25,7 @@ public sealed class TeamLetteringTests : BareStageTest
 
         var text = field.TextLabel.Rect.ScreenArea();
         var clear = ((RectTransform)search.Transform.FindDeep("SearchClear")!).ScreenArea();
-        Assert.True(text.Right < clear.X || text.X > clear.Right, $"the text in {text} runs under the button in {clear}");
+        Assert.True(text.Right < clear.X || text.X > clear.Right, $"the text in {text} runs under the button {clear}");
     }
 
     [Theory]
@@ -35,7 +35,8 @@ public sealed class TeamLetteringTests : BareStageTest
     {
         Speak(language);
         var mail = Show(new MailItem());
-        mail.BindData(new MailDataBean(new EmailRespData { id = "1", sender = "Pile Clear" }, MailStat.Claimed), _ => { });
+        var letter = new EmailRespData { id = "1", sender = "Pile Clear" };
+        mail.BindData(new MailDataBean(letter, MailStat.Claimed), static _ => { });
         var myTeam = Show(new TmMyTeam());
         myTeam.Init(null!, null!);
         Run(0.1f);

@@ -34,6 +34,7 @@ public sealed class TeamCreateCard : Widget
 
         // A description runs to two lines in its taller field before it ends in dots or slides.
         DescInputField.TextLabel.Wrap = true;
+
         // The row runs the other way in Arabic, so each arrow points away from the middle there too.
         var (down, up) = LocaleManager.IsRightToLeft ? ("glyph_next", "glyph_back") : ("glyph_back", "glyph_next");
         (TeamTypeBtnLeft, TeamTypeBtnRight) = (Arrow(down, "TypeLeft"), Arrow(up, "TypeRight"));
@@ -112,7 +113,8 @@ public sealed class TeamCreateCard : Widget
 
     private static Widget Line(Label label, Component control) => Row(16, label, control);
 
-    private static Widget Stepper(Button left, Label text, Button right) => Row(10, left, text, right).Sized(ControlWidth, 110);
+    private static Widget Stepper(Button left, Label text, Button right) =>
+        Row(10, left, text, right).Sized(ControlWidth, 110);
 
     private static ToneButton Arrow(string glyph, string name) => RoundButton(Tone.Neutral, glyph, 96).Named(name);
 

@@ -36,8 +36,8 @@ public sealed class TmSearch : TeamChildPage
             : new Insets(32, 12, ClearButtonRoom, 12));
         _searchClearButton = RoundButton(Tone.Danger, "glyph_close", ClearButtonSize).Named("SearchClear");
         _searchButton = TextButton(Tone.Neutral, "", 280, 124, icon: "glyph_search").Named("SearchButton");
-        var bar = Row(16, Group(640, 108, _searchInputField, _searchClearButton.Pinned(Anchor.Right, -ClearButtonInset, 0).Directed()),
-            _searchButton);
+        var clear = _searchClearButton.Pinned(Anchor.Right, -ClearButtonInset, 0).Directed();
+        var bar = Row(16, Group(640, 108, _searchInputField, clear), _searchButton);
         var scroll = new ScrollView().Stretched(0, 250, 0, 0).Named("SearchList");
         _list = OnlineLook.List(scroll, new ListAdapter<TeamInfoData, ItemTeams>(ItemTeams.Height, static () => new(), BindRow));
         _contentArea = Layer(scroll).Named("SearchContent");
