@@ -60,6 +60,9 @@ public partial class InputField
     private void PlaceCaret()
     {
         _caret.SetActive(IsFocused);
+
+        // A text too long for the field ends in dots while it rests, and slides to the caret while it is edited.
+        TextLabel.Ellipsis = !IsFocused;
         if (!IsFocused)
         {
             TextLabel.Rect.AnchoredPosition = Vector2.Zero;

@@ -68,6 +68,23 @@ public sealed class InputFieldTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("a line far too long for its field")]
+    [InlineData("سطر أطول بكثير من أن يتسع له الحقل")]
+    public void A_long_text_shows_whole_while_edited_and_ends_in_dots_at_rest(string text)
+    {
+        Input.TypeText(text);
+        _stage.Frames();
+        Assert.False(_field.TextLabel.IsTruncated);
+
+        Click(Vector2.One);
+        var (room, shown) = (_field.TextLabel.Rect.Area, _field.TextLabel.TextArea);
+        Assert.Equal((false, true), (_field.IsFocused, _field.TextLabel.IsTruncated));
+        Assert.InRange(shown.Min.X, room.Min.X - 1, room.Max.X);
+        Assert.InRange(shown.Max.X, room.Min.X, room.Max.X + 1);
+        Assert.Equal(text, _field.Text);
+    }
+
     [Fact]
     public void No_jumble_of_scripts_marks_and_controls_upsets_a_field_or_a_label_of_any_size()
     {

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using PileClear.Game.Online.Client.RespData;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.UI.Pages;
@@ -16,6 +18,7 @@ internal sealed class OnlineGallery : IGallerySection
     [
         new PageEntry(new DriverOptions { FinishedLevels = 3 })
             .Shot("MainUI-team-locked", game => game.Home().Click("TeamTab").Wait(0.6f)),
+        new SlowServiceEntry("MainUI-team-loading", game => game.Home().Click("TeamTab").Wait(1)),
         TeamPages(),
         RankAndQuestPages(),
         MailPages(),
@@ -147,7 +150,6 @@ internal sealed class OnlineGallery : IGallerySection
     {
         Crowd? crowd = null;
         return new PageEntry(new DriverOptions { Record = Veteran })
-            .Shot("MainUI-team-loading", game => game.Home().Click("TeamTab").Do(() => { }).Frames())
             .Shot("MainUI-team-teams", game =>
             {
                 SignedIn(game);
@@ -157,8 +159,10 @@ internal sealed class OnlineGallery : IGallerySection
             .Shot("MainUI-team-create", game => game.Click("TeamTab1").Click("TeamNameField").Type("Ducklings")
                 .Click("TeamDescField").Type("We clear piles every day.").Wait(0.5f))
             .Shot("SelectTeamIconDialog", game => game.Click("BrowseBadge").Until(UIType.SelectTeamIconDialog).Wait(0.4f))
-            .Shot("MainUI-team-search", game => game.Click("Badge 7").Wait(0.3f).Click("TeamTab2")
-                .Click("SearchField").Type("Toy").Click("SearchButton").Wait(1))
+            .Shot("MainUI-team-search-empty", game => game.Click("Badge 7").Wait(0.3f).Click("TeamTab2")
+                .Click("SearchField").Type("Zebras").Click("SearchButton").Wait(1))
+            .Shot("MainUI-team-search", game => game.Click("SearchClear").Click("SearchField").Type("Toy")
+                .Click("SearchButton").Wait(1))
             .Shot("MainUI-team-found", game => game.Click("SearchClear").Click("SearchField").Type("Heroes").Click("SearchButton").Wait(1))
             .Shot("TeamInfo-loading", game => game.Click("JoinButton").Until(UIType.TeamInfo).Frames())
             .Shot("TeamInfo", game => game.Wait(1))
@@ -196,6 +200,29 @@ internal sealed class OnlineGallery : IGallerySection
                 game.Session!.Service!.Dispose();
                 game.Click("TeamTab1").Wait(2);
             });
+    }
+
+    /// <summary>
+    /// A picture of a game whose service takes the connection and never answers, as a slow network does: the player
+    /// waits to be signed in until the request runs out of time.
+    /// </summary>
+    private sealed class SlowServiceEntry(string name, Action<Driver> steps) : GalleryEntry
+    {
+        public override IReadOnlyList<string> Files => [$"pages/{name}.png"];
+
+        public override void Make(GalleryRequest request)
+        {
+            using var silent = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            silent.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            silent.Listen();
+            using var game = new Driver(new DriverOptions
+            {
+                Record = Veteran, Language = request.Language, Service = $"http://{silent.LocalEndPoint}",
+            });
+            steps(game);
+            game.Shot(request.PathOf(Files[0]));
+            game.Quit();
+        }
     }
 
     private static Driver SignedIn(Driver game) =>

@@ -11,8 +11,9 @@ public sealed class MailItem : Widget
 
     private const int SecondsPerDay = 86_400;
 
-    // The texts end short of the button.
-    private const float TextWidth = 420;
+    // The texts end short of the button, which has room for the longer Arabic "claimed".
+    private const float TextWidth = 380;
+    private const float ButtonWidth = 270;
 
     private readonly ToneButton _claimButtonBtn;
     private readonly ToneButton _unclaimButtonObj;
@@ -29,13 +30,14 @@ public sealed class MailItem : Widget
         _titleText = Heading(size: 46).Said().Leading().Sized(TextWidth, 62);
         _fromText = Note().Said().Leading().Sized(TextWidth, 44);
         _expireTimeText = Note().Leading().Tinted(Palette.Warning).Sized(TextWidth, 44);
-        _claimButtonBtn = TextButton(Tone.Go, "", 230, 120).Named("MailClaim");
-        _unclaimButtonObj = TextButton(Tone.Locked, "", 230, 120);
+        _claimButtonBtn = TextButton(Tone.Go, "", ButtonWidth, 120).Named("MailClaim");
+        _unclaimButtonObj = TextButton(Tone.Locked, "", ButtonWidth, 120);
         _unclaimButtonObj.Interactable = false;
         this.Sized(840, Height).With(Card(840, Height - 16).Stretched(0, 8, 0, 8),
             Icon("icon_mail", 110).Pinned(Anchor.Left, 80, 0).Directed(),
             Column(4, _titleText, _fromText, _expireTimeText).Pinned(Anchor.Left, 160 + TextWidth / 2, 0).Directed(),
-            Group(240, 130, _claimButtonBtn, _unclaimButtonObj).Pinned(Anchor.Right, -135, 0).Directed());
+            Group(ButtonWidth + 10, 130, _claimButtonBtn, _unclaimButtonObj)
+                .Pinned(Anchor.Right, -(ButtonWidth / 2 + 20), 0).Directed());
     }
 
     public MailDataBean? MailData { get; private set; }

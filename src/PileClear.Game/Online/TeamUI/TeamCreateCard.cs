@@ -11,7 +11,10 @@ public sealed class TeamCreateCard : Widget
     public const int LongestName = 24;
     public const int LongestDescription = 120;
     private const int LevelStep = 50;
-    private const float LabelWidth = 250;
+
+    // Room for the longest label, "required level", which is longer still in Arabic.
+    private const float LabelWidth = 290;
+    private const float ControlWidth = 500;
 
     private readonly Label _labelTeamNameText = Label();
     private readonly Label _labelBadgeText = Label();
@@ -23,11 +26,15 @@ public sealed class TeamCreateCard : Widget
 
     public TeamCreateCard()
     {
-        NameInputField = TextField("", LongestName, width: 520).Named("TeamNameField");
+        NameInputField = TextField("", LongestName, width: ControlWidth).Named("TeamNameField");
         BadgeIconImage = OnlineLook.TeamBadge(150);
         BadgeBrowseButton = TextButton(Tone.Neutral, "", 240, 110).Named("BrowseBadge");
         _browseButtonText = BadgeBrowseButton.Label;
-        DescInputField = TextField("", LongestDescription, width: 520, height: 150).Named("TeamDescField");
+        DescInputField = TextField("", LongestDescription, width: ControlWidth, height: 150).Named("TeamDescField");
+
+        // A description runs to two lines in its taller field before it ends in dots or slides.
+        DescInputField.TextLabel.Wrap = true;
+
         // The row runs the other way in Arabic, so each arrow points away from the middle there too.
         var (down, up) = LocaleManager.IsRightToLeft ? ("glyph_next", "glyph_back") : ("glyph_back", "glyph_next");
         (TeamTypeBtnLeft, TeamTypeBtnRight) = (Arrow(down, "TypeLeft"), Arrow(up, "TypeRight"));
@@ -36,7 +43,7 @@ public sealed class TeamCreateCard : Widget
         TeamLevelText = Heading(size: 46).Sized(250, 90).Named("TeamLevelText");
         this.Sized(ContentWidth + 120, 860).With(Inset(ContentWidth + 120, 860).Stretched(), Column(26,
             Line(_labelTeamNameText, NameInputField),
-            Line(_labelBadgeText, Row(30, BadgeIconImage, BadgeBrowseButton).Sized(520, 160)),
+            Line(_labelBadgeText, Row(30, BadgeIconImage, BadgeBrowseButton).Sized(ControlWidth, 160)),
             Line(_labelDescriptionText, DescInputField),
             Line(_labelTeamTypeText, Stepper(TeamTypeBtnLeft, TeamTypeText, TeamTypeBtnRight)),
             Line(_labelRequiredLevelText, Stepper(TeamLevelBtnLeft, TeamLevelText, TeamLevelBtnRight))).At(0, 0));
@@ -104,9 +111,10 @@ public sealed class TeamCreateCard : Widget
 
     private static Label Label() => Heading(size: 42).Leading().Sized(LabelWidth, 80);
 
-    private static Widget Line(Label label, Component control) => Row(20, label, control);
+    private static Widget Line(Label label, Component control) => Row(16, label, control);
 
-    private static Widget Stepper(Button left, Label text, Button right) => Row(10, left, text, right).Sized(520, 110);
+    private static Widget Stepper(Button left, Label text, Button right) =>
+        Row(10, left, text, right).Sized(ControlWidth, 110);
 
     private static ToneButton Arrow(string glyph, string name) => RoundButton(Tone.Neutral, glyph, 96).Named(name);
 

@@ -31,10 +31,11 @@ public sealed class TmMyTeam : TeamChildPage
     public TmMyTeam()
     {
         _teamIconImage = OnlineLook.TeamBadge(140);
-        _teamNameText = Caption(size: 54).Said().Leading().Sized(470, 72);
+        _teamNameText = Caption(size: 54).Said().Leading().Sized(400, 72);
         _labelMemberText = Caption(size: 36).Sized(200, 50);
         _memberCountText = Caption(size: 36).Leading().Sized(200, 50);
-        _infoButton = TextButton(Tone.Neutral, "", 330, 120, icon: "glyph_info").Named("TeamInfoButton");
+        // Wide enough for the Arabic label beside its icon at the size of the other buttons' words.
+        _infoButton = TextButton(Tone.Neutral, "", 420, 120, icon: "glyph_info").Named("TeamInfoButton");
         var head = Row(24, _teamIconImage, Column(4, _teamNameText, Row(10, _labelMemberText, _memberCountText)), _infoButton)
             .Top(6);
         var scroll = new ScrollView().Stretched(0, 170, 0, 0).Named("MemberList");

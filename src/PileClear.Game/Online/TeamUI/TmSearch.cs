@@ -1,4 +1,5 @@
 using PileClear.Game.Analytics.Events;
+using PileClear.Game.Foundation.Locale;
 using PileClear.Game.Foundation.Toasts;
 using PileClear.Game.Online.Client;
 using PileClear.Game.Online.Client.Req;
@@ -11,6 +12,11 @@ public sealed class TmSearch : TeamChildPage
 {
     private const int ShortestSearch = 3;
     private const int LongestSearch = 32;
+    private const float ClearButtonSize = 80;
+    private const float ClearButtonInset = 56;
+
+    // From the field's end to the inner edge of its clear button, and a little more, so that text stops short of it.
+    private const float ClearButtonRoom = ClearButtonInset + ClearButtonSize / 2 + 16;
 
     private readonly Widget _contentArea;
     private readonly ListNotice _notice;
@@ -25,10 +31,13 @@ public sealed class TmSearch : TeamChildPage
     {
         _searchTitle = Caption(size: 54);
         _searchInputField = TextField("", LongestSearch, width: 640).Named("SearchField");
-        _searchClearButton = RoundButton(Tone.Danger, "glyph_close", 80).Named("SearchClear");
+        _searchInputField.SetPadding(LocaleManager.IsRightToLeft
+            ? new Insets(ClearButtonRoom, 12, 32, 12)
+            : new Insets(32, 12, ClearButtonRoom, 12));
+        _searchClearButton = RoundButton(Tone.Danger, "glyph_close", ClearButtonSize).Named("SearchClear");
         _searchButton = TextButton(Tone.Neutral, "", 280, 124, icon: "glyph_search").Named("SearchButton");
-        var bar = Row(16, Group(640, 108, _searchInputField, _searchClearButton.Pinned(Anchor.Right, -56, 0).Directed()),
-            _searchButton);
+        var clear = _searchClearButton.Pinned(Anchor.Right, -ClearButtonInset, 0).Directed();
+        var bar = Row(16, Group(640, 108, _searchInputField, clear), _searchButton);
         var scroll = new ScrollView().Stretched(0, 250, 0, 0).Named("SearchList");
         _list = OnlineLook.List(scroll, new ListAdapter<TeamInfoData, ItemTeams>(ItemTeams.Height, static () => new(), BindRow));
         _contentArea = Layer(scroll).Named("SearchContent");
@@ -99,7 +108,8 @@ public sealed class TmSearch : TeamChildPage
 
             if (teams.Length == 0)
             {
-                _notice.Show("glyph_search", Say(TextKey.NoTeamsFound));
+                // As the recommended teams show it, and unlike the hint before a search, which has the magnifier.
+                _notice.Show(TmTeams.NoTeamsIcon, Say(TextKey.NoTeamsFound));
             }
 
             _list.Reset(teams);

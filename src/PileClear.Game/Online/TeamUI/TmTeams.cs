@@ -10,6 +10,9 @@ namespace PileClear.Game.Online.TeamUI;
 /// <summary>The teams that the service recommends for the player's level. The last good list shows at once.</summary>
 public sealed class TmTeams : TeamChildPage
 {
+    /// <summary>The picture over "no teams found".</summary>
+    public const string NoTeamsIcon = "main_tab_team";
+
     private readonly Widget _contentArea;
     private readonly ListNotice _notice;
     private readonly Label _titleText;
@@ -54,7 +57,7 @@ public sealed class TmTeams : TeamChildPage
                 {
                     // Nothing to recommend is a state of its own, not a spinner for ever.
                     _contentArea.SetActive(false);
-                    _notice.Show("main_tab_team", Say(TextKey.NoTeamsFound));
+                    _notice.Show(NoTeamsIcon, Say(TextKey.NoTeamsFound));
                     return;
                 }
 

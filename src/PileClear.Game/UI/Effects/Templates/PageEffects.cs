@@ -14,15 +14,31 @@ internal static class PageEffects
         Stars(6, 140, 40),
         Twinkles(3, 90, over: 0.15f, size: 60));
 
-    /// <summary>Stars that spring from all along a wide button.</summary>
-    public static SceneObject ButtonFeedback() => Once(
-    [
-        .. from side in (int[])[-1, 1]
-           let outwards = side > 0 ? new Between(-80, 80) : new Between(100, 260)
-           from emitter in Shifted(0, new Vector2(side * 170, 0), Streaks(5, 190), Stars(6, 220, 56), Dots(8, 220))
-           select emitter with { Direction = outwards },
-        Twinkles(10, 30, over: 0.4f, size: 90) with { Box = new(460, 150) },
-    ]);
+    /// <summary>
+    /// Stars that spring outwards from both ends of a wide button, and glints along its rim. Nothing is born over the
+    /// middle of the button, where its word is.
+    /// </summary>
+    public static SceneObject ButtonFeedback()
+    {
+        const float halfWidth = 240, halfHeight = 82;
+        return Once(
+        [
+            .. from side in (int[])[-1, 1]
+               let outwards = side > 0 ? new Between(-80, 80) : new Between(100, 260)
+               from emitter in Shifted(
+                   0, new Vector2(side * halfWidth, 0), Streaks(5, 190), Stars(6, 220, 56), Dots(8, 220))
+               select emitter with { Direction = outwards },
+            .. from side in (int[])[-1, 1]
+               from glints in (Emitter[])
+               [
+                   RimGlints(3) with { At = new(0, side * halfHeight), Box = new(halfWidth * 1.7f, 0) },
+                   RimGlints(2) with { At = new(side * halfWidth, 0), Box = new(0, halfHeight) },
+               ]
+               select glints,
+        ]);
+
+        static Emitter RimGlints(int count) => Twinkles(count, 12, over: 0.4f, size: 64);
+    }
 
     /// <summary>Waves close in on the timer while the clock booster rings, and then the time arrives.</summary>
     public static SceneObject ClockArrival() => Once(
