@@ -11,6 +11,7 @@ public sealed partial class Label
     private const float SmallestShareBeforeEllipsis = 0.75f;
 
     private (Typesetting Setting, TextBox Box, TextLayout Layout)? _fitted;
+    private (TextLayout Own, float Size, TextLayout Layout)? _shared;
     private (TextLayout Layout, Color Fill, TextOutline Outline, TextShadow Shadow, TextPicture Picture)? _painted;
 
     /// <summary>The width of the text at its full size without wrapping, its outline included.</summary>
@@ -41,7 +42,28 @@ public sealed partial class Label
 
     protected internal override Rect DrawnArea => BestFit ? Rect.Area.Inset(new Insets(-FontSize / 2)) : TextArea;
 
+    /// <summary>The text as best fit sets it in this rectangle, and smaller when its size group needs that.</summary>
     private TextLayout Fitted
+    {
+        get
+        {
+            var own = OwnFit;
+            if (SizeGroup?.Size is not { } size || size >= own.Setting.FontSize)
+            {
+                return own;
+            }
+
+            if (_shared is not { } known || known.Own != own || known.Size != size)
+            {
+                _shared = known = (own, size, BoxOf(Rect.Size).Fit(Setting with { FontSize = size }));
+            }
+
+            return known.Layout;
+        }
+    }
+
+    /// <summary>The text as best fit sets it in this rectangle.</summary>
+    internal TextLayout OwnFit
     {
         get
         {

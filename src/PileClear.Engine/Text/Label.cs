@@ -98,6 +98,9 @@ public sealed partial class Label : Graphic, ILayoutElement
 
     public TextShadow Shadow { get; set; }
 
+    /// <summary>The labels whose size this one shares; none to fit on its own.</summary>
+    public SizeGroup? SizeGroup { get; internal set; }
+
     /// <summary>The text as it is read, without its tags.</summary>
     public string PlainText => RichText ? Markup.Strip(Text) : Text;
 

@@ -31,9 +31,13 @@ internal static class Shaping
             Alignment = TextAlignment.Left,
             MaxWidth = setting.WrapWidth,
         };
-        foreach (var span in setting.CutAfter is { } kept ? Cut(spans, kept) : spans)
+        List<TextSpan> kept = setting.CutAfter is { } count ? [.. Cut(spans, count)] : spans;
+        var figures = Figures.Find(string.Concat(kept.Select(span => span.Text)));
+        var offset = 0;
+        foreach (var span in kept)
         {
-            Add(block, span, setting);
+            Add(block, span, setting, figures, offset);
+            offset += span.Text.Length;
         }
 
         return block;
@@ -74,25 +78,29 @@ internal static class Shaping
     };
 
     /// <summary>
-    /// Adds a span script by script, so that Arabic gets the typeface chosen for it and not just any.
+    /// Adds a span script by script, so that Arabic gets the typeface chosen for it and not just any, and sets apart
+    /// the figures that must run left to right (see <see cref="Figures"/>). The span starts at that offset of the text.
     /// </summary>
-    private static void Add(TextBlock block, TextSpan span, Typesetting setting)
+    private static void Add(TextBlock block, TextSpan span, Typesetting setting, bool[]? figures, int offset)
     {
         var weight = !span.IsBold ? setting.Weight
             : setting.Weight == FontWeight.Plain ? FontWeight.Heavy
             : FontWeight.Black;
         var run = new StringBuilder();
-        var isArabic = false;
+        var (isArabic, isFigure, at) = (false, false, offset);
         foreach (var rune in span.Text.EnumerateRunes())
         {
             var isJoiner = rune.Value is 0x200c or 0x200d;
-            if (!isJoiner && Fonts.IsArabic(rune.Value) != isArabic)
+            var inFigure = figures?[at] == true;
+            if ((!isJoiner && Fonts.IsArabic(rune.Value) != isArabic) || inFigure != isFigure)
             {
                 EndRun();
-                isArabic = !isArabic;
+                isArabic = isJoiner ? isArabic : Fonts.IsArabic(rune.Value);
+                isFigure = inFigure;
             }
 
             run.Append(Harmless(rune));
+            at += rune.Utf16SequenceLength;
         }
 
         EndRun();
@@ -104,6 +112,7 @@ internal static class Shaping
                 FontFamily = isArabic ? Fonts.Arabic : Fonts.Latin,
                 FontSize = isArabic ? setting.FontSize * ArabicScale : setting.FontSize,
                 FontWeight = (int)weight,
+                TextDirection = isFigure ? TextDirection.LTR : TextDirection.Auto,
             });
             run.Clear();
         }

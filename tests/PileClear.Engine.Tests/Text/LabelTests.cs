@@ -55,6 +55,23 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(side, Math.Sign(Place(new Label(text) { Align = align }, 800, 100).TextArea.Center.X));
 
     [Fact]
+    public void Labels_of_a_size_group_share_the_smallest_fit_until_that_one_is_switched_off()
+    {
+        var outline = new TextOutline(Color.Black, 8);
+        var (leave, keep) = (Place(new Label("Leave", 60) { Outline = outline }, 300, 100),
+            Place(new Label("Keep playing", 60) { Outline = outline }, 300, 100));
+        var alone = keep.FittedFontSize;
+        Assert.Equal(60, leave.FittedFontSize);
+        Assert.InRange(alone, 24, 50);
+
+        _ = new SizeGroup(leave, keep);
+        Assert.Equal((alone, alone), (leave.FittedFontSize, keep.FittedFontSize));
+
+        keep.Owner.SetActive(false);
+        Assert.Equal(60, leave.FittedFontSize);
+    }
+
+    [Fact]
     public void Tags_nest_and_links_can_be_hit_but_not_in_text_from_outside()
     {
         var (red, blue) = (Color.Hex(0xff0000), Color.Hex(0x0000ff));
@@ -71,6 +88,28 @@ public sealed class LabelTests : IDisposable
         label.RichText = false;
         Assert.All(Links(), Assert.Null);
         Assert.Equal(label.Text, label.PlainText);
+    }
+
+    // Each case tags the parts of a figure as links, and names them in the order in which they must stand from left
+    // to right. A figure that follows an Arabic word keeps its sign on its own side, also when a tag splits them.
+    [Theory]
+    [InlineData("تفوّقت على <a href='n'>92.5</a><a href='%'>%</a> من اللاعبين!", "n %")]
+    [InlineData("السعر <a href='$'>$</a><a href='n'>5</a> فقط", "$ n")]
+    [InlineData("الفرق <a href='+'>+</a><a href='n'>12</a>", "+ n")]
+    [InlineData("<a href='w'>Level</a> <a href='n'>12</a><a href='%'>%</a> المستوى", "w n %")]
+    public void A_figure_among_arabic_words_reads_left_to_right_with_its_signs(string text, string order)
+    {
+        var label = Place(new Label(text), 1000, 100);
+        var seen = new List<string>();
+        for (var x = label.TextArea.X; x < label.TextArea.Right; x += 2)
+        {
+            if (label.LinkAt(Screen.Size / 2 + new Vector2(x, 0)) is { } link && seen.LastOrDefault() != link)
+            {
+                seen.Add(link);
+            }
+        }
+
+        Assert.Equal(order, string.Join(' ', seen));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using PileClear.Engine.Input;
+using PileClear.Game.DevTools.TestPage;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.State;
 using PileClear.Game.UI.Pages;
@@ -59,7 +60,7 @@ public sealed class TestPageDriveTests
                 .Do(() => LevelWorldDataManager.Instance.SetUIRemainTime(remain, false));
             var playing = StoreRoot.Inst.InGamePlaying;
             var costBefore = playing.Level1CostTime;
-            PileClear.Game.DevTools.TestPage.PhysicTestPage.PassTime();
+            PhysicTestPage.PassTime();
             return (LevelWorldDataManager.Instance.UIRemainTime, playing.LevelRemainTime,
                 playing.Level1CostTime - costBefore);
         });
@@ -86,6 +87,29 @@ public sealed class TestPageDriveTests
         Assert.True(storeGone);
         Assert.DoesNotContain("debugconsole", preferences);
         Assert.Equal((0, 0, 9), (finished, coins, otherKept));
+    }
+
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ar", -1)]
+    public void A_slider_row_reads_label_value_slider_in_the_players_direction(string language, int reading)
+    {
+        using var device = new TestDevice(finishedLevels: 12, options: Developer with { Language = language });
+        var (centres, valueRunsRightToLeft) = device.Launch(static game =>
+        {
+            OpenTestPage(game.Started().Until(UIType.MainUI));
+            var page = UIManager.Instance.OpenPages.OfType<PhysicTestPage>().Single();
+            var row = page.AddInfo("Mass", 0, 10, 2.5f, null).Owner.Get<RangeInfoMass>();
+            game.Wait(0.1f);
+            float[] centres = [.. new Widget[] { row.Label, row.Value, row.Slider }
+                .Select(static node => node.Rect.ScreenArea().Center.X)];
+            return (centres, row.Value.IsRightToLeft);
+        });
+
+        // The colon after the figure faces the slider: to its right in English, to its left in Arabic.
+        Assert.True(reading * (centres[1] - centres[0]) > 0 && reading * (centres[2] - centres[1]) > 0,
+            string.Join(", ", centres));
+        Assert.Equal(reading < 0, valueRunsRightToLeft);
     }
 
     private static Driver OpenTestPage(Driver game) => game.Key(Key.Backquote).Wait(0.2f).Click("CheatsTab")

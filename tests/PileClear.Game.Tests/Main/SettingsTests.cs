@@ -1,3 +1,4 @@
+using PileClear.Content.Sprites;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Foundation.Sound;
 using PileClear.Game.Main.Avatar;
@@ -77,8 +78,13 @@ public sealed class SettingsTests
         device.Launch(static game =>
         {
             game.Home().Click("Setting").Until(UIType.Setting).Click("Rateus").Until(UIType.Rateus);
-            Assert.False(UIManager.Instance.GetPage<RateusPage>(UIType.Rateus)!.View.ConfirmButton.Interactable);
-            game.Click("Star5").Click("ConfirmButton").Until(UIType.Setting);
+            var confirm = UIManager.Instance.GetPage<RateusPage>(UIType.Rateus)!.View.ConfirmButton;
+
+            // Until a star is chosen the button looks as every disabled button does, its word's outline included.
+            Assert.Equal((false, Tone.Locked), (confirm.Interactable, confirm.Tone));
+            game.Click("Star5");
+            Assert.Equal((true, Tone.Go), (confirm.Interactable, confirm.Tone));
+            game.Click("ConfirmButton").Until(UIType.Setting);
             Assert.False(StoreRoot.Inst.Rateus.CanFireAutoShow);
             Assert.False(RateusManager.Instance.IsPageOpening);
         });

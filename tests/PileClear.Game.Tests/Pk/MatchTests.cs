@@ -3,6 +3,7 @@ using PileClear.Game.Main.PopUps;
 using PileClear.Game.Main.Tabs;
 using PileClear.Game.Online.Teams;
 using PileClear.Game.Pk.Daily;
+using PileClear.Game.Pk.Pages;
 using PileClear.Game.Pk.World;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Zone;
@@ -113,7 +114,12 @@ public sealed class MatchTests
             var world = PkWorld.Instance!;
             game.Do(static () => Game.Foundation.Bus.Messager.Dispatch(Game.Foundation.Bus.MessageCmd.OnPkAiUseFreeze)).Frames(2);
             Assert.True(world.IsFrozen);
-            game.Click("PkWorldPanelUI/BtnExitBtn").Until(UIType.QuitPk).Click("QuitPkDialogUI/CancelBtnBtn").Wait(0.5f);
+            game.Click("PkWorldPanelUI/BtnExitBtn").Until(UIType.QuitPk);
+
+            // The longer answer sets the size of both, so neither shouts louder than the other.
+            var question = UIManager.Instance.GetPage<QuitPkDialogPage>(UIType.QuitPk)!.View;
+            Assert.Equal(question.CancelBtnTextText.FittedFontSize, question.OkBtnTextText.FittedFontSize);
+            game.Click("QuitPkDialogUI/CancelBtnBtn").Wait(0.5f);
             Assert.Equal((true, false), (world.IsFrozen, world.IsInputEnabled));
             game.Wait(10);
             Assert.Equal((false, true), (world.IsFrozen, world.IsInputEnabled));

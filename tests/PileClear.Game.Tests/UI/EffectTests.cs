@@ -237,4 +237,27 @@ public sealed class EffectTests : IDisposable
         Assert.True(toast.FindAbove<Canvas>()!.SortingOrder > dialog.FindAbove<Canvas>()!.SortingOrder);
         Assert.DoesNotContain("Second", game.Wait(0.4f).Texts());
     });
+
+    [Fact]
+    public void A_toast_keeps_clear_of_the_title_ribbon_of_the_dialog_below_it_until_it_has_faded() =>
+        _device.Launch(static game =>
+        {
+            game.Started();
+            UIManager.Instance.OpenPage(UIType.Message, "Title", "Message");
+            game.Wait(0.5f);
+            var title = game.Stage.Root.Owner.FindBelow<MessageUI>()!.TitleText.Transform.Parent as RectTransform;
+            var ribbon = title!.ScreenArea();
+
+            Effects.ToastText("Your lives are full");
+            var toast = SceneObject.Find("ToastText")!;
+            var (card, group) = (toast.Get<Widget>().Rect, toast.Get<CanvasGroup>());
+            var frames = 0;
+            for (; toast.IsActive && group.Alpha > 0.05f; frames++)
+            {
+                Assert.False(card.ScreenArea().Overlaps(ribbon), $"covers the ribbon after {frames} frames");
+                game.Frames();
+            }
+
+            Assert.InRange(frames, 150, 180);
+        });
 }

@@ -51,6 +51,11 @@ public sealed partial class Driver
         Stage.Input.PointerDown(point);
     }).Frames(PressFrames);
 
+    /// <summary>Puts a finger on the visible node with that name or text and keeps it there until a release.</summary>
+    public Driver Press(string what) => Sight.AimAt(Sight.Find(what)) is { } point
+        ? Press(point)
+        : throw Failure($"\"{what}\" is {Sight.WhyOutOfReach(Sight.Find(what))}");
+
     /// <summary>Moves the pointer at an even speed, which a release that follows at once still has.</summary>
     public Driver MoveTo(Vector2 point, float seconds)
     {

@@ -1,5 +1,7 @@
+using PileClear.Content.Texts;
 using PileClear.Engine.Input;
 using PileClear.Game.DevTools.TestPage;
+using PileClear.Game.Foundation.Locale;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Workbench.Gallery;
@@ -40,8 +42,8 @@ internal sealed class DevToolsGallery : IGallerySection
     private static void AddSliders()
     {
         var page = UIManager.Instance.OpenPages.OfType<PhysicTestPage>().Single();
-        page.AddInfo("Mass", 0, 10, 2.5f, null);
-        page.AddInfo("Bounce", 0, 1, 0.35f, null);
+        page.AddInfo(LocaleManager.Translate(TextKey.TestMass), 0, 10, 2.5f, null);
+        page.AddInfo(LocaleManager.Translate(TextKey.TestBounce), 0, 1, 0.35f, null);
     }
 
     // A few lines of each kind, so that the log shows its colours, its counts and a repeat.

@@ -68,13 +68,17 @@ internal sealed class LevelPagesGallery : IGallerySection
                 .Open(UIType.LevelBoosterPanel, 5, false, false, null, null).Wait(0.5f))
             .Shot("LevelFailPanel-locked", game => game.Do(() => UIManager.Instance.CloseAll()).Wait(0.5f)
                 .Open(UIType.LevelFailPanel, 5).Wait(0.5f)),
-        new PageEntry(new DriverOptions { FinishedLevels = 12 })
-            .Shot("LevelRevive", game => game.Started().Do(() => StoreRoot.Inst.GameLife.UserCoin = 40)
-                .Do(() => StartHud(level: 13, stars: 20, LevelType.Normal))
-                .Open(UIType.LevelRevive, LevelRevivePage.ReviveType.AdAndCoin).Wait(0.5f))
+        // The level's own time runs out, so that the toys lie behind the dialog for the look that holding gives.
+        new PageEntry(new DriverOptions { FinishedLevels = 12, NoFill = true })
+            .Shot("LevelRevive", game => game.Play().Do(() => StoreRoot.Inst.GameLife.UserCoin = 40)
+                .Do(() => LevelGamePlayingDataManager.Instance.UpdateLevelRemainTime(0.5f))
+                .Until(UIType.LevelRevive).Wait(0.5f))
+
+            // No video comes in the ten seconds that the page waits for one, and a toast says so over the dialog.
+            .Shot("LevelRevive-toast", game => game.Click("AdFreeBtn").Wait(10.6f))
             .Shot("LevelRevive-coin", game => game.Do(() => UIManager.Instance.ClosePage(UIType.LevelRevive))
                 .Wait(0.5f).Open(UIType.LevelRevive, LevelRevivePage.ReviveType.Coin).Wait(0.5f))
-            .Shot("LevelRevive-peek", game => game.Press(new Vector2(240, 150)).Wait(0.5f))
+            .Shot("LevelRevive-peek", game => game.Press("LongPressBtnBtn").Wait(0.5f))
             .Shot("LevelReviveConfirm", game => game.Release().Do(() => UIManager.Instance.CloseAll()).Wait(0.5f)
                 .Open(UIType.LevelReviveConfirm, LevelRevivePage.ReviveType.Coin).Wait(0.5f)),
         new PageEntry(new DriverOptions { FinishedLevels = 6 })

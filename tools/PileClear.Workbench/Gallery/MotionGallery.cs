@@ -6,6 +6,7 @@ using PileClear.Engine.Resources;
 using PileClear.Engine.Text;
 using PileClear.Engine.Tweens;
 using PileClear.Engine.UI;
+using PileClear.Game.Foundation.Locale;
 using PileClear.Game.UI.Effects;
 using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.UI.Pages;
@@ -43,6 +44,9 @@ internal sealed class MotionGallery : IGallerySection
     private static void WriteEffects(string file)
     {
         using var sheet = new FilmSheet();
+
+        // The toast puts its mark where reading starts in the player's language.
+        LocaleManager.Create();
         foreach (var (type, path) in EffectDefine.EffectPath)
         {
             var effect = Assets.Load<Template>(path)!.Build();

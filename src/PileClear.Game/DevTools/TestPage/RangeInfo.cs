@@ -1,3 +1,5 @@
+using PileClear.Game.Foundation.Locale;
+
 namespace PileClear.Game.DevTools.TestPage;
 
 /// <summary>A labelled slider of the test page, whose value goes to a callback.</summary>
@@ -47,16 +49,19 @@ public sealed class RangeInfoMass : Widget
     {
         var fill = Plate(Tone.Go.Bottom, 14).Stretched();
         var knob = Disc(Color.White, 44);
-        Slider = new Slider().Named("Slider").Sized(300, 40).With(
+        Slider = new Slider().Named("Slider").Sized(280, 40).With(
             Plate(Palette.Well.WithAlpha(0.35f), 20).Stretched(),
             new Widget().Stretched(4).With(fill),
             new Widget().Stretched().With(knob));
         (Slider.Fill, Slider.Handle) = (fill.Rect, knob.Rect);
         (fill.Rect.AnchorMax, knob.Rect.AnchorMin, knob.Rect.AnchorMax) = (new Vector2(0, 1), new(0, 0.5f), new(0, 0.5f));
         this.Sized(ContentWidth - 30, Height).With(
-            Label = Heading("", 36).Leading().Sized(250, Height).Pinned(Anchor.Left, 125, 0),
-            Value = Heading("", 34).Leading().Sized(150, Height).Pinned(Anchor.Left, 330, 0),
-            Slider.Pinned(Anchor.Right, -155, 0));
+            Label = Heading("", 36).Leading().Sized(240, Height).Pinned(Anchor.Left, 140, 0).Directed(),
+            Value = Heading("", 34).Leading().Sized(140, Height).Pinned(Anchor.Left, 335, 0).Directed(),
+            Slider.Pinned(Anchor.Right, -160, 0).Directed());
+
+        // The figure reads in the player's direction, so that the colon after it faces the slider in both.
+        Value.Direction = LocaleManager.IsRightToLeft ? ReadingDirection.RightToLeft : ReadingDirection.LeftToRight;
         Info = Owner.Add(new RangeInfo());
         Info.Bind(Label, Value, Slider);
     }

@@ -11,7 +11,7 @@ public sealed class LevelReviveConfirmUI : BaseUI
             DescText = Body(lines: 3),
             Row(
                 CancelBtn = TextButton(Tone.Go, width: AnswerWidth),
-                SureBtn = TextButton(Tone.Danger, width: AnswerWidth))));
+                SureBtn = TextButton(Tone.Danger, width: AnswerWidth)).OneTextSize()));
 
     public Label TitleText { get; }
     public Button CloseBtn { get; }

@@ -22,9 +22,9 @@ public sealed class LevelSuccessRewardUI : BaseUI
                 StarTopIconTrans = Icon("icon_star", 330).At(0, 40),
                 StarNumText = Headline("", 130).Sized(600, 170).At(0, -170)).At(0, 420),
             CoinContainerGo = Group(360, 130,
-                CoinTopIconTrans = Icon("icon_coin", 110).Pinned(Anchor.Left, 60, 0),
-                CoinNumText = Caption("", 72).Leading().Sized(220, 100).Pinned(Anchor.Left, 240, 0)).At(0, 90)
-                .Directed(),
+                CoinTopIconTrans = Icon("icon_coin", 110).Pinned(Anchor.Left, 60, 0).Directed(),
+                CoinNumText = Caption("", 72).Leading().Sized(220, 100).Pinned(Anchor.Left, 240, 0).Directed())
+                .At(0, 90),
             LevelChestContainerGo = Group(820, 260,
                 LevelChestTitleText = Caption("", 50).Sized(560, 70).At(-80, 70),
                 LevelChestProgress = new ProgressBar(Tone.Reward, 560, 76).At(-80, -20),

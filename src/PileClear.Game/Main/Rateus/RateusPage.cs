@@ -52,6 +52,7 @@ public sealed class RateusPage : GamePage<RateusUI>
     {
         var chosen = _rateBarController.CurIndex >= 0;
         View.ConfirmButton.Interactable = chosen;
+        View.ConfirmButton.Tone = chosen ? Tone.Go : Tone.Locked;
         View.ConfirmFobidden.SetActive(!chosen);
     }
 

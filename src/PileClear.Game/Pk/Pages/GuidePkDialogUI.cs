@@ -14,7 +14,8 @@ public sealed class GuidePkDialogUI : BaseUI
             Dialog(Tone.Event, TitleTextText = Title(), null,
                 eff_pvp_badgeGo = Showcase(Tone.Event, 320, Icon("pk_vs", 330).Named(Emblem)),
                 ContentTextText = Body(lines: 4),
-                Row(LaterBtnBtn = TextButton(Tone.Neutral, width: 360), OkBtnBtn = TextButton(Tone.Go, width: 360))));
+                Row(LaterBtnBtn = TextButton(Tone.Neutral, width: 360), OkBtnBtn = TextButton(Tone.Go, width: 360))
+                    .OneTextSize()));
         BadgeAnimation = eff_pvp_badgeGo.Owner.Add(new Animator(Badge()));
     }
 

@@ -27,8 +27,9 @@ public sealed class PkResultUI : BaseUI
             TopViewGo = new PkTopView().Pinned(Anchor.Center, 0, 160),
             RewardAreaGo = Card(640, 300, Tone.Reward).Pinned(Anchor.Center, 0, -260).With(
                 RewardTitleText = Caption("", 56).Sized(560, 80).Pinned(Anchor.Top, 0, -50),
-                Icon("icon_coins", 130).Pinned(Anchor.Center, -110, -30),
-                RewardCountText = Caption("", 72).Leading().Sized(300, 100).Pinned(Anchor.Center, 90, -30)),
+                Icon("icon_coins", 130).Pinned(Anchor.Center, -110, -30).Directed(),
+                RewardCountText = Caption("", 72).Leading().Sized(300, 100).Pinned(Anchor.Center, 125, -30)
+                    .Directed()),
             ClaimBtn = TextButton(Tone.Go, width: 520).Pinned(Anchor.Center, 0, -620));
         VictoryAnimator = VictoryGO.Owner.Add(new Animator(Winning(), Leaving(VictoryEnd)));
         DrawAnimator = DrawGO.Owner.Add(new Animator(Drawing(), Leaving(DrawEnd)));

@@ -7,7 +7,8 @@ public sealed class QuitPkDialogUI : BaseUI
         Dialog(Tone.Danger, TitleTextText = Title(), CloseButtonBtn = CloseButton(),
             Icon("icon_heart_broken", 200),
             ContentTextText = Body(lines: 3),
-            Row(OkBtnBtn = TextButton(Tone.Danger, width: 380), CancelBtnBtn = TextButton(Tone.Go, width: 380))));
+            Row(OkBtnBtn = TextButton(Tone.Danger, width: 380), CancelBtnBtn = TextButton(Tone.Go, width: 380))
+                .OneTextSize()));
 
     public Label TitleTextText { get; }
     public Label ContentTextText { get; }

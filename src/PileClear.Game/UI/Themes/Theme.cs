@@ -50,6 +50,16 @@ public static partial class Theme
     public static Widget Row(float gap, params IEnumerable<Component> children) =>
         Fitted(new RowLayout { Spacing = gap, RightToLeft = LocaleManager.IsRightToLeft }.With(children));
 
+    /// <summary>
+    /// Gives the words of the buttons below a node one size, the smallest at which each of them fits, so that buttons
+    /// side by side do not shout one louder than the other.
+    /// </summary>
+    public static T OneTextSize<T>(this T node) where T : Widget
+    {
+        _ = new SizeGroup(node.Owner.AllBelow<ToneButton>().Select(static button => button.Label));
+        return node;
+    }
+
     /// <summary>Moves a node that was placed for English to the other side of its parent for Arabic.</summary>
     public static T Directed<T>(this T node) where T : Widget
     {

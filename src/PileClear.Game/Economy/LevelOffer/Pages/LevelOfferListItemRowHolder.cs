@@ -16,9 +16,9 @@ public sealed class LevelOfferListItemRowHolder : Widget
         BgController = new SOfferBgController(bg);
         ContentController = new SOfferContentController();
         Button = TextButton(Tone.Go, width: 250, height: 130);
-        ButtonLock = Icon("icon_lock", 80).Pinned(Anchor.Left, 10, 0);
+        ButtonLock = Icon("icon_lock", 80).Pinned(Anchor.Left, 10, 0).Directed();
         Check = Icon("icon_check", 150);
-        Root = Layer(bg, Plate(Color.White.WithAlpha(0.35f), 30).Stretched(24, 22, 310, 22),
+        Root = Layer(bg, Plate(Color.White.WithAlpha(0.35f), 30).Stretched(24, 22, 310, 22).Directed(),
             ContentController.Pinned(Anchor.Left, 330, 0).Directed(),
             Group(260, 150, Button.With(ButtonLock), Check).Pinned(Anchor.Right, -150, 0).Directed());
         this.Sized(ContentWidth + 180, Height).With(Root);

@@ -32,11 +32,21 @@ internal static class FlightEffects
 
     public static SceneObject Spinner() => Group(Icon("spinner", 190).Spinning(seconds: 1));
 
+    /// <summary>
+    /// A short message on a glossy card, with a golden mark before it. The text is the first child, where the manager
+    /// puts it; the mark stands where reading starts.
+    /// </summary>
     public static SceneObject Toast()
     {
-        var bar = Icon("bar", 0).Sized(880, 190).With(new Label("", 56) { Wrap = true }.Stretched(44, 16, 44, 34));
-        bar.Owner.Add(new CanvasGroup { BlocksRaycasts = false });
-        return bar.Owner;
+        const float Width = 860, Height = 180, Mark = 92;
+        var text = new Label("", 50) { Wrap = true, LineSpacing = 1.15f }.Outlined(Tone.Event.Lip)
+            .Stretched(Mark + 56, 14, 40, 30).Directed();
+        var mark = Art("btn_round", Tone.Reward).Sized(Mark, Mark * 1.05f)
+            .With(Icon("glyph_info", Mark * 0.62f).At(0, 4))
+            .Pinned(Anchor.Left, Mark / 2 + 30, 6).Directed();
+        var card = Card(Width, Height, Tone.Event).With(text, mark);
+        card.Owner.Add(new CanvasGroup { BlocksRaycasts = false });
+        return card.Owner;
     }
 
     public static Image Icon(string sprite, float size) =>
