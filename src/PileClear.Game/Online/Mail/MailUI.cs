@@ -65,7 +65,7 @@ public sealed class MailDeleteUI : BaseUI
         Icon("glyph_trash", 180).Tinted(Palette.PanelText),
         ContentTextText = Body(lines: 3),
         Row(CancelBtnBtn = TextButton(Tone.Neutral, width: AnswerWidth).Named("CancelDelete"),
-            DeleteBtnBtn = TextButton(Tone.Danger, width: AnswerWidth).Named("ConfirmDelete"))));
+            DeleteBtnBtn = TextButton(Tone.Danger, width: AnswerWidth).Named("ConfirmDelete")).OneTextSize()));
 
     public Label TitleTextText { get; }
     public Label ContentTextText { get; }

@@ -50,7 +50,7 @@ public sealed class GuideTeamDialogUI : BaseUI
         Group(600, 340, Glow(380), Icon("icon_chest5", 280).Bobbing(10)),
         ContentTextText = Body(lines: 3),
         Row(LaterBtnBtn = TextButton(Tone.Neutral, width: (ContentWidth - Gap) / 2).Named("QuestLater"),
-            OkBtnBtn = TextButton(Tone.Go, width: (ContentWidth - Gap) / 2).Named("QuestJoin"))));
+            OkBtnBtn = TextButton(Tone.Go, width: (ContentWidth - Gap) / 2).Named("QuestJoin")).OneTextSize()));
 
     public Label TitleTextText { get; }
     public Label ContentTextText { get; }

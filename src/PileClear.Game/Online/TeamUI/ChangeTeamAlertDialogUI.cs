@@ -22,7 +22,7 @@ public sealed class ChangeTeamAlertDialogUI : BaseUI
             Icon("glyph_down", 70).Tinted(Palette.PanelText),
             Label2LayoutTrans,
             Group(ContentWidth, 170, Row(NoButtonBtn = TextButton(Tone.Danger, width: AnswerWidth),
-                YesButtonBtn = TextButton(Tone.Go, width: AnswerWidth).Named("ChangeYes")), LoadingGo.At(0, 0))));
+                YesButtonBtn = TextButton(Tone.Go, width: AnswerWidth).Named("ChangeYes")).OneTextSize(), LoadingGo.At(0, 0))));
         NoButtonTextText = NoButtonBtn.Label;
         YesButtonTextText = YesButtonBtn.Label;
     }

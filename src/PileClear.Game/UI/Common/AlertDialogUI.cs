@@ -10,7 +10,7 @@ public class AlertDialogUI : BaseUI
             MessageText = Body(lines: 4),
             Row(
                 NoBtn = TextButton(Tone.Danger, width: AnswerWidth),
-                YesBtn = TextButton(Tone.Go, width: AnswerWidth))));
+                YesBtn = TextButton(Tone.Go, width: AnswerWidth)).OneTextSize()));
 
     public Label TitleText { get; }
     public Button CloseBtn { get; }

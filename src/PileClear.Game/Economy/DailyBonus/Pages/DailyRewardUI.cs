@@ -21,7 +21,7 @@ public sealed class DailyRewardUI : BaseUI
             ClaimCount = Headline(size: 120).At(0, -220),
             OpenButton = TextButton(Tone.Go).At(0, -560),
             Row(ClaimButton = TextButton(Tone.Neutral, width: 380), ClaimAdButton = TextButton(Tone.Go, width: 420, icon: "icon_video"))
-                .At(0, -560),
+                .OneTextSize().At(0, -560),
             ClaimButtonNormal = TextButton(Tone.Go).At(0, -560)));
 
     public Widget DailyReward { get; }
