@@ -121,6 +121,33 @@ public sealed class RewardTests
         Assert.Equal((20, 20, 20), (shown, claimed, saved));
     }
 
+    [Fact]
+    public void Every_daily_reward_event_names_the_day_being_shown()
+    {
+        // The second day of a cycle whose first day was signed in yesterday.
+        var record = Player(12)[..^1] + ""","DailyBonus":{"ContinueDayCount":1,"LastTouchLiveDay":3}}""";
+        using var device = new TestDevice(record: record, options: new DriverOptions { Now = Installed.AddDays(4) });
+        device.Launch(static game =>
+        {
+            game.Started().Until(UIType.DailyReward);
+            var view = UIManager.Instance.GetPage<DailyRewardPage>(UIType.DailyReward)!.View;
+            game.Until(() => view.OpenButton.Owner.IsActive, 5).Click(view.OpenButton)
+                .Until(() => view.ClaimButton.Owner.IsActive || view.ClaimButtonNormal.Owner.IsActive, 5);
+            game.Click(view.ClaimButton.Owner.IsActive ? view.ClaimButton : view.ClaimButtonNormal)
+                .Until(static () => !UIManager.Instance.IsOpen(UIType.DailyReward), 5);
+        });
+
+        string[] dayKeys = ["show", "show_reward", "clk_open", "btn_show", "clk_claim", "clk_ad"];
+        var days = Analytics.Journal.Read(device.Folder)
+            .Where(static line => line.Name.StartsWith("dlg_dailyreward"))
+            .SelectMany(line => line.Pairs.Where(pair => dayKeys.Contains(pair.Key)).Select(pair => $"{line.Name} {pair.Key} {pair.Value}"))
+            .ToArray();
+        Assert.Equal(["dlg_dailyreward show 2", "dlg_dailyreward show_reward 2", "dlg_dailyreward clk_open 2"], days[..3]);
+        Assert.Contains("dlg_dailyreward_reward show 2", days);
+        Assert.Equal("dlg_dailyreward_reward clk_claim 2", days[^1]);
+        Assert.All(days, static day => Assert.EndsWith(" 2", day));
+    }
+
     [Theory]
     [InlineData(3, true, 3, 0)]
     [InlineData(5, false, 3, 2)]

@@ -65,6 +65,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
             button.SetActive(false);
         }
 
+        AnlDlgDailyReward.DayCount = AnlDlgDailyrewardReward.DayCount = _resp.ContinueDay;
         AnlDlgDailyReward.Show();
         UpdateGiftStatus();
         StartRoutine(PlayAppearAnim());
