@@ -1,3 +1,4 @@
+using PileClear.Engine.Particles;
 using PileClear.Game.Economy.Chests;
 using PileClear.Game.Economy.Pass;
 using PileClear.Game.Economy.Pass.Pages;
@@ -102,6 +103,45 @@ public sealed class ReturnChainTests
             game.Click(close).Until(() => MainScreen.Marker.CurrentLevel == 13, 10);
         });
     }
+
+    [Fact]
+    public void The_pass_opened_from_its_entry_after_the_way_back_plays_nothing_of_that_way_again()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":11},"UserTeam":{"IsJoinGuideShowed":true}}""");
+        device.Launch(static game =>
+        {
+            game.Home();
+            Win(stars: 5);
+            PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1));
+            game.ReturnFromLevel().Until(UIType.PassDetail);
+            ClosePass(game);
+            Assert.True(PassEffectsOn(12) > 0);
+            game.Until(() => MainScreen.IsStartingALevel, 10).LeaveBoosterChoice();
+            Assert.Equal(13, MainScreen.Marker.CurrentLevel);
+
+            // The close of the pass belonged to the way back only: later visits leave the map as it is.
+            for (var visit = 0; visit < 2; visit++)
+            {
+                game.Click("PassEntry").Until(UIType.PassDetail);
+                ClosePass(game);
+                Assert.Equal(0, PassEffectsOn(12));
+                game.Wait(1);
+                Assert.False(MainScreen.IsStartingALevel);
+                Assert.True(MainScreen.TakesInput);
+            }
+        });
+    }
+
+    private static void ClosePass(Driver game)
+    {
+        var close = UIManager.Instance.GetPage<PassDetailPage>(UIType.PassDetail)!.View.CloseBtnBtn;
+        game.Until(() => close.Interactable, 10).Click(close).Wait(0.3f);
+    }
+
+    // The burst of a passed level still playing on its node.
+    private static int PassEffectsOn(int level) => MainScreen.Map.GetCurrentLevelItem(level, out var item)
+        ? item!.Owner.AllBelow<ParticleSystem>().Count(static effect => effect.Owner.IsActive && effect.IsPlaying)
+        : 0;
 
     // Level 7 won, and the team quest's join guide already seen, so that the home tab queues nothing of its own.
     private const string SeenTheJoinGuide = """{"GameLife":{"LastFinishedLevel":7},"UserTeam":{"IsJoinGuideShowed":true}}""";

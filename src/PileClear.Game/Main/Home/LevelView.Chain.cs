@@ -124,21 +124,15 @@ public sealed partial class LevelView
 
         void Finish(bool complete)
         {
-            if (!complete)
+            // A pass page that is already up would not open again, nor ever call the chain on.
+            if (!complete || UIManager.Instance.IsOpen(UIType.PassDetail))
             {
                 callback();
                 return;
             }
 
-            UIManager.Instance.OpenPage(UIType.PassDetail);
-            if (UIManager.Instance.GetPage<GamePage>(UIType.PassDetail) is { IsOpening: true } page)
-            {
-                page.CloseAction = callback;
-            }
-            else
-            {
-                callback();
-            }
+            // The chain goes on when this opening closes; a later visit from the pass entry has no part in it.
+            UIManager.Instance.OpenPage(UIType.PassDetail, callback);
         }
     }
 
