@@ -96,4 +96,49 @@ public sealed class PassEntryTests
             Assert.Equal(2, PassDataManager.Instance.GetCurrentLevel());
         });
     }
+
+    [Fact]
+    public void Keys_counted_on_an_earlier_run_pass_their_level_while_the_page_already_takes_input()
+    {
+        using var device = new TestDevice(record: Player);
+        device.Launch(static game =>
+        {
+            game.Home();
+            PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1));
+        });
+
+        device.Launch(static game =>
+        {
+            // The keys of the last run count as shown: the level passes at once and the page stays in reach.
+            game.Home().Click("PassEntry").Until(() => UIManager.Instance.IsOpen(UIType.PassDetail), 2).Wait(0.3f);
+            Assert.Equal(2, PassDataManager.Instance.GetCurrentLevel());
+            Assert.True(game.TakesInput(UIType.PassDetail));
+            game.Click("PassDetailUI/CloseBtnBtn").Wait(0.5f);
+            Assert.False(UIManager.Instance.IsOpen(UIType.PassDetail));
+        });
+    }
+
+    [Theory]
+    [InlineData(1.0f, 0f, 0f, 0f, 0f)]
+    [InlineData(1.7f, 0.01f, 0.33f, 0f, 0f)]
+    [InlineData(2.0f, 0.34f, 0.66f, 0.01f, 0.99f)]
+    [InlineData(2.4f, 0.67f, 0.99f, 1f, 1f)]
+    [InlineData(2.8f, 1f, 1f, 1f, 1f)]
+    public void A_passed_level_s_line_runs_to_its_disc_round_it_and_on_once_its_highlight_has_closed(
+        float after, float lineFrom, float lineTo, float discFrom, float discTo)
+    {
+        using var device = new TestDevice(record: Player);
+        var (line, disc) = device.Launch(game =>
+        {
+            game.Home();
+            PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1));
+            game.Click("PassEntry").Until(static () => PassDataManager.Instance.GetCurrentLevel() == 2, 3).Wait(after);
+            var row = UIManager.Instance.GetPage<PassDetailPage>(UIType.PassDetail)!.Owner.AllBelow<PassPageRewardItem>()
+                .First(static row => row.Owner.IsActive && row.LevelText.Text == "1");
+            return (row.SliceProFull.FillAmount, row.SliceProTieFull.FillAmount);
+        });
+
+        Assert.InRange(line, lineFrom, lineTo);
+        Assert.InRange(disc, discFrom, discTo);
+    }
 }

@@ -72,6 +72,7 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
 
         _runningTweenList.Clear();
         View.RewardAnimContainer.Transform.KillTweens();
+        View.PassProgressProImg.KillTweens();
         StopAllRoutines();
         SetUIEnabled(true);
         _adapter.OnClickItem -= OnItemClick;
@@ -129,14 +130,12 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
 
     private IEnumerator SmoothMoveToItem(int level, float duration)
     {
-        if (level <= 2)
+        if (level > 2)
         {
-            yield break;
+            _adapter.ScrollTo(level - 2, duration, static () => { });
         }
 
-        var done = false;
-        _adapter.ScrollTo(level - 2, duration, () => done = true);
-        yield return Wait.Until(() => done);
+        yield return Wait.Seconds(duration);
     }
 
     // A burst over the key count as a level's keys are spent.
@@ -159,29 +158,39 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
     {
         SetUIEnabled(false);
         yield return Wait.Seconds(0.2f);
-        while (!Pass.HasCollectedAll())
-        {
-            var (keys, last, need) = (Pass.GetCurrentKeysNum(), Pass.GetLastKeysNum(), Pass.GetCurrentLevelFullKeysNum());
-            if (last < keys)
-            {
-                View.PassProgressProImg.FillTo(Math.Min(1, (float)keys / need), 0.5f);
-                View.PassProgressTextText.TypeTo($"{Math.Min(keys, need)}/{need}", 0.5f);
-                yield return Wait.Seconds(0.5f);
-            }
-
-            if (keys < need)
-            {
-                ShowHead(keys);
-                Pass.SyncLastKeysNum();
-                break;
-            }
-
-            yield return PlayPassLevelAnim();
-        }
-
         if (Pass.HasCollectedAll())
         {
-            ShowHead(0);
+            SetUIEnabled(true);
+            yield break;
+        }
+
+        var (keys, last, need) = (Pass.GetCurrentKeysNum(), Pass.GetLastKeysNum(), Pass.GetCurrentLevelFullKeysNum());
+        var shown = Math.Min(keys, need);
+        if (last < keys)
+        {
+            // The keys won since the last visit count up; the page waits for them.
+            var count = new Sequence(View.PassProgressProImg)
+                .Append(View.PassProgressProImg.FillTo((float)shown / need, 0.5f))
+                .Join(View.PassProgressTextText.TypeTo($"{shown}/{need}", 0.5f));
+            yield return count.UntilDone();
+            if (keys < need)
+            {
+                Pass.SyncLastKeysNum();
+                SetUIEnabled(true);
+            }
+            else
+            {
+                StartRoutine(PlayPassLevelAnim());
+            }
+
+            yield break;
+        }
+
+        // Keys shown before: a level they reach passes while the page already takes input.
+        View.PassProgress.Show(shown, need);
+        if (keys >= need)
+        {
+            StartRoutine(PlayPassLevelAnim());
         }
 
         SetUIEnabled(true);
@@ -193,17 +202,17 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
         Pass.PassLevel();
         PlayKeysAnim();
         var next = Pass.GetCurrentLevel();
+        var isLast = next > Pass.GetPassRewardTotalCount();
         yield return Wait.Seconds(0.5f);
-        if (next <= Pass.GetPassRewardTotalCount())
+        if (!isLast)
         {
-            ShowHead(0);
+            ShowHead(Pass.GetLastKeysNum());
         }
 
         RowOf(passed)?.PlayPassAnimBefore(1, 1);
         yield return Wait.Seconds(1);
         yield return SmoothMoveToItem(next, 1);
-
-        if (next <= Pass.GetPassRewardTotalCount())
+        if (!isLast)
         {
             RowOf(next)?.PlayPassAnimAfter(1);
             yield return Wait.Seconds(1);
@@ -211,10 +220,7 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
 
         RowOf(passed)?.PlayClaimAppear(0.3f);
         yield return Wait.Seconds(0.3f);
-        if (RowOf(passed) is { } row)
-        {
-            row.BindData(Pass.GetPassRewardLevel(passed - 1));
-        }
+        StartRoutine(PlayEnterAnim());
     }
 
     private PassPageRewardItem? RowOf(int level) => _adapter.RowOf(level - 1);
