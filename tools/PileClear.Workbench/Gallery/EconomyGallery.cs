@@ -83,6 +83,10 @@ internal sealed class EconomyGallery : IGallerySection
                 .AllBelow<PassRewardItem>().First(cell => !cell.RewardNum.Owner.ActiveSelf).ShowTips()).Wait(0.3f))
             .Shot("PassReward", game => game.Do(() => UIManager.Instance.ClosePage(UIType.PassDetail)).Wait(0.5f).Open(UIType.PassReward,
                 new List<PassRewardData> { new(PropsType.Coin, 300), new(PropsType.Hint, 2), new(PropsType.Buff, 7200) }).Wait(1)),
+        new PageEntry(Player(Veteran))
+            .Shot("PassDetail-passing", game => game.Home().Do(() => PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1)))
+                .Do(() => UIManager.Instance.OpenPage(UIType.PassDetail)).Wait(2.7f))
+            .Shot("PassDetail-reached", game => game.Wait(0.8f)),
         new PageEntry(Player("""{"GameLife":{"LastFinishedLevel":12}}"""))
             .Shot("economy-lives-full.png", game => game.Home())
             .Shot("economy-lives-counting.png", game => game.Do(() => UserHpDataManager.Instance.TryConsumeHp(3)).Wait(1.2f))

@@ -13,9 +13,11 @@ public sealed class PassPageRewardItem : Widget
         FreeItem = new PassRewardItem(isFree: true);
         GoldItem = new PassRewardItem(isFree: false);
         SliceProFull = Filled(Fill(Palette.Gold), FillMethod.TopToBottom);
-        SliceProTieFull = Filled(Disc(Palette.Gold, 120), FillMethod.Clockwise);
+        // The ring round the disc and the highlight lines run the way the page reads.
+        var rtl = LocaleManager.IsRightToLeft;
+        SliceProTieFull = Filled(Disc(Palette.Gold, 120), rtl ? FillMethod.CounterClockwise : FillMethod.Clockwise);
         LevelText = Caption(size: 56).Sized(100, 80);
-        var across = LocaleManager.IsRightToLeft ? FillMethod.RightToLeft : FillMethod.LeftToRight;
+        var across = rtl ? FillMethod.RightToLeft : FillMethod.LeftToRight;
         _topHighLine = Filled(Fill(Color.White.WithAlpha(0.8f)), across).Sized(960, 6).Pinned(Anchor.Top, 0, 0);
         _bottomHighLine = Filled(Fill(Color.White.WithAlpha(0.8f)), across).Sized(960, 6).Pinned(Anchor.Bottom, 0, 0);
         _holder = Group(1000, Height, Glow(260, Palette.Sunlight), _topHighLine, _bottomHighLine);
