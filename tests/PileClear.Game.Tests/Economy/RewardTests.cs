@@ -148,6 +148,42 @@ public sealed class RewardTests
         Assert.All(days, static day => Assert.EndsWith(" 2", day));
     }
 
+    [Fact]
+    public void The_doubled_count_rises_into_place_and_the_claim_lifts_the_count_away_for_a_second_before_closing()
+    {
+        using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(3) });
+        var (doubling, claiming) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.DailyReward);
+            var view = UIManager.Instance.GetPage<DailyRewardPage>(UIType.DailyReward)!.View;
+            var count = view.ClaimCount;
+            game.Until(() => view.OpenButton.Owner.IsActive, 5).Click(view.OpenButton)
+                .Until(() => view.ClaimAdButton.Owner.IsActive, 5);
+
+            // The video is watched to its end; its button goes as the reward doubles.
+            game.Click(view.ClaimAdButton).Wait(6).Click("DeviceClose").Until(() => !view.ClaimAdButton.Owner.IsActive, 2);
+            var doubling = new[] { 0.2f, 0.3f, 0.4f }.Select(step => game.Wait(step) is not null ? (count.Text, count.Alpha) : default).ToArray();
+
+            game.Click(view.ClaimButton).Until(() => !view.ClaimButton.Owner.IsActive, 1);
+            var claiming = new[] { 0.5f, 0.4f, 0.3f }.Select(step => game.Wait(step) is not null
+                ? (count.Rect.AnchoredPosition.Y, count.Alpha, UIManager.Instance.IsOpen(UIType.DailyReward))
+                : default).ToArray();
+            return (doubling, claiming);
+        });
+
+        // A quarter second of the single count, then it fades for half a second under the double one.
+        Assert.Equal(("x20", 1f), doubling[0]);
+        Assert.Equal("x20", doubling[1].Text);
+        Assert.InRange(doubling[1].Alpha, 0.05f, 0.95f);
+        Assert.Equal(("x40", 1f), doubling[2]);
+
+        // Half way the count is on its way up and fading; the page closes when the second is over.
+        Assert.InRange(claiming[0].Y, -200f, 180f);
+        Assert.InRange(claiming[0].Alpha, 0.05f, 0.95f);
+        Assert.True(claiming[1].Item3);
+        Assert.Equal((200f, 0f, false), claiming[2]);
+    }
+
     [Theory]
     [InlineData(3, true, 3, 0)]
     [InlineData(5, false, 3, 2)]

@@ -65,7 +65,9 @@ internal sealed class EconomyGallery : IGallerySection
         new PageEntry(Player(Veteran))
             .Shot("DailyReward", game => game.Home().Do(() => OpenDay(3)).Wait(1))
             .Shot("DailyReward-gift", game => game.Wait(2.6f))
-            .Shot("DailyReward-opened", game => game.Click("OpenButton").Wait(2.5f)),
+            .Shot("DailyReward-opened", game => game.Click("OpenButton").Wait(2.5f))
+            .Shot("DailyReward-doubling", game => game.Click("ClaimAdButton").Wait(VideoSeconds).Click("DeviceClose").Wait(0.5f))
+            .Shot("DailyReward-claiming", game => game.Wait(1).Click("ClaimButton").Wait(0.5f)),
         new PageEntry(Player(Veteran))
             .Shot("DailyReward-day7", game => game.Home().Do(() => OpenDay(7)).Wait(4)),
         new PageEntry(Player(Veteran.Replace("\"Common\"", $$$"""
@@ -107,6 +109,9 @@ internal sealed class EconomyGallery : IGallerySection
             .Shot("PiggyBankAnim.png", game => game.Home().Do(() => ShowCoinDrop(250)).Wait(1.45f))
             .Shot("PiggyBankAnim-full.png", game => game.Do(() => ShowCoinDrop(600)).Wait(1.8f)),
     ];
+
+    // The device's rewarded video shows its close control after this long.
+    private const float VideoSeconds = 5.5f;
 
     private static LivesView? _livesView;
     private static PiggyBankAnimPage? _coinDrop;

@@ -17,6 +17,12 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
 {
     private const int Days = 7;
     private const int PurpleFrom = 7;
+    private const float DoubleRise = 100;
+    private const float DoubleDelay = 0.25f;
+    private const float DoubleTime = 0.5f;
+    private const float GiftLeaveY = 400;
+    private const float CountLeaveY = 200;
+    private const float LeaveTime = 1;
 
     private readonly List<DailyRewardItem> _items = [];
     private DailyBonusResp _resp = null!;
@@ -25,6 +31,9 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
     private bool _canOpen;
     private bool _doubled;
     private string? _adShowId;
+    private Image? _tempRewardImg;
+    private Sequence? _tempRewardImgAnim;
+    private Label? _tempRewardText;
 
     private static string Position => AdManager.IntFromToStrPosition(AdFrom.DailyReward);
 
@@ -56,8 +65,12 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         IsShowAnim = false;
         _resp = (DailyBonusResp)args[0]!;
         (_isClosing, _canOpen, _doubled) = (false, false, false);
+        View.Content.Owner.SetActive(true);
         View.ClaimCount.Rect.AnchoredPosition = new Vector2(0, -220);
+        View.ClaimCount.Alpha = 1;
         View.DailyReward.SetActive(true);
+        View.Title.SetActive(true);
+        View.GiftArea.SetActive(true);
         View.DailyRewardAnim.SetActive(false);
         View.OpenGiftArea.SetActive(false);
         foreach (var button in new[] { View.OpenButton, View.ClaimButton, View.ClaimAdButton, View.ClaimButtonNormal })
@@ -78,8 +91,25 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         base.Clear();
         StopAllRoutines();
         View.ClaimCount.Transform.KillTweens();
+        View.ClaimCount.KillTweens();
         View.DailyRewardAnim.Transform.KillTweens();
+        _tempRewardImgAnim?.Kill();
+        _tempRewardImgAnim = null;
+        _tempRewardImg = Drop(_tempRewardImg);
+        _tempRewardText = Drop(_tempRewardText);
         _rewardItem?.Release();
+    }
+
+    private static T? Drop<T>(T? copy) where T : Widget
+    {
+        if (copy is not null)
+        {
+            copy.Transform.KillTweens();
+            copy.KillTweens();
+            copy.Owner.Destroy();
+        }
+
+        return null;
     }
 
     /// <summary>"x50", or the minutes of infinite lives: "60m".</summary>
@@ -209,11 +239,29 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         }, _adShowId, AdFrom.DailyReward, sendTryToShow: true);
     }
 
+    // The doubled count rises from below into the place of the single one, which fades out as it comes.
     private void PlayDoubleAnim()
     {
-        var count = View.ClaimCount.Transform;
-        new Sequence(count).Append(count.ScaleTo(1.4f, 0.25f)).Call(() => View.ClaimCount.Text = GetClaimCountText(2))
-            .Append(count.ScaleTo(1, 0.25f).Eased(Ease.OutBack));
+        if (_tempRewardText is not null)
+        {
+            return;
+        }
+
+        var count = View.ClaimCount;
+        var copy = _tempRewardText = Headline(GetClaimCountText(2), count.FontSize);
+        copy.Transform.SetParent(View.OpenGiftArea.Transform);
+        copy.Rect.AnchoredPosition = count.Rect.AnchoredPosition - new Vector2(0, DoubleRise);
+        var color = count.Color;
+        new Sequence(copy)
+            .Interval(DoubleDelay)
+            .Append(copy.Rect.AnchoredMoveTo(count.Rect.AnchoredPosition, DoubleTime))
+            .Join(count.FadeTo(0, DoubleTime))
+            .Call(() =>
+            {
+                count.Text = GetClaimCountText(2);
+                count.Color = color;
+                _tempRewardText = Drop(_tempRewardText);
+            });
     }
 
     private void ClaimButtonClick()
@@ -225,26 +273,42 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
 
         _isClosing = true;
         AnlDlgDailyrewardReward.ClickClaim();
+
+        // The gift leaves the box for the calendar's layer, which stays while the box goes.
+        View.DailyReward.SetActive(true);
+        View.GiftArea.SetActive(false);
+        var gift = _tempRewardImg = new Image
+        {
+            Sprite = View.BoxGift.Sprite, PreserveAspect = View.BoxGift.PreserveAspect, RaycastTarget = false,
+        };
+        gift.Rect.Size = View.BoxGift.Rect.Size;
+        gift.Transform.SetParent(View.DailyReward.Transform);
+        gift.Transform.Position = View.BoxGift.Transform.Position;
+        View.DailyRewardAnim.SetActive(false);
+        View.Title.SetActive(false);
         View.ClaimButton.SetActive(false);
         View.ClaimAdButton.SetActive(false);
         View.ClaimButtonNormal.SetActive(false);
-        var gift = View.BoxGift.Rect;
-        gift.AnchoredMoveYTo(500, 1);
-        View.ClaimCount.Rect.AnchoredMoveYTo(View.ClaimCount.Rect.AnchoredPosition.Y + 200, 1);
-        View.DailyRewardAnim.Transform.ScaleTo(0.2f, 1);
-        After(1, () =>
-        {
-            if (_resp.Reward.Type == PropsType.Buff)
+        var count = View.ClaimCount;
+        _tempRewardImgAnim = new Sequence(gift)
+            .Append(gift.Rect.AnchoredMoveYTo(GiftLeaveY, LeaveTime))
+            .Join(gift.FadeTo(0, LeaveTime))
+            .Join(count.Rect.AnchoredMoveYTo(CountLeaveY, LeaveTime))
+            .Join(count.FadeTo(0, LeaveTime))
+            .Call(() =>
             {
-                UserHpDataManager.Instance.RemoveUIPresentationData();
-                UserHpDataManager.Instance.Reload();
-            }
-            else if (_resp.Reward.Type == PropsType.Coin)
-            {
-                Messager.Dispatch(MessageCmd.OnUserCoinsChanged);
-            }
+                if (_resp.Reward.Type == PropsType.Buff)
+                {
+                    UserHpDataManager.Instance.RemoveUIPresentationData();
+                    UserHpDataManager.Instance.Reload();
+                }
+                else if (_resp.Reward.Type == PropsType.Coin)
+                {
+                    Messager.Dispatch(MessageCmd.OnUserCoinsChanged);
+                }
 
-            ClosePage();
-        });
+                View.Content.Owner.SetActive(false);
+                ClosePage();
+            });
     }
 }

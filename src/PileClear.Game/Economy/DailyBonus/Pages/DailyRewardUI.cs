@@ -5,7 +5,7 @@ public sealed class DailyRewardUI : BaseUI
 {
     public DailyRewardUI() => Build(
         DailyReward = Layer(
-            Ribbon(TitleText = Title(), Tone.Reward, 760).At(0, 700),
+            Title = Ribbon(TitleText = Title(), Tone.Reward, 760).At(0, 700),
             GiftArea = new GridLayout
             {
                 CellSize = new Vector2(230, 250), Spacing = new Vector2(24, 24), Columns = 3, AlignsLastRow = true,
@@ -25,6 +25,7 @@ public sealed class DailyRewardUI : BaseUI
             ClaimButtonNormal = TextButton(Tone.Go).At(0, -560)));
 
     public Widget DailyReward { get; }
+    public Image Title { get; }
     public Label TitleText { get; }
     public GridLayout GiftArea { get; }
     public Widget DailyRewardAnim { get; }
