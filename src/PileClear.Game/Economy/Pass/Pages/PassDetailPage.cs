@@ -148,7 +148,7 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
     private void SetUIEnabled(bool enable)
     {
         // The page manager switches the raycaster on once the page has prepared, which is after the entry sequence
-        // has switched it off; the group keeps the whole page, its list included, out of reach until the end.
+        // has switched it off; the group keeps the whole page, its list included, out of reach until it is let in.
         BaseUI.Raycaster.Enabled = enable;
         BaseUI.Group.Interactable = enable;
         View.CloseBtnBtn.Interactable = View.ActivateBtnBtn.Interactable = View.GoldBgBtn.Interactable = enable;
