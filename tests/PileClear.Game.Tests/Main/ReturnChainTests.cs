@@ -87,13 +87,10 @@ public sealed class ReturnChainTests
     [Fact]
     public void A_win_that_completes_a_pass_level_flies_its_key_opens_the_pass_and_the_map_waits_for_it_to_close()
     {
-        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":11},"UserTeam":{"IsJoinGuideShowed":true}}""");
+        using var device = new TestDevice(record: PassPlayer);
         device.Launch(static game =>
         {
-            game.Home();
-            Win(stars: 5);
-            PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1));
-            game.ReturnFromLevel().Until(UIType.PassDetail);
+            WinAPassLevel(game);
             Assert.Equal(0, PassDataHandler.GetLastAddKeyCountFromLevel());
 
             // The pass shows its level passing; the map holds still until the player closes it.
@@ -107,13 +104,10 @@ public sealed class ReturnChainTests
     [Fact]
     public void The_pass_opened_from_its_entry_after_the_way_back_plays_nothing_of_that_way_again()
     {
-        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":11},"UserTeam":{"IsJoinGuideShowed":true}}""");
+        using var device = new TestDevice(record: PassPlayer);
         device.Launch(static game =>
         {
-            game.Home();
-            Win(stars: 5);
-            PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1));
-            game.ReturnFromLevel().Until(UIType.PassDetail);
+            WinAPassLevel(game);
             ClosePass(game);
             Assert.True(PassEffectsOn(12) > 0);
             game.Until(() => MainScreen.IsStartingALevel, 10).LeaveBoosterChoice();
@@ -132,6 +126,15 @@ public sealed class ReturnChainTests
         });
     }
 
+    // Level 12 won with the keys of the first pass level: the way back opens the pass.
+    private static void WinAPassLevel(Driver game)
+    {
+        game.Home();
+        Win(stars: 5);
+        PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1));
+        game.ReturnFromLevel().Until(UIType.PassDetail);
+    }
+
     private static void ClosePass(Driver game)
     {
         var close = UIManager.Instance.GetPage<PassDetailPage>(UIType.PassDetail)!.View.CloseBtnBtn;
@@ -142,6 +145,8 @@ public sealed class ReturnChainTests
     private static int PassEffectsOn(int level) => MainScreen.Map.GetCurrentLevelItem(level, out var item)
         ? item!.Owner.AllBelow<ParticleSystem>().Count(static effect => effect.Owner.IsActive && effect.IsPlaying)
         : 0;
+
+    private const string PassPlayer = """{"GameLife":{"LastFinishedLevel":11},"UserTeam":{"IsJoinGuideShowed":true}}""";
 
     // Level 7 won, and the team quest's join guide already seen, so that the home tab queues nothing of its own.
     private const string SeenTheJoinGuide = """{"GameLife":{"LastFinishedLevel":7},"UserTeam":{"IsJoinGuideShowed":true}}""";
