@@ -133,7 +133,8 @@ public sealed class BonusEventTests : LevelRulesTest
     {
         var host = new SceneObject("host").Spawn().Add<Host>();
         var spawn = new SceneObject("spawn").Spawn().Add<Spawn>();
-        var task = new DropStoryTask(2, ConfTriggerRule.Data[2], host, () => spawn, () => new DropCatalogue(empty: true));
+        var task = new DropStoryTask(
+            2, ConfTriggerRule.Data[2], host, () => spawn, () => new DropCatalogue(empty: true), static () => Vector3.Zero);
         var ends = new List<float>();
         Messager.Add(MessageCmd.OnDropExtraItemsEnd, Ended);
         try

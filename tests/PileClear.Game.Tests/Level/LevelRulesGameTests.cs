@@ -1,11 +1,15 @@
+using PileClear.Content.Tables.Rows;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Foundation.Records;
+using PileClear.Game.Level.Drops;
 using PileClear.Game.Level.Revive;
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.Rules;
 using PileClear.Game.Level.Start;
 using PileClear.Game.Level.State;
+using PileClear.Game.World.Items;
 using PileClear.Game.World.Levels;
+using PileClear.Game.World.Zone;
 using PileClear.Game.UI.Pages;
 using PileClear.Workbench;
 
@@ -128,6 +132,24 @@ public sealed class LevelRulesGameTests
             return (UIManager.Instance.IsOpen(UIType.WorldNpc), record.RoleProcessed, record.Star);
         });
         Assert.Equal((false, false, 0), (open, processed, stars));
+    }
+
+    [Fact]
+    public void A_story_drop_falls_from_where_the_click_guide_drops_its_toys()
+    {
+        using var device = new TestDevice(finishedLevels: 14);
+        var (dropped, guide) = device.Launch(static game =>
+        {
+            StartLevel(game, 15);
+            var space = WorldManager.Instance.Spawn.SpawnSpace;
+            var heap = space.Owner.AllBelow<MatchWidget>().ToHashSet();
+            game.Do(static () => new DropStoryTask(1, ConfTriggerRule.Data[2], LevelWorld.Instance!).Execute());
+            MatchWidget? first = null;
+            game.Until(() => (first = space.Owner.AllBelow<MatchWidget>()
+                .FirstOrDefault(toy => !heap.Contains(toy) && toy.Owner.IsActive)) is not null, 5, "the first dropped toy");
+            return (first!.MeshTrans.Position, LevelWorld.Instance!.FindDropPosition());
+        });
+        Assert.True(Vector3.Distance(dropped, guide) < 0.01f, $"dropped at {dropped}, the guide's point is {guide}");
     }
 
     [Fact]

@@ -154,6 +154,24 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_sand_glass_counts_the_clock_up_to_the_credited_time_and_never_past_it()
+    {
+        using var device = new TestDevice(finishedLevels: BigHeapLevel);
+        device.Launch(static game =>
+        {
+            game.Play();
+            var shown = new List<(float Shown, float Held)>();
+            LevelWorldDataManager.Instance.UITimeCallbackEvent += time => shown.Add((time, Remaining));
+            Clear(game, ReachablePair(game, WidgetType.BuffTime));
+            game.Wait(3);
+
+            // The count runs up from below the credited time, and its top is that time, not the seconds twice over.
+            Assert.Contains(shown, step => step.Held - step.Shown > 5);
+            Assert.All(shown, step => Assert.True(step.Shown <= step.Held + 0.01f, $"{step.Shown} shown of {step.Held}"));
+        });
+    }
+
+    [Fact]
     public void A_gift_box_cleared_in_the_basin_lets_new_pairs_fly_out_onto_the_arena()
     {
         using var device = new TestDevice(finishedLevels: BigHeapLevel);

@@ -1,5 +1,4 @@
 using PileClear.Game.Foundation.Cameras;
-using PileClear.Game.World.Edges;
 using PileClear.Game.World.Items;
 using PileClear.Game.World.Zone;
 
@@ -49,7 +48,7 @@ public sealed class MouseTests
         {
             game.Play();
             var edges = Zone.GameEdge;
-            var farthest = (edges.top.Transform.Position.Z - GameEdges.paddingSize / 2) / CameraManager.ZScaleForWorldUI;
+            var farthest = edges.top.Transform.Position.Z / CameraManager.ZScaleForWorldUI;
             var expected = Camera.World!.WorldToScreenPoint(new Vector3(0, 0, farthest)).Y;
             Assert.Equal(expected, Zone.InputController.BasicScreenEdgeRect.Top, 1);
         });

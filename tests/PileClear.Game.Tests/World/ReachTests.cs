@@ -54,6 +54,48 @@ public sealed class ReachTests
         });
     }
 
+    /// <summary>
+    /// A toy lying against the far wall stays under the finger that takes it and can be held up to the wall, instead of
+    /// jumping toward the player to the edge of a touch area that ended two units short of the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_toy_taken_from_against_the_far_wall_stays_under_the_finger(bool thickest)
+    {
+        using var device = new TestDevice(finishedLevels: FewKindsLevel - 1);
+        device.Launch(game =>
+        {
+            game.Play();
+            var farWall = LevelWorld.Instance!.GameEdge.top;
+            // The thinnest or the thickest toy front to back.
+            var toys = Zone.Spawn.getLivingObjectsDebug().OrderBy(static toy => toy.Collider.Bounds.Extents.Z).ToList();
+            var toy = thickest ? toys[^1] : toys[0];
+            var inner = farWall.Bounds.Min.Z;
+            game.Do(() => Place(toy, new Vector3(-3, 1, inner - toy.Collider.Bounds.Extents.Z - 0.05f))).Wait(DropSettle);
+            Assert.True(toy.Collider.Bounds.Max.Z > inner - 0.3f, $"the toy lies at {toy.MeshTrans.Position}");
+
+            var finger = game.AimAt(toy) ?? throw new InvalidOperationException($"the toy at {toy.MeshTrans.Position} cannot be taken");
+            game.Press(finger).Frames(3);
+            var held = Camera.World!.WorldToScreenPoint(toy.MeshTrans.Position).Xy();
+
+            // Held at the top of the screen, it reaches the wall, into which a held toy may pass a little way; let go
+            // there, it falls back onto the floor.
+            game.MoveTo(finger with { Y = Screen.Height - 1 }, 0.5f);
+            var deepest = float.MinValue;
+            for (var frame = 0; frame < 30; frame++)
+            {
+                deepest = MathF.Max(deepest, toy.Collider.Bounds.Max.Z - inner);
+                game.Frames();
+            }
+
+            game.Release().Wait(DropSettle);
+            Assert.True(Vector2.Distance(held, finger) < 4, $"taken at {finger}, the toy went to {held}");
+            Assert.InRange(deepest, -0.3f, 1.5f);
+            AssertInReach(toy);
+        });
+    }
+
     /// <summary>Beside the basin, under the booster buttons, a tap lands on the button and never on the toy.</summary>
     [Theory]
     [InlineData(-5)]

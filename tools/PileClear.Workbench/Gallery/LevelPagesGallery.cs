@@ -15,6 +15,7 @@ using PileClear.Game.Level.Transition;
 using PileClear.Game.Level.Visitor;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.World.Catalogue;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Workbench.Gallery;
 
@@ -124,6 +125,16 @@ internal sealed class LevelPagesGallery : IGallerySection
                 .Wait(3.5f))
             .Shot("WorldNpc-devil", game => game.Do(() => Visit(LevelRole.Devil, npc => npc.SetShowClock(-30)))
                 .Wait(3.5f)),
+
+        // The devil's new toys in a level, shown beside it, then still in sight once the backdrop and their places
+        // have gone, just before they drop into the heap.
+        new PageEntry(new DriverOptions { FinishedLevels = 14 })
+            .Shot("WorldNpc-toys", game => game.Play()
+                .Do(static () => WorldManager.Instance.World!.LevelRoleManager.Perform(LevelRole.Devil, new BoosterSpawn { Count = 5 }))
+                .Until(static () => NpcPage()?.Controller?.ItemArea.Owner.IsActive == true, 10, "the devil's toys").Wait(1.2f))
+            .Shot("WorldNpc-toys-landing", game => game
+                .Until(static () => NpcPage()?.Controller?.ItemArea.Owner.IsActive == false, 5, "the toys' places to hide")
+                .Wait(0.5f)),
     ];
 
     private static void Restart()
@@ -154,6 +165,8 @@ internal sealed class LevelPagesGallery : IGallerySection
         var npc = role == LevelRole.Angel ? page.LoadAngel() : page.LoadDevil();
         npc.PlayEnterAnim(() => npc.PlayMagicAnim(() => gift(npc), null));
     }
+
+    private static WorldNpcPage? NpcPage() => UIManager.Instance.GetPage<WorldNpcPage>(UIType.WorldNpc);
 
     private static WorldPanelPage Hud() => UIManager.Instance.GetPage<WorldPanelPage>(UIType.WorldPanel)!;
 

@@ -24,12 +24,6 @@ public sealed class DropStoryTask : ExecutorAbstract
 {
     public const int MaxAllowLivingWidgetCount = 150;
 
-    // The drop point lies above the arena's far right, where the tap guide points too.
-    private const float CameraSize = 12;
-    private const float DropHeight = 8;
-    private const float TopEdgeZ = 10.05f;
-    private const float EdgeMargin = 1;
-    private const float BelowTheEdge = 0.9f;
     private const float ShortestWait = 0.1f;
 
     private readonly int _eventId;
@@ -37,17 +31,22 @@ public sealed class DropStoryTask : ExecutorAbstract
     private readonly Component _levelWorld;
     private readonly Func<Spawn> _spawn;
     private readonly Func<IWidgetCatalogue> _catalogue;
+    private readonly Func<Vector3> _dropPosition;
     private bool _isExecuting;
     private Routine? _sequence;
 
+    // The pairs fall from where the click guide's toys fall: above the arena's far right, as the walls stand now.
     public DropStoryTask(int eventId, ConfTriggerRule rule, LevelWorld world)
-        : this(eventId, rule, world, () => world.Spawn, () => WorldManager.Instance.GameWidgets)
+        : this(eventId, rule, world, () => world.Spawn, () => WorldManager.Instance.GameWidgets,
+            () => world.FindDropPosition())
     {
     }
 
     public DropStoryTask(
-        int eventId, ConfTriggerRule rule, Component host, Func<Spawn> spawn, Func<IWidgetCatalogue> catalogue) =>
-        (_eventId, _rule, _levelWorld, _spawn, _catalogue) = (eventId, rule, host, spawn, catalogue);
+        int eventId, ConfTriggerRule rule, Component host, Func<Spawn> spawn, Func<IWidgetCatalogue> catalogue,
+        Func<Vector3> dropPosition) =>
+        (_eventId, _rule, _levelWorld, _spawn, _catalogue, _dropPosition) =
+        (eventId, rule, host, spawn, catalogue, dropPosition);
 
     public int EventId => _eventId;
 
@@ -78,9 +77,6 @@ public sealed class DropStoryTask : ExecutorAbstract
             LevelWorldHandler.RecordSideStoryPairSpawned(id);
         }
     }
-
-    public static Vector3 FindDropPosition() =>
-        new(CameraSize * 0.25f, DropHeight, TopEdgeZ - (0.5f * EdgeMargin) - BelowTheEdge);
 
     /// <summary>The drop's kinds: first those the rule always brings, then single pairs drawn by weight.</summary>
     public static LevelNewPickAlgorithm.PickResult AsyncPickItems(
@@ -232,7 +228,7 @@ public sealed class DropStoryTask : ExecutorAbstract
             Log.Exception(error);
         }
 
-        var position = FindDropPosition();
+        var position = _dropPosition();
         var rest = WorldPanelPage.MascotAnimDelay - (Time.Now - start);
         if (rest > ShortestWait)
         {

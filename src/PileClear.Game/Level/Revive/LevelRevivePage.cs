@@ -160,7 +160,9 @@ public sealed class LevelRevivePage : GamePage<LevelReviveUI>
         View.TopCoinText.Text = $"{coins:N0}";
         var videos = ShopDataManager.Instance.AdGoodsNumToday;
         var showBottom = videos > 0 && coins < ReviveCoins && _reviveType == ReviveType.Coin;
-        if (showBottom && !View.BottomAreaBtn.Owner.ActiveSelf && !_isGiveUpOrBottomBtn)
+        // Each showing on a first opening is a new offer of the video, with its own show id, whatever the area's last
+        // state: the area stands shown when the page is built.
+        if (showBottom && !_isGiveUpOrBottomBtn)
         {
             _freeCoinLevelShowId = NewShowId(AdFrom.FreeCoinLevel);
         }

@@ -18,20 +18,14 @@ public sealed class UnlockWidgetPage : GamePage<UnlockWidgetUI>
     /// <summary>The largest side, in arena units, that a shown toy may have.</summary>
     public const float PreferDisplayBoundsSize = 2;
 
-    /// <summary>Arena units to the page's units.</summary>
+    /// <summary>Arena units to the page's units: a toy stands on the page at its size in the arena.</summary>
     private const float UnitScale = 80;
-
-    // The page shows its toys larger than they lie in the arena, so that each can be made out; two rows of four
-    // stand closer, so there they grow less.
-    private const float Zoom = 1.75f;
-    private const float CrowdedZoom = 1.3f;
 
     private const float TurnSeconds = 5;
 
     // World units toward the viewer, so a toy is never cut by the page behind it.
     private const float PullToViewer = 2;
     private const int PerRow = 4;
-    private static readonly Quaternion Tilt = Euler.Rotation(-18, 0, 0);
 
     private readonly List<SceneObject> _widgets = [];
     private Action? _endAction;
@@ -71,30 +65,34 @@ public sealed class UnlockWidgetPage : GamePage<UnlockWidgetUI>
     public static float GetWidgetScale(float largestSide) =>
         largestSide > PreferDisplayBoundsSize ? PreferDisplayBoundsSize / largestSide : 1;
 
-    /// <summary>The place of a toy: the anchors for four and eight, and rows of up to four for any other count.</summary>
-    public Vector2 GetWidgetPosition(int totalCount, int index)
+    /// <summary>
+    /// The world point of a toy: the anchors for four and eight, and rows of up to four for any other count.
+    /// </summary>
+    public Vector3 GetWidgetPosition(int totalCount, int index)
     {
         var anchors = totalCount switch { 8 => View.Locations8Trans, 4 => View.Locations4Trans, _ => null };
         if (anchors is not null)
         {
-            return ((RectTransform)anchors.Transform.Child(index)).AnchoredPosition + anchors.Rect.AnchoredPosition;
+            return anchors.Transform.Child(index).Position;
         }
 
         var rows = (totalCount + PerRow - 1) / PerRow;
         var (row, column) = (index / PerRow, index % PerRow);
         var inRow = Math.Min(PerRow, totalCount - row * PerRow);
-        return new Vector2((column - (inRow - 1) / 2f) * 220, ((rows - 1) / 2f - row) * 260 + 20);
+        return View.Content.ToWorld(
+            new Vector3((column - (inRow - 1) / 2f) * 220, ((rows - 1) / 2f - row) * 260 + 20, 0));
     }
 
-    // Copies of the arena's own toys, frozen and without a collider, centred on their places in front of the page.
+    // Copies of the arena's own toys at their arena size, frozen and without a collider, each turning about its own
+    // middle on its place in front of the page.
     private void CreateWidget(List<GameWidgets.ObjInfo> list)
     {
         SoundManager.Instance.PlaySound(SoundIndex.WidgetUnlock);
         var toward = -View.Content.Forward * PullToViewer;
-        var zoom = list.Count > PerRow ? CrowdedZoom : Zoom;
         foreach (var (index, entry) in list.Index())
         {
             var copy = entry.GetObj().Build();
+            copy.Spawn(View.Content);
             var model = copy.Transform.Child(0);
             model.Owner.TryGet<WidgetInvisibleNotify>()?.Dispose();
             if (model.Owner.TryGet<RigidBody>() is { } body)
@@ -102,15 +100,17 @@ public sealed class UnlockWidgetPage : GamePage<UnlockWidgetUI>
                 body.IsFrozen = true;
             }
 
-            model.LocalRotation = Tilt;
+            model.LocalRotation = Quaternion.Identity;
             var collider = model.Owner.Get<Collider>();
+
+            // The model's middle on its object's point, so that the turn keeps it in its place.
+            model.Position += copy.Transform.Position - collider.Bounds.Center;
+            copy.Transform.LocalScale = new Vector3(UnitScale);
             var size = collider.Bounds.Size;
-            copy.Transform.LocalScale = new Vector3(UnitScale * zoom * GetWidgetScale(MathF.Max(size.X, MathF.Max(size.Y, size.Z))));
-            copy.Spawn(View.Content);
+            copy.Transform.LocalScale *= GetWidgetScale(MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
             collider.Enabled = false;
-            var place = GetWidgetPosition(list.Count, index);
-            var anchor = View.Content.ToWorld(new Vector3(place.X, place.Y, 0));
-            copy.Transform.Position += anchor + toward - collider.Bounds.Center;
+            copy.Transform.Position = GetWidgetPosition(list.Count, index) + toward
+                + (copy.Transform.Position - collider.Bounds.Center);
             copy.Transform.RotateBy(new Vector3(0, 360, 0), TurnSeconds).Eased(Ease.Linear).Looped(Tween.Forever);
             ChangeLayer(copy, UIDefine.ObjectLayer);
             _widgets.Add(copy);

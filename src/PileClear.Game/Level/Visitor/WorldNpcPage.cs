@@ -32,6 +32,9 @@ public sealed class WorldNpcPage : GamePage<WorldNpcUI>
 
     public NpcController LoadDevil() => Load(LevelRole.Devil);
 
+    /// <summary>The page's own content, which stays shown while the visit's gift areas come and go.</summary>
+    public Transform ContentTransform => View.Content;
+
     public Transform SetShowWidgets(int count, out List<Vector3> positions) =>
         _controller.SetShowGameWidgets(count, out positions).Transform;
 

@@ -69,9 +69,10 @@ public sealed partial class LevelWorld
     /// <summary>Credits time and counts it up on the clock; a count already running keeps its end.</summary>
     public void AddTime(float seconds, float stepPerFrame)
     {
+        // The count starts from the time shown before the credit, or it would show the seconds twice over.
+        var from = LevelWorldDataManager.Instance.UIRemainTime;
         LevelWorldHandler.RecordLevelTimeReward(seconds, false);
-        _worldTimeAnimator.Play(
-            LevelWorldDataManager.Instance.UIRemainTime, seconds, null, stepPerFrame, keepPendingEnd: true);
+        _worldTimeAnimator.Play(from, seconds, null, stepPerFrame, keepPendingEnd: true);
     }
 
     public void OnGuideStart()

@@ -80,9 +80,12 @@ public sealed class InputController : Component
     {
         _mainCamera = Camera.World!;
         var padding = GameEdges.paddingSize;
+
+        // The sides are the walls' inner faces. The far edge is the far wall's own z brought in by the camera's tilt:
+        // seen on the slab above the floor in which a held toy moves, that lands at about the wall's inner face.
         _edgeWorldLeftTop = new Vector3(
             _gameEdges.left.Transform.Position.X + padding / 2, 0,
-            (_gameEdges.top.Transform.Position.Z - padding / 2) / CameraManager.ZScaleForWorldUI);
+            _gameEdges.top.Transform.Position.Z / CameraManager.ZScaleForWorldUI);
         _edgeWorldRightBottom = new Vector3(
             _gameEdges.right.Transform.Position.X - padding / 2, 0, _gameEdges.down.Position.Z + 1.2f + 1);
         var a = ScreenOf(_edgeWorldLeftTop);

@@ -37,6 +37,25 @@ public sealed class ReviveTests : IDisposable
         });
 
     [Fact]
+    public void The_coin_video_on_the_first_revive_page_of_a_run_is_offered_and_asked_for_under_one_show_id()
+    {
+        _device.Launch(static game =>
+        {
+            game.Started();
+            StoreRoot.Inst.GameLife.UserCoin = 40;
+            game.Open(UIType.LevelRevive, LevelRevivePage.ReviveType.Coin).Wait(1);
+            game.Click("BottomAreaBtn").Wait(1);
+        });
+
+        var lines = Analytics.Journal.Read(_device.Folder).ToList();
+        var offered = lines.Last(line => line.Name == "ad_show_timing").Pairs;
+        var asked = lines.Last(line => line.Name == "dlg_revive" && line.Pairs.ContainsKey("clk_coin_ad")).Pairs;
+        Assert.Equal("free_coin_level", offered["position"]);
+        Assert.False(string.IsNullOrEmpty(asked.GetValueOrDefault("ad_show_id")));
+        Assert.Equal(offered["ad_show_id"], asked["ad_show_id"]);
+    }
+
+    [Fact]
     public void Giving_up_asks_once_and_staying_brings_back_the_same_offer() => _device.Launch(static game =>
     {
         game.Started();

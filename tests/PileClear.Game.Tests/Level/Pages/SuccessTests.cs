@@ -91,4 +91,36 @@ public sealed class SuccessTests : IDisposable
         Assert.All(shown, static toy => Assert.False(toy.IsAlive()));
         Assert.Equal((1, 0.5f), (UnlockWidgetPage.GetWidgetScale(1.5f), UnlockWidgetPage.GetWidgetScale(4)));
     });
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void Unlocked_toys_keep_their_arena_size_and_turn_upright_about_their_anchors(int count) =>
+        _device.Launch(game =>
+        {
+            game.Started();
+            var kinds = ConfObject.Data.Values.Where(static kind => kind.Type == WidgetType.Normal).Take(count)
+                .Select(static kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size, Path = kind.Path }).ToList();
+            game.Open(UIType.UnlockWidget, kinds, null).Frames();
+            var page = UIManager.Instance.GetPage<UnlockWidgetPage>(UIType.UnlockWidget)!;
+            var anchors = (count == 4 ? page.View.Locations4Trans : page.View.Locations8Trans).Transform.Children;
+            var models = page.Widgets.Select(static toy => toy.Transform.Child(0)).ToList();
+            var sides = models.Select(static model => model.Owner.Get<Collider>().Bounds.Size)
+                .Select(static size => MathF.Max(size.X, MathF.Max(size.Y, size.Z))).ToList();
+            Assert.All(sides, static side => Assert.InRange(side, 0.3f, UnlockWidgetPage.PreferDisplayBoundsSize + 0.01f));
+            Assert.All(models, static model => Assert.Equal(Quaternion.Identity, model.LocalRotation));
+
+            // On the screen, the middle of each toy's model stays on its anchor the whole turn round.
+            for (var look = 0; look < 4; look++)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    var middle = models[i].ToWorld(models[i].Owner.Get<Collider>().Hull.Bounds.Center);
+                    var off = middle.Xz() - anchors[i].Position.Xz();
+                    Assert.True(off.Length() < 0.01f, $"toy {i} is {off} off its anchor at look {look}");
+                }
+
+                game.Wait(1.25f);
+            }
+        });
 }

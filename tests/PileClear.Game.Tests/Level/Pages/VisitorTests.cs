@@ -1,6 +1,9 @@
 using PileClear.Game.Level.Roles;
 using PileClear.Game.Level.Visitor;
 using PileClear.Game.UI.Pages;
+using PileClear.Game.World.Items;
+using PileClear.Game.World.Levels;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Tests.Level.Pages;
 
@@ -48,4 +51,52 @@ public sealed class VisitorTests : IDisposable
         game.Wait(0.35f);
         Assert.Equal("left", steps[^1]);
     });
+
+    [Fact]
+    public void The_devils_toys_stay_in_sight_from_the_moment_their_places_hide_until_they_are_in_the_heap() =>
+        _device.Launch(static game =>
+        {
+            game.Play();
+            game.Do(static () => WorldManager.Instance.World!.LevelRoleManager.Perform(LevelRole.Devil, new BoosterSpawn { Count = 3 }))
+                .Until(() => ShownToys().Count == 3, 5, "the devil's three toys");
+            var toys = ShownToys();
+            var area = UIManager.Instance.GetPage<WorldNpcPage>(UIType.WorldNpc)!.Controller!.ItemArea.Owner;
+
+            // From the hidden places to the heap, frame by frame.
+            var hiddenFrames = 0;
+            game.Until(() =>
+            {
+                if (toys.All(static toy => toy.Transform.Parent == WorldManager.Instance.Spawn.SpawnSpace))
+                {
+                    return true;
+                }
+
+                if (!area.IsActive)
+                {
+                    hiddenFrames++;
+                    Assert.All(toys, static toy => Assert.True(toy.Owner.IsActive));
+                }
+
+                return false;
+            }, 10, "the toys to reach the heap");
+            Assert.InRange(hiddenFrames, 30, 60);
+        });
+
+    [Fact]
+    public void A_level_stopped_while_the_devil_shows_its_toys_leaves_none_on_the_kept_page() => _device.Launch(static game =>
+    {
+        game.Play();
+        game.Do(static () => WorldManager.Instance.World!.LevelRoleManager.Perform(LevelRole.Devil, new BoosterSpawn { Count = 5 }))
+            .Until(() => ShownToys().Count == 5, 5, "the devil's five toys");
+        var toys = ShownToys();
+        game.Do(static () => LevelWorld.Instance!.StopGame()).Frames(2);
+        Assert.All(toys, static toy => Assert.False(toy.IsAlive()));
+        Assert.Empty(ShownToys());
+    });
+
+    // The toys that a visit shows on its page.
+    private static List<MatchWidget> ShownToys() =>
+        UIManager.Instance.GetPage<WorldNpcPage>(UIType.WorldNpc) is { } page
+            ? page.ContentTransform.Owner.AllBelow<MatchWidget>().Where(static toy => toy.IsAlive()).ToList()
+            : [];
 }

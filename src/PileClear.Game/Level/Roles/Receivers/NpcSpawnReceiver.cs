@@ -20,16 +20,21 @@ public sealed class NpcSpawnReceiver : AbsBoosterCommandReceiver
     private Spawn.ExtraSpawnObjs? _extraSpawnObjs;
     private Transform? _uiGameObject;
 
+    // Set once the copies have become the heap's own toys.
+    private bool _landed;
+
     public override IEnumerator Show(BoosterCommand command)
     {
         var count = ((BoosterSpawn)command).Count;
-        if (Page?.SetShowWidgets(count, out var positions) is not { } area)
+        if (Page is not { } page)
         {
             yield break;
         }
 
-        _uiGameObject = area;
-        _extraSpawnObjs = _spawn.PrepareExtraSpawnTemplatesOnUI(count, area, positions);
+        // The copies stand on the page itself, not in the item area, so that they stay in sight when the area is
+        // hidden until they are brought down into the heap.
+        _uiGameObject = page.SetShowWidgets(count, out var positions);
+        _extraSpawnObjs = _spawn.PrepareExtraSpawnTemplatesOnUI(count, page.ContentTransform, positions);
         var shown = _extraSpawnObjs?.Widgets ?? [];
         for (var index = 0; index < shown.Count; index++)
         {
@@ -42,7 +47,16 @@ public sealed class NpcSpawnReceiver : AbsBoosterCommandReceiver
         yield return Wait.Seconds((Stagger * (shown.Count + 1)) + LookSeconds);
     }
 
-    public override void Cancel() => (_extraSpawnObjs, _uiGameObject) = (null, null);
+    /// <summary>Forgets the gift; copies still on the page are taken off it, as the page is kept for the next visit.</summary>
+    public override void Cancel()
+    {
+        if (_extraSpawnObjs is { } copies && !_landed)
+        {
+            copies.Widgets.ForEach(static copy => copy.Destroy());
+        }
+
+        (_extraSpawnObjs, _uiGameObject) = (null, null);
+    }
 
     public override IEnumerator PerformAct()
     {
@@ -56,6 +70,7 @@ public sealed class NpcSpawnReceiver : AbsBoosterCommandReceiver
         _uiGameObject?.Owner.SetActive(false);
         yield return Wait.Seconds(BeforeThrowing);
         var items = _spawn.PrepareExtraWidgetsWithTemplates(copies);
+        _landed = true;
         yield return null;
 
         // Thrown out sideways, to alternate sides.
