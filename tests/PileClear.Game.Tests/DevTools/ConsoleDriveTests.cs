@@ -246,22 +246,26 @@ public sealed class ConsoleDriveTests
     }
 
     [Fact]
-    public void The_groups_values_are_worked_out_once_and_a_reopened_panel_shows_them_at_once()
+    public void The_groups_values_are_worked_out_and_a_reopened_panel_shows_them_at_once_and_can_work_them_out_again()
     {
         using var device = new TestDevice(finishedLevels: 3, options: Developer);
-        var (first, reopened) = device.Launch(static game =>
+        var (first, reopened, again) = device.Launch(static game =>
         {
             game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f)
                 .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.3f).Click("ClickCalculatedId").Wait(5);
             var first = Result();
             game.Click("ClickEnter").Wait(0.2f).Key(Key.Backquote).Wait(0.2f)
                 .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.3f);
-            return (first, Result());
+            var reopened = Result();
+
+            // The button to work them out stays on offer beside the shown result.
+            game.Click("ClickCalculatedId").Wait(5);
+            return (first, reopened, Result());
         });
 
         Assert.Contains("[new_level_02]-(off):0 2 4", first);
         Assert.Contains("[new_level_03]-(b):1 4 7", first);
-        Assert.Equal(first, reopened);
+        Assert.Equal([first, first], [reopened, again]);
 
         static string Result() => SceneObject.Find("ABTestDebugTool")!.FindBelow<ABTestDebugTool>()!.View.CalculateText.Text;
     }
