@@ -6,6 +6,7 @@ using PileClear.Game.DevTools.DebugConsole.Logs;
 using PileClear.Game.DevTools.TestPage;
 using PileClear.Game.Foundation.AbTest.Package;
 using PileClear.Game.Main.Page;
+using PileClear.Game.Tests.Analytics;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.DevTools;
@@ -228,6 +229,29 @@ public sealed class ConsoleDriveTests
         Assert.Equal(1080, dragged.X);
         Assert.InRange(dragged.Y, 1560, 1630);
         Assert.Equal(dragged, relaunched);
+    }
+
+    [Fact]
+    public void The_system_tab_and_the_device_report_give_the_machines_own_memory_and_processor()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var shown = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("SystemTab").Wait(0.2f);
+            return SceneObject.Find("SystemInfo")!.Get<Label>().PlainText;
+        });
+
+        var report = Journal.Read(device.Folder).Last(line => line.Name == "perf_status").Pairs;
+        var (memory, megahertz) = (int.Parse(report["sysmem"]), int.Parse(report["cpu_hz"]));
+        Assert.InRange(memory, MemTotalMb() - 1, MemTotalMb() + 1);
+        Assert.True(megahertz > 0, "the processor's frequency is known");
+        Assert.Contains($"CPU: {report["cpu"]}, Detail: {megahertz}Hz", shown);
+        Assert.Contains($"RAM: {memory}MB, VRAM: 0MB", shown);
+
+        // Without a window nothing is drawn on a display.
+        Assert.Contains("GPU: None", shown);
+
+        static int MemTotalMb() => int.Parse(File.ReadLines("/proc/meminfo").First().Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
     }
 
     [Fact]
