@@ -6,6 +6,6 @@ public sealed record DeviceOptions
     /// <summary>No advertisement is ever ready.</summary>
     public bool NoFill { get; init; }
 
-    /// <summary>The machine's memory, which the game's frame rate and clean-up go by; a top-tier phone's unless told.</summary>
+    /// <summary>The machine's memory, by which the game sets its frame rate and clean-up; 8 GB unless told.</summary>
     public long MemoryBytes { get; init; } = 8L << 30;
 }

@@ -34,7 +34,7 @@ internal static unsafe class GraphicsFacts
         {
             GraphicsDeviceName = renderer,
             GraphicsDeviceVendor = vendor,
-            GraphicsDeviceVendorId = Vendors.FirstOrDefault(known => vendor.Contains(known.Name, StringComparison.OrdinalIgnoreCase)).PciId,
+            GraphicsDeviceVendorId = Vendors.FirstOrDefault(known => Mentions(vendor, known.Name)).PciId,
             GraphicsDeviceVersion = $"OpenGL {gl.GetStringS(StringName.Version)}",
             GraphicsShaderLevel = gl.GetInteger(GetPName.MajorVersion) >= 4 ? 50 : 40,
             GraphicsMemoryMb = MemoryMb(gl, extensions, renderer, facts.SystemMemoryMb),
@@ -61,13 +61,16 @@ internal static unsafe class GraphicsFacts
             return pool[0] / 1024;
         }
 
-        return Software.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)) ? systemMb : 0;
+        return Software.Any(name => Mentions(renderer, name)) ? systemMb : 0;
     }
+
+    private static bool Mentions(string text, string name) => text.Contains(name, StringComparison.OrdinalIgnoreCase);
 
     // A display that does not tell its rate is taken to keep up with the game's frames.
     private static DisplayMode? ModeOf(SDL_DisplayMode* mode, int unknownRate) => mode is null
         ? null
-        : new DisplayMode(mode->w, mode->h, mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : unknownRate);
+        : new DisplayMode(
+            mode->w, mode->h, mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : unknownRate);
 
     private static List<DisplayMode> Modes(SDL_DisplayID display, int unknownRate)
     {

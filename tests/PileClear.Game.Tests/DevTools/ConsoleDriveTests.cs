@@ -251,7 +251,8 @@ public sealed class ConsoleDriveTests
         // Without a window nothing is drawn on a display.
         Assert.Contains("GPU: None", shown);
 
-        static int MemTotalMb() => int.Parse(File.ReadLines("/proc/meminfo").First().Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
+        static int MemTotalMb() =>
+            int.Parse(File.ReadLines("/proc/meminfo").First().Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
     }
 
     [Fact]

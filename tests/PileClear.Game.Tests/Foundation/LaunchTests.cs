@@ -44,7 +44,8 @@ public sealed class LaunchTests
             game.Until(static () => StartUp.Instance is { } splash && Tween.AllOf(splash).Count > 0, what: "the dots");
 
             // Sampled a quarter and a half of a second into each step.
-            return Enumerable.Range(0, 6).Select(_ => game.Frames(15).Texts().Single(static text => text.StartsWith("Loading"))).ToArray();
+            return Enumerable.Range(0, 6)
+                .Select(_ => game.Frames(15).Texts().Single(static text => text.StartsWith("Loading"))).ToArray();
         });
 
         Assert.Equal(["Loading", "Loading.", "Loading.", "Loading..", "Loading..", "Loading..."], texts);
