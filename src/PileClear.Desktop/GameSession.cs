@@ -1,7 +1,9 @@
 using PileClear.Desktop.Developer;
 using PileClear.Desktop.Launch;
+using PileClear.Desktop.Platform;
 using PileClear.Device;
 using PileClear.Game;
+using PileClear.Game.Foundation.Device;
 using PileClear.Service;
 using PileClear.Service.Hosting;
 
@@ -18,8 +20,9 @@ public sealed class GameSession : IDisposable
 
     private readonly IDisposable _claim;
 
+    /// <param name="window">The window that will show the run, whose display and graphics the game is told of.</param>
     /// <exception cref="LaunchException">The data folder is unwritable or in use.</exception>
-    public GameSession(StageOptions options, DeviceOptions? device = null)
+    public GameSession(StageOptions options, DeviceOptions? device = null, GameWindow? window = null)
     {
         _claim = DataFolder.Claim(options.DataFolder);
         if (!options.Settings.ContainsKey(ServiceSetting))
@@ -29,8 +32,10 @@ public sealed class GameSession : IDisposable
             options = options with { Settings = settings };
         }
 
+        var machine = MachineFacts.Read(new SystemFacts());
+        SystemFacts.Current = window?.Describe(machine) ?? machine;
         Stage = new Stage(options);
-        DesktopDevice.Install(device ?? new DeviceOptions());
+        DesktopDevice.Install((device ?? new DeviceOptions()) with { MemoryBytes = machine.SystemMemoryMb << 20 });
         GameScene.Build();
         if (options.Developer)
         {

@@ -1,5 +1,6 @@
 using PileClear.Desktop.Platform;
 using PileClear.Desktop.Rendering;
+using PileClear.Game.Foundation.Device;
 using SDL;
 using static SDL.SDL3;
 
@@ -29,6 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         WindowDressing.Apply(_surface.Window);
     }
+
+    /// <summary>Adds what the window's graphics driver and display tell of themselves to a machine's facts.</summary>
+    public SystemFacts Describe(SystemFacts facts) => GraphicsFacts.Read(facts, _surface);
 
     /// <summary>Runs a stage in real time until the window is closed, and then tells it to quit.</summary>
     public void Run(Stage stage)

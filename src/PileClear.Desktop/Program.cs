@@ -27,7 +27,7 @@ internal static class Program
     {
         var stageOptions = options.ForStage();
         using var window = new GameWindow();
-        using var session = new GameSession(stageOptions);
+        using var session = new GameSession(stageOptions, window: window);
         window.Run(session.Stage);
     }
 }

@@ -16,6 +16,9 @@ public static class Assets
 
     public static bool Exists(string path) => Entries.ContainsKey(path);
 
+    /// <summary>Whether the resource at a path has been made and is still about, held or not yet collected.</summary>
+    public static bool IsLoaded(string path) => Entries.GetValueOrDefault(path)?.IsLoaded ?? false;
+
     /// <summary>The resource at a path; none when there is none of that type.</summary>
     public static T? Load<T>(string path) where T : class => Entries.GetValueOrDefault(path)?.Resource.Value as T;
 
@@ -59,6 +62,8 @@ public static class Assets
                 return _resource;
             }
         }
+
+        public bool IsLoaded => _loosened?.TryGetTarget(out _) ?? _resource.IsValueCreated;
 
         public void Forget() => (_resource, _loosened) = (new Lazy<object>(load), null);
 

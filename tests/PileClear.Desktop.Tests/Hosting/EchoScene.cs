@@ -16,10 +16,10 @@ public sealed class EchoScene : Widget, IScrollHandler
     public static readonly Color Unclicked = Color.Hex(0xf0384a);
     public static readonly Color Clicked = Color.Hex(0x36b52f);
 
-    public static void Main(string[] args)
+    public static void Run(string dataFolder)
     {
         using var window = new GameWindow();
-        using var stage = new Stage(new StageOptions { DataFolder = args[0] });
+        using var stage = new Stage(new StageOptions { DataFolder = dataFolder });
         Log.Written += entry => Console.Write(entry.Exception is null ? "" : $"{entry}\n");
         new EchoScene().Owner.Spawn(Canvas.CreateScreen("Screen").Transform);
         window.Run(stage);

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using PileClear.Game.Foundation.Device;
 using PileClear.Engine.UI;
 
 namespace PileClear.Desktop.Tests.Hosting;
@@ -50,6 +52,22 @@ public sealed class WindowTests : IDisposable
         Task Shows(Color color) => scene.Until(
             $"the button is {color.ToHex()}",
             async () => (await _display.Look()).At(EchoScene.ButtonAt.X, EchoScene.ButtonAt.Y) == color);
+    }
+
+    [LinuxFact]
+    public async Task A_window_tells_the_game_of_its_display_and_of_the_graphics_driver_that_draws_it()
+    {
+        var told = await Child.Run(Child.Dotnet("Desktop.Tests", TestProgram.Facts), _display.Display);
+        var facts = JsonConvert.DeserializeObject<SystemFacts>(told)!;
+
+        Assert.Equal((XServer.Width, XServer.Height), (facts.Display.Width, facts.Display.Height));
+        Assert.True(facts.Display.RefreshRate > 0, told);
+        Assert.DoesNotContain("None", new[] { facts.GraphicsDeviceName, facts.GraphicsDeviceVendor });
+        Assert.Matches(@"^OpenGL [34]\.\d", facts.GraphicsDeviceVersion);
+
+        // A driver that draws on the processor has the machine's memory for its textures.
+        var drawsOnProcessor = facts.GraphicsDeviceName.Contains("llvmpipe");
+        Assert.Equal(drawsOnProcessor ? facts.SystemMemoryMb : facts.GraphicsMemoryMb, facts.GraphicsMemoryMb);
     }
 
     [LinuxFact]

@@ -7,8 +7,8 @@ namespace PileClear.Desktop.Tests.Hosting;
 /// <summary>A virtual display of the test's own, with a mouse and a keyboard to work and pixels to read.</summary>
 public sealed class XServer : IDisposable
 {
-    private const int Width = 1000;
-    private const int Height = 800;
+    public const int Width = 1000;
+    public const int Height = 800;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("pile-clear-").FullName;
     private readonly Child _server;

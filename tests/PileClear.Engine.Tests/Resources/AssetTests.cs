@@ -27,6 +27,7 @@ public sealed class AssetTests : IDisposable
         GC.Collect();
         GC.WaitForPendingFinalizers();
 
+        Assert.Equal((true, false), (Assets.IsLoaded("Kept"), Assets.IsLoaded("Dropped")));
         Assert.Same(kept, Assets.Load<string[]>("Kept"));
         Assert.NotNull(Assets.Load<string[]>("Dropped"));
         Assets.Unload("Kept");

@@ -6,6 +6,7 @@ using PileClear.Game.DevTools.DebugConsole.Logs;
 using PileClear.Game.DevTools.TestPage;
 using PileClear.Game.Foundation.AbTest.Package;
 using PileClear.Game.Main.Page;
+using PileClear.Game.Tests.Analytics;
 using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.DevTools;
@@ -231,6 +232,30 @@ public sealed class ConsoleDriveTests
     }
 
     [Fact]
+    public void The_system_tab_and_the_device_report_give_the_machines_own_memory_and_processor()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var shown = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("SystemTab").Wait(0.2f);
+            return SceneObject.Find("SystemInfo")!.Get<Label>().PlainText;
+        });
+
+        var report = Journal.Read(device.Folder).Last(line => line.Name == "perf_status").Pairs;
+        var (memory, megahertz) = (int.Parse(report["sysmem"]), int.Parse(report["cpu_hz"]));
+        Assert.InRange(memory, MemTotalMb() - 1, MemTotalMb() + 1);
+        Assert.True(megahertz > 0, "the processor's frequency is known");
+        Assert.Contains($"CPU: {report["cpu"]}, Detail: {megahertz}Hz", shown);
+        Assert.Contains($"RAM: {memory}MB, VRAM: 0MB", shown);
+
+        // Without a window nothing is drawn on a display.
+        Assert.Contains("GPU: None", shown);
+
+        static int MemTotalMb() =>
+            int.Parse(File.ReadLines("/proc/meminfo").First().Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
+    }
+
+    [Fact]
     public void A_forced_group_id_holds_after_a_relaunch()
     {
         using var device = new TestDevice(finishedLevels: 3, options: Developer);
@@ -246,22 +271,26 @@ public sealed class ConsoleDriveTests
     }
 
     [Fact]
-    public void The_groups_values_are_worked_out_once_and_a_reopened_panel_shows_them_at_once()
+    public void The_groups_values_are_worked_out_and_a_reopened_panel_shows_them_at_once_and_can_work_them_out_again()
     {
         using var device = new TestDevice(finishedLevels: 3, options: Developer);
-        var (first, reopened) = device.Launch(static game =>
+        var (first, reopened, again) = device.Launch(static game =>
         {
             game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f)
                 .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.3f).Click("ClickCalculatedId").Wait(5);
             var first = Result();
             game.Click("ClickEnter").Wait(0.2f).Key(Key.Backquote).Wait(0.2f)
                 .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.3f);
-            return (first, Result());
+            var reopened = Result();
+
+            // The button to work them out stays on offer beside the shown result.
+            game.Click("ClickCalculatedId").Wait(5);
+            return (first, reopened, Result());
         });
 
         Assert.Contains("[new_level_02]-(off):0 2 4", first);
         Assert.Contains("[new_level_03]-(b):1 4 7", first);
-        Assert.Equal(first, reopened);
+        Assert.Equal([first, first], [reopened, again]);
 
         static string Result() => SceneObject.Find("ABTestDebugTool")!.FindBelow<ABTestDebugTool>()!.View.CalculateText.Text;
     }

@@ -5,6 +5,7 @@ using PileClear.Game.Economy.DailyBonus.Pages;
 using PileClear.Game.Economy.LevelOffer;
 using PileClear.Game.Economy.PiggyBank;
 using PileClear.Game.Economy.PiggyBank.Pages;
+using PileClear.Engine.Resources;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
@@ -182,6 +183,39 @@ public sealed class RewardTests
         Assert.InRange(claiming[0].Alpha, 0.05f, 0.95f);
         Assert.True(claiming[1].Item3);
         Assert.Equal((200f, 0f, false), claiming[2]);
+    }
+
+    [Fact]
+    public void The_days_page_lets_go_of_its_atlas_and_of_what_nothing_holds_when_it_closes()
+    {
+        using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(3) });
+        var (open, closed, reopened) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.DailyReward);
+            var page = UIManager.Instance.GetPage<DailyRewardPage>(UIType.DailyReward)!;
+            var (view, template) = (page.View, page.Info.TemplatePath);
+            game.Until(() => view.OpenButton.Owner.IsActive, 5);
+            var open = Loaded(template);
+            game.Click(view.OpenButton)
+                .Until(() => view.ClaimButton.Owner.IsActive || view.ClaimButtonNormal.Owner.IsActive, 5)
+                .Click(view.ClaimButton.Owner.IsActive ? view.ClaimButton : view.ClaimButtonNormal)
+                .Until(static () => !UIManager.Instance.IsOpen(UIType.DailyReward), 5).Frames();
+            var closed = Loaded(template);
+
+            // Made anew on its next opening, with its gift drawn again from the atlas.
+            DailyBonusDataHandler.OpenDailyReward(new DailyBonusResp(3, DailyBonusDataManager.Instance.GetRewardByContinueDay(3)));
+            game.Until(() => UIManager.Instance.GetPage<DailyRewardPage>(UIType.DailyReward)!.View.OpenButton.Owner.IsActive, 5);
+            return (open, closed, Loaded(template));
+        });
+
+        Assert.Equal([(true, true), (false, false), (true, true)], [open, closed, reopened]);
+
+        static (bool Atlas, bool Page) Loaded(string template)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return (Assets.IsLoaded("Atlas/Daily"), Assets.IsLoaded(template));
+        }
     }
 
     [Theory]

@@ -19,8 +19,7 @@ public sealed class LaunchTests
         {
             var splashClosings = new List<bool>();
             Messager.Add(MessageCmd.OnStartupDestroy, () => splashClosings.Add(StartupManager.IsShowing));
-            game.UntilSeen("جارٍ التحميل.").Frames(80);
-            Assert.True(game.Sees("جارٍ التحميل..."));
+            game.UntilSeen("جارٍ التحميل.").UntilSeen("جارٍ التحميل...", seconds: 1.2f);
 
             game.Until(() => StartUp.Instance is null, 1);
             Assert.Equal([true], splashClosings);
@@ -34,6 +33,22 @@ public sealed class LaunchTests
             game.Started();
             Assert.Equal((41, false), (StoreRoot.Inst.GameLife.UserCoin, EnvDataManager.Instance.IsFirstSession));
         });
+    }
+
+    [Fact]
+    public void The_splash_writes_each_loading_dot_in_over_its_half_second()
+    {
+        using var device = new TestDevice();
+        var texts = device.Launch(static game =>
+        {
+            game.Until(static () => StartUp.Instance is { } splash && Tween.AllOf(splash).Count > 0, what: "the dots");
+
+            // Sampled a quarter and a half of a second into each step.
+            return Enumerable.Range(0, 6)
+                .Select(_ => game.Frames(15).Texts().Single(static text => text.StartsWith("Loading"))).ToArray();
+        });
+
+        Assert.Equal(["Loading", "Loading.", "Loading.", "Loading..", "Loading..", "Loading..."], texts);
     }
 
     [Fact]

@@ -239,25 +239,62 @@ public sealed class EffectTests : IDisposable
     });
 
     [Fact]
-    public void A_toast_keeps_clear_of_the_title_ribbon_of_the_dialog_below_it_until_it_has_faded() =>
+    public void A_toast_stands_above_the_middle_then_rises_as_it_fades_drawn_over_the_dialog_below() =>
         _device.Launch(static game =>
         {
             game.Started();
             UIManager.Instance.OpenPage(UIType.Message, "Title", "Message");
             game.Wait(0.5f);
-            var title = game.Stage.Root.Owner.FindBelow<MessageUI>()!.TitleText.Transform.Parent as RectTransform;
-            var ribbon = title!.ScreenArea();
+            game.DrawList = new DrawList();
 
             Effects.ToastText("Your lives are full");
             var toast = SceneObject.Find("ToastText")!;
             var (card, group) = (toast.Get<Widget>().Rect, toast.Get<CanvasGroup>());
-            var frames = 0;
-            for (; toast.IsActive && group.Alpha > 0.05f; frames++)
+            var path = new List<(float Y, float Alpha)>();
+            var covered = new List<int>();
+            for (var frame = 0; toast.IsActive && frame < 200; frame++)
             {
-                Assert.False(card.ScreenArea().Overlaps(ribbon), $"covers the ribbon after {frames} frames");
+                path.Add((card.ScreenArea().Center.Y - Screen.Height / 2, group.Alpha));
                 game.Frames();
+                if (toast.IsActive && group.Alpha > 0.05f && CoveredPatches(game.DrawList, card.ScreenArea()) > 0)
+                {
+                    covered.Add(frame);
+                }
             }
 
-            Assert.InRange(frames, 150, 180);
+            // It holds 200 above the middle for 2.45 s, then in 0.35 s rises to 400 and is gone after the first 0.25.
+            Assert.InRange(path.Count, 166, 170);
+            Assert.All(path[..147], step => Assert.Equal((200, 1), (MathF.Round(step.Y), step.Alpha)));
+            Assert.True(path.Zip(path.Skip(1)).All(static pair => pair.Second.Y >= pair.First.Y), "it never sinks");
+            Assert.InRange(path[^1].Y, 380, 400);
+            Assert.Equal(0, path[162].Alpha);
+            Assert.Empty(covered);
         });
+
+    // The patches that reach over the toast's card from outside it after the card itself is drawn: none, when the
+    // toast is on top. The card's face is the patch that covers exactly its area.
+    private static int CoveredPatches(DrawList list, Rect card)
+    {
+        var own = card.Inset(new Insets(-24));
+        var patches = list.Patches;
+        var face = 0;
+        while (face < patches.Length && !IsNear(patches[face].Area, card))
+        {
+            face++;
+        }
+
+        var over = face == patches.Length ? 1 : 0;
+        for (var i = face + 1; i < patches.Length; i++)
+        {
+            over += patches[i].Area.Overlaps(card) && !Inside(patches[i].Area, own) ? 1 : 0;
+        }
+
+        return over;
+
+        static bool IsNear(Rect a, Rect b) => Vector2.Distance(a.Min, b.Min) + Vector2.Distance(a.Max, b.Max) < 2;
+
+        static bool Inside(Rect area, Rect bounds) =>
+            area.X >= bounds.X && area.Y >= bounds.Y && area.Right <= bounds.Right && area.Top <= bounds.Top;
+    }
 }
+

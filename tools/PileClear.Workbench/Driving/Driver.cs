@@ -31,7 +31,7 @@ public sealed partial class Driver : IDisposable
             var stageOptions = ForStage(options.DataFolder ?? Hold(new TemporaryFolder()).Path);
             RecordFile.Prepare(stageOptions, options);
             Session = options.Scene is null
-                ? Hold(new GameSession(stageOptions, new DeviceOptions { NoFill = options.NoFill }))
+                ? Hold(new GameSession(stageOptions, new DeviceOptions { NoFill = options.NoFill }, _window))
                 : null;
             Stage = Session?.Stage ?? Hold(new Stage(stageOptions));
             options.Scene?.Invoke();

@@ -31,7 +31,9 @@ internal sealed class DevToolsGallery : IGallerySection
             .Shot("devtools/abtest.png", game => game.Until(UIType.MainUI).Wait(1).Key(Key.Backquote).Wait(0.3f)
                 .Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.5f))
             .Shot("devtools/abtest-groups.png", game => game.Click("ClickCalculatedId").Wait(6)
-                .Wheel(540, 900, -40).Wait(1)),
+                .Wheel(540, 900, -40).Wait(1))
+            .Shot("devtools/abtest-reopened.png", game => game.Click("ClickEnter").Wait(0.3f).Key(Key.Backquote)
+                .Wait(0.3f).Click("CheatsTab").Click("A-B panel").Click("CheatRun").Wait(0.5f)),
         new PageEntry(Developer)
             .Shot("PhysicTest", game => game.Play().Wait(1).Key(Key.Backquote).Wait(0.3f)
                 .Click("CheatsTab").Click("Test page").Click("CheatRun").Until(UIType.PhysicTest)

@@ -63,11 +63,11 @@ public sealed class ABTestDebugTool : Component
         _view.CurrentIdInput.ValueChanged += UpdateCurrentText;
         currentId = ABTestManager.GetPlayerId();
         _view.CurrentIdInput.Text = $"{currentId}";
-        _view.CalculateButton.SetActive(_debugConfigPath is not null && !_debugInited);
+        _view.CalculateButton.SetActive(_debugConfigPath is not null);
         _view.CalculateArea.SetActive(_debugConfigPath is not null && _debugInited);
         if (_debugConfigPath is not null && _debugInited)
         {
-            ShowCalculatePanel();
+            _view.ShowResult(ResultText());
         }
     }
 
@@ -178,6 +178,14 @@ public sealed class ABTestDebugTool : Component
 
     private void ShowCalculatePanel()
     {
+        _view.ShowResult(ResultText());
+        _view.CalculateButton.SetActive(false);
+        _view.CalculateArea.SetActive(true);
+    }
+
+    // One line for each value of each experiment, with the groups that receive it.
+    private static string ResultText()
+    {
         var lines = new StringBuilder();
         foreach (var (experiment, byValue) in calculatedIdDic)
         {
@@ -188,8 +196,6 @@ public sealed class ABTestDebugTool : Component
             }
         }
 
-        _view.ShowResult(lines.ToString());
-        _view.CalculateButton.SetActive(false);
-        _view.CalculateArea.SetActive(true);
+        return lines.ToString();
     }
 }

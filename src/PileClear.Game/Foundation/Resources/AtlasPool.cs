@@ -44,10 +44,14 @@ public sealed class AtlasPool(string atlasName)
     /// <summary>A sprite that some atlas has already given, without loading anything.</summary>
     public static Sprite? GetSprite(string name) => Sprites.GetValueOrDefault(name);
 
-    /// <summary>Lets go of the atlas until its next use, and forgets the sprites of all atlases.</summary>
+    /// <summary>
+    /// Lets go of the atlas until its next use, forgets the sprites of all atlases, and lets every resource that
+    /// nothing holds any more be collected.
+    /// </summary>
     public void Unload()
     {
         Sprites.Clear();
+        Assets.UnloadUnused();
         if (_atlas is not null)
         {
             Assets.Unload(atlasName);

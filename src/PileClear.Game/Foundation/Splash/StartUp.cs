@@ -10,6 +10,7 @@ public sealed class StartUp : Widget
     private const float StepSeconds = 0.5f;
 
     private readonly StartUpUI _ui;
+    private Sequence? _anim;
 
     public StartUp() => _ui = new StartUpUI(this);
 
@@ -26,16 +27,34 @@ public sealed class StartUp : Widget
     {
         yield return null;
         var text = LocaleManager.Translate(TextKey.Loading);
-        var anim = new Sequence(this).OnComplete(animEndAction);
+        _ui.LoadingText.Text = text;
+        _ui.LoadingText.SetActive(true);
+
+        // Each step writes its longer text in over the one before, so a new dot lands as its step ends.
+        _anim = new Sequence(this);
         foreach (var step in Enumerable.Range(1, Steps))
         {
-            anim.Call(() => _ui.LoadingText.Text = GetLoadingString(text, step)).Interval(StepSeconds);
+            _anim.Append(_ui.LoadingText.TypeTo(GetLoadingString(text, step), StepSeconds));
         }
+
+        _anim.OnComplete(() =>
+        {
+            _anim = null;
+            animEndAction();
+        });
     }
 
     public void UnloadImage() => _ui.Backdrop.Sprite = null;
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        _ui.LoadingText.Text = "";
+    }
 
-    protected override void OnDestroyed() => Instance = null;
+    protected override void OnDestroyed()
+    {
+        _anim?.Kill();
+        Instance = null;
+    }
 }

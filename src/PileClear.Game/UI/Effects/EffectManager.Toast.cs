@@ -23,24 +23,20 @@ public sealed partial class EffectManager
         info.SetTarget(toast);
         _toastInfo = info;
 
-        // The effects lie flat under a camera that looks straight down, so the toast's height is towards the camera:
-        // it stands in the middle of the screen, over the body of a dialog and clear of its title ribbon, and as it
-        // fades it rises towards the eye, which shows only in that nothing below can cover it.
+        // It stands a little above the middle of the screen and rises as it fades; its canvas sorts above every
+        // dialog, so it is drawn over one that it crosses, title ribbon included.
         var group = toast.Get<CanvasGroup>();
-        node.LocalPosition = Lifted(ToastHeight);
+        node.LocalPosition = new Vector3(0, ToastHeight, 0);
         node.Child(0).Owner.Get<Label>().Text = text;
         group.Alpha = 1;
         _toastTextSequence = new Sequence()
             .Append(node.ScaleTo(1.2f, 0.1f))
             .Append(node.ScaleTo(1, 0.15f))
             .Interval(ToastStay)
-            .Append(node.LocalMoveZTo(Lifted(ToastExitHeight).Z, 0.35f))
+            .Append(node.LocalMoveYTo(ToastExitHeight, 0.35f))
             .Join(group.FadeTo(0, 0.25f))
             .OnComplete(CancelToast);
     }
-
-    // The UI plane faces up, so its own forward axis points away from the camera.
-    private static Vector3 Lifted(float height) => new(0, 0, -height);
 
     /// <summary>Ends the toast at once.</summary>
     public void CancelToast()

@@ -1,4 +1,5 @@
 using System.Text;
+using PileClear.Game.Foundation.Device;
 
 namespace PileClear.Game.DevTools.DebugConsole.SysInfo;
 
@@ -118,11 +119,19 @@ public sealed class DebugConsoleSysInfoPage : BaseDebugConsolePage
 
         builder.Append("\n<b>System Language:</b> ").Append(facts.SystemLanguage is "" ? Application.Language : facts.SystemLanguage)
             .Append("\n<b>Plexa Version:</b> ").Append(facts.EngineVersion)
-            .Append("\n\n<b>Screen:</b> ").Append(Screen.Width).Append('x').Append(Screen.Height).Append(" @")
-            .Append(facts.RefreshRate).Append("Hz, <b>Window:</b> ").Append(Screen.Width).Append('x')
-            .Append(Screen.Height).Append(", <b>DPI:</b> ").Append(Screen.Dpi)
-            .Append("\n<b>Safe Area:</b> ").Append(string.Join(',', 0, 0, Screen.Width, Screen.Height))
-            .Append("\n\n<b>Capacity Support:</b> ");
+            .Append("\n\n<b>Screen:</b> ").Append(facts.Display).Append(", <b>Window:</b> ").Append(Screen.Width)
+            .Append('x').Append(Screen.Height).Append(", <b>DPI:</b> ").Append(Screen.Dpi)
+            .Append("\n<b>Safe Area:</b> ").Append(string.Join(',', 0, 0, Screen.Width, Screen.Height));
+        if (facts.SupportedModes.Count > 0)
+        {
+            builder.Append("\n<b>Support Resolutions:</b> ");
+            foreach (var mode in facts.SupportedModes)
+            {
+                builder.Append("\n\t").Append(mode);
+            }
+        }
+
+        builder.Append("\n\n<b>Capacity Support:</b> ");
         (string Name, object Value)[] capacities =
         [
             ("Audio", facts.SupportsAudio), ("Audio Driver Capabilities", facts.SpeakerMode),

@@ -4,6 +4,7 @@ using PileClear.Game.Analytics.Events;
 using PileClear.Game.Economy.Lives;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Bus;
+using PileClear.Game.Foundation.Resources;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.Services.Ads.Sdk;
 
@@ -86,6 +87,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         AdShowTiming.Show(Offer);
     }
 
+    // Shown once a day, so neither the page nor its atlas is kept once it has closed.
     public override void Clear()
     {
         base.Clear();
@@ -98,6 +100,8 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         _tempRewardImg = Drop(_tempRewardImg);
         _tempRewardText = Drop(_tempRewardText);
         _rewardItem?.Release();
+        UIManager.Instance.RemovePage(UIType.DailyReward);
+        ResManager.UnloadDailyAtlas();
     }
 
     private static T? Drop<T>(T? copy) where T : Widget
@@ -170,8 +174,8 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         View.DailyReward.SetActive(false);
         View.DailyRewardAnim.SetActive(true);
         var kind = late ? "daily_zi" : "daily_lan";
-        (View.BoxBottom.Sprite, View.BoxTop.Sprite, View.Box.Sprite) =
-            (SpriteLibrary.Get($"{kind}_3"), SpriteLibrary.Get($"{kind}_2"), SpriteLibrary.Get($"{kind}_1"));
+        (View.BoxBottom.Sprite, View.BoxTop.Sprite, View.Box.Sprite) = (ResManager.GetDailyIconSprite($"{kind}_3"),
+            ResManager.GetDailyIconSprite($"{kind}_2"), ResManager.GetDailyIconSprite($"{kind}_1"));
         View.BoxTop.Transform.LocalPosition = View.BoxTop.Transform.LocalPosition with { Y = 0 };
         View.BoxTop.Rect.AnchoredPosition = new Vector2(0, 110);
         View.BoxGift.SetActive(false);

@@ -1,0 +1,93 @@
+using PileClear.Game.Foundation.Device;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace PileClear.Desktop.Platform;
+
+/// <summary>What the graphics driver and the display of a window say about themselves.</summary>
+internal static unsafe class GraphicsFacts
+{
+    // Extensions through which some drivers tell their memory, in kilobytes: the card's own, or what its texture pool
+    // has free, which is the nearest that the other tells.
+    private const string NvidiaMemory = "GL_NVX_gpu_memory_info";
+    private const GLEnum NvidiaDedicatedKb = (GLEnum)0x9047;
+    private const string AtiMemory = "GL_ATI_meminfo";
+    private const GLEnum AtiTextureFreeKb = (GLEnum)0x87FC;
+
+    // Drivers that draw on the processor, in the machine's own memory.
+    private static readonly string[] Software = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
+
+    private static readonly (string Name, int PciId)[] Vendors =
+        [("NVIDIA", 0x10de), ("AMD", 0x1002), ("ATI", 0x1002), ("Intel", 0x8086), ("Apple", 0x106b)];
+
+    /// <summary>Reads in the surface's own context, which this makes the thread's.</summary>
+    public static SystemFacts Read(SystemFacts facts, GlSurface surface)
+    {
+        surface.MakeCurrent();
+        var gl = surface.Gpu.GL;
+        var (renderer, vendor) = (gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Vendor));
+        var extensions = Enumerable.Range(0, gl.GetInteger(GetPName.NumExtensions))
+            .Select(i => gl.GetStringS(StringName.Extensions, (uint)i)).ToHashSet();
+        var display = SDL_GetDisplayForWindow(surface.Window) is var id && id != 0 ? id : SDL_GetPrimaryDisplay();
+        return facts with
+        {
+            GraphicsDeviceName = renderer,
+            GraphicsDeviceVendor = vendor,
+            GraphicsDeviceVendorId = Vendors.FirstOrDefault(known => Mentions(vendor, known.Name)).PciId,
+            GraphicsDeviceVersion = $"OpenGL {gl.GetStringS(StringName.Version)}",
+            GraphicsShaderLevel = gl.GetInteger(GetPName.MajorVersion) >= 4 ? 50 : 40,
+            GraphicsMemoryMb = MemoryMb(gl, extensions, renderer, facts.SystemMemoryMb),
+            SupportedRenderTargetCount = gl.GetInteger(GetPName.MaxDrawBuffers),
+            MultisampledTextures = surface.Gpu.Samples > 1 ? 1 : 0,
+            Display = ModeOf(SDL_GetCurrentDisplayMode(display), facts.Display.RefreshRate) ?? facts.Display,
+            SupportedModes = Modes(display, facts.Display.RefreshRate),
+        };
+    }
+
+    // A software driver's textures live in the machine's memory, so all of it is theirs to use; a driver that tells
+    // nothing is reported as 0.
+    private static long MemoryMb(GL gl, HashSet<string> extensions, string renderer, long systemMb)
+    {
+        if (extensions.Contains(NvidiaMemory))
+        {
+            return gl.GetInteger(NvidiaDedicatedKb) / 1024;
+        }
+
+        if (extensions.Contains(AtiMemory))
+        {
+            Span<int> pool = stackalloc int[4];
+            gl.GetInteger(AtiTextureFreeKb, pool);
+            return pool[0] / 1024;
+        }
+
+        return Software.Any(name => Mentions(renderer, name)) ? systemMb : 0;
+    }
+
+    private static bool Mentions(string text, string name) => text.Contains(name, StringComparison.OrdinalIgnoreCase);
+
+    // A display that does not tell its rate is taken to keep up with the game's frames.
+    private static DisplayMode? ModeOf(SDL_DisplayMode* mode, int unknownRate) => mode is null
+        ? null
+        : new DisplayMode(
+            mode->w, mode->h, mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : unknownRate);
+
+    private static List<DisplayMode> Modes(SDL_DisplayID display, int unknownRate)
+    {
+        var count = 0;
+        var modes = SDL_GetFullscreenDisplayModes(display, &count);
+        if (modes is null)
+        {
+            return [];
+        }
+
+        var found = new List<DisplayMode>(count);
+        for (var i = 0; i < count; i++)
+        {
+            found.Add(ModeOf(modes[i], unknownRate)!.Value);
+        }
+
+        SDL_free(modes);
+        return found;
+    }
+}
