@@ -122,6 +122,26 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void The_days_title_stays_over_the_opening_gift_and_the_page_is_gone_once_claimed()
+    {
+        using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(3) });
+        var (title, cells, alive) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.DailyReward);
+            var page = UIManager.Instance.GetPage<DailyRewardPage>(UIType.DailyReward)!;
+            var view = page.View;
+            game.Until(() => view.OpenButton.Owner.IsActive, 5);
+            var (title, cells) = (view.Title.Owner.IsActive, view.GiftArea.Owner.IsActive);
+            game.Click(view.OpenButton).Until(() => view.ClaimButton.Owner.IsActive || view.ClaimButtonNormal.Owner.IsActive, 5);
+            game.Click(view.ClaimButton.Owner.IsActive ? view.ClaimButton : view.ClaimButtonNormal)
+                .Until(static () => !UIManager.Instance.IsOpen(UIType.DailyReward), 5).Frames();
+            return (title, cells, page.IsAlive());
+        });
+
+        Assert.Equal((true, false, false), (title, cells, alive));
+    }
+
+    [Fact]
     public void Every_daily_reward_event_names_the_day_being_shown()
     {
         // The second day of a cycle whose first day was signed in yesterday.

@@ -346,6 +346,9 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
 
                 View.Content.Owner.SetActive(false);
                 ClosePage();
+
+                // Shown once a day, so it is not kept.
+                UIManager.Instance.RemovePage(UIType.DailyReward);
             });
     }
 }
