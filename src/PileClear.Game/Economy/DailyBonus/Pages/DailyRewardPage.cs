@@ -99,8 +99,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         _tempRewardImg = Drop(_tempRewardImg);
         _tempRewardText = Drop(_tempRewardText);
         _rewardItem?.Release();
-        _rewardItemCopy?.Release();
-        _rewardItemCopy = Drop(_rewardItemCopy);
+        DropRewardItemCopy();
     }
 
     private static T? Drop<T>(T? copy) where T : Widget
@@ -184,13 +183,18 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         return copy;
     }
 
-    private static void Conceal(DailyRewardItem cell, bool concealed) =>
-        cell.Owner.GetOrAdd<CanvasGroup>().Alpha = concealed ? 0 : 1;
+    private static void Conceal(DailyRewardItem item, bool concealed) =>
+        item.Owner.GetOrAdd<CanvasGroup>().Alpha = concealed ? 0 : 1;
+
+    private void DropRewardItemCopy()
+    {
+        _rewardItemCopy?.Release();
+        _rewardItemCopy = Drop(_rewardItemCopy);
+    }
 
     // Today's box grows and moves to where the gift opens; from day 7 on it is drawn larger, so it grows less.
     private void MoveItem(DailyRewardItem item, bool late)
     {
-        item.DayText.SetActive(true);
         item.BoxShadow.SetActive(false);
         item.Transform.ScaleTo(late ? 1.05f : 1.35f, 0.6f);
         item.Transform.MoveTo(View.DailyRewardAnim.Transform.Position + new Vector3(0, 0, late ? -0.5f : 0), 0.6f);
@@ -230,8 +234,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
 
         _canOpen = false;
         AnlDlgDailyReward.ClickOpen();
-        _rewardItemCopy?.Release();
-        _rewardItemCopy = Drop(_rewardItemCopy);
+        DropRewardItemCopy();
         View.OpenButton.SetActive(false);
         var lid = View.BoxTop.Rect;
         new Sequence(lid).Append(lid.AnchoredMoveYTo(420, 0.5f).Eased(Ease.OutBack)).Join(lid.LocalRotateTo(new Vector3(0, 0, 20), 0.5f));
