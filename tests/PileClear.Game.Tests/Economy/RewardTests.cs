@@ -123,6 +123,32 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void The_days_title_stays_over_the_opening_gift_and_the_page_is_gone_once_claimed()
+    {
+        using var device = new TestDevice(record: Player(12), options: new DriverOptions { Now = Installed.AddDays(3) });
+        var (title, cells, alive, lid) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.DailyReward);
+            var page = UIManager.Instance.GetPage<DailyRewardPage>(UIType.DailyReward)!;
+            var view = page.View;
+            game.Until(() => view.OpenButton.Owner.IsActive, 5);
+            var (title, cells) = (view.Title.Owner.IsActive, view.GiftArea.Owner.IsActive);
+            game.Click(view.OpenButton).Until(() => view.ClaimButton.Owner.IsActive || view.ClaimButtonNormal.Owner.IsActive, 5);
+            game.Click(view.ClaimButton.Owner.IsActive ? view.ClaimButton : view.ClaimButtonNormal)
+                .Until(static () => !UIManager.Instance.IsOpen(UIType.DailyReward), 5).Frames();
+
+            // Shown again in the same run, the gift comes up shut, not with the lid the last opening left raised.
+            DailyBonusDataHandler.OpenDailyReward(new DailyBonusResp(1, DailyBonusDataManager.Instance.GetRewardByContinueDay(1)));
+            var again = UIManager.Instance.GetPage<DailyRewardPage>(UIType.DailyReward)!.View;
+            game.Until(() => again.OpenButton.Owner.IsActive, 5);
+            return (title, cells, page.IsAlive(), again.BoxTop.Transform.LocalEulerAngles.Z);
+        });
+
+        Assert.Equal((true, false, false), (title, cells, alive));
+        Assert.Equal(0, lid, 0.01f);
+    }
+
+    [Fact]
     public void Every_daily_reward_event_names_the_day_being_shown()
     {
         // The second day of a cycle whose first day was signed in yesterday.

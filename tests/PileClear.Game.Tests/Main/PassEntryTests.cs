@@ -118,6 +118,30 @@ public sealed class PassEntryTests
         });
     }
 
+    [Fact]
+    public void Each_visit_to_the_pass_builds_its_page_afresh_and_the_closed_one_is_gone()
+    {
+        using var device = new TestDevice(record: Player);
+        device.Launch(static game =>
+        {
+            game.Home();
+            PassDataHandler.GainKeysFromLevel(PassDataManager.Instance.GetLevelKeysNum(1));
+            var visits = new List<PassDetailPage>();
+            for (var visit = 0; visit < 2; visit++)
+            {
+                game.Click("PassEntry").Until(UIType.PassDetail);
+                var page = UIManager.Instance.GetPage<PassDetailPage>(UIType.PassDetail)!;
+                visits.Add(page);
+                game.Until(() => page.View.CloseBtnBtn.Interactable, 10).Click(page.View.CloseBtnBtn).Wait(0.3f);
+                Assert.False(page.IsAlive());
+                Assert.True(MainScreen.TakesInput);
+            }
+
+            Assert.NotSame(visits[0], visits[1]);
+            Assert.Equal(2, PassDataManager.Instance.GetCurrentLevel());
+        });
+    }
+
     [Theory]
     [InlineData(1.0f, 0f, 0f, 0f, 0f)]
     [InlineData(1.7f, 0.01f, 0.33f, 0f, 0f)]

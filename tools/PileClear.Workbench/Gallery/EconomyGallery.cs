@@ -64,7 +64,8 @@ internal sealed class EconomyGallery : IGallerySection
                 new ChestReward(250, new() { [PropsType.Hint] = 5, [PropsType.Freeze] = 5 }), null, false)).Wait(3)),
         new PageEntry(Player(Veteran))
             .Shot("DailyReward", game => game.Home().Do(() => OpenDay(3)).Wait(1))
-            .Shot("DailyReward-gift", game => game.Wait(2.6f))
+            .Shot("DailyReward-moving", game => game.Wait(1.6f))
+            .Shot("DailyReward-gift", game => game.Wait(1))
             .Shot("DailyReward-opened", game => game.Click("OpenButton").Wait(2.5f))
             .Shot("DailyReward-doubling", game => game.Click("ClaimAdButton").Wait(VideoSeconds).Click("DeviceClose").Wait(0.5f))
             .Shot("DailyReward-claiming", game => game.Wait(1).Click("ClaimButton").Wait(0.5f)),

@@ -28,6 +28,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
     private readonly List<DailyRewardItem> _items = [];
     private DailyBonusResp _resp = null!;
     private DailyRewardItem? _rewardItem;
+    private DailyRewardItem? _rewardItemCopy;
     private bool _isClosing;
     private bool _canOpen;
     private bool _doubled;
@@ -67,7 +68,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         _resp = (DailyBonusResp)args[0]!;
         (_isClosing, _canOpen, _doubled) = (false, false, false);
         View.Content.Owner.SetActive(true);
-        View.ClaimCount.Rect.AnchoredPosition = new Vector2(0, -220);
+        View.ClaimCount.Rect.AnchoredPosition = new Vector2(0, DailyRewardUI.CountY);
         View.ClaimCount.Alpha = 1;
         View.DailyReward.SetActive(true);
         View.Title.SetActive(true);
@@ -100,8 +101,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         _tempRewardImg = Drop(_tempRewardImg);
         _tempRewardText = Drop(_tempRewardText);
         _rewardItem?.Release();
-        UIManager.Instance.RemovePage(UIType.DailyReward);
-        ResManager.UnloadDailyAtlas();
+        DropRewardItemCopy();
     }
 
     private static T? Drop<T>(T? copy) where T : Widget
@@ -131,15 +131,21 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
             item.Release();
             item.Transform.LocalScale = Vector3.One;
             item.SetActive(true);
+            Conceal(item, false);
             item.Init(item.DayNum < _resp.ContinueDay);
-            var reward = DailyBonusDataManager.Instance.GetRewardByContinueDay(item.DayNum);
-            item.ShowReward(Goods.IconOf(reward.Type), AmountOf(reward.Type, reward.Count));
+            ShowRewardOf(item);
         }
 
         _rewardItem = _items.FirstOrDefault(item => item.DayNum == Math.Min(_resp.ContinueDay, Days));
         View.BoxGift.Sprite = SpriteLibrary.Get(Goods.IconOf(_resp.Reward.Type));
         View.BoxGift.Rect.Size = _resp.Reward.Type == PropsType.Coin ? new Vector2(355, 257) : new Vector2(220, 220);
         Layout.Rebuild(View.GiftArea.Rect);
+    }
+
+    private static void ShowRewardOf(DailyRewardItem item)
+    {
+        var reward = DailyBonusDataManager.Instance.GetRewardByContinueDay(item.DayNum);
+        item.ShowReward(Goods.IconOf(reward.Type), AmountOf(reward.Type, reward.Count));
     }
 
     private IEnumerator PlayAppearAnim()
@@ -152,26 +158,59 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
             yield break;
         }
 
+        // Today's cell plays on as a copy in the calendar's own layer, so that the cells can go and the title stay.
+        var copy = _rewardItemCopy = CopyOf(_rewardItem);
         var shaken = false;
-        _rewardItem.PlayShakeAnim(() => shaken = true);
+        copy.PlayShakeAnim(() => shaken = true);
         yield return Wait.Until(() => shaken);
         var late = _resp.ContinueDay >= PurpleFrom;
-        MoveItem(_rewardItem.Transform, late);
+        View.GiftArea.SetActive(false);
+        MoveItem(copy, late);
         yield return Wait.Seconds(0.6f);
         PlayExpandAnim(late);
         AnlDlgDailyReward.ShowReward();
     }
 
-    // Today's box grows and moves to where the gift opens; from day 7 on it is drawn larger, so it grows less.
-    private void MoveItem(Transform item, bool late)
+    private DailyRewardItem CopyOf(DailyRewardItem cell)
     {
-        item.ScaleTo(late ? 1.05f : 1.35f, 0.6f);
-        item.MoveTo(View.DailyRewardAnim.Transform.Position + new Vector3(0, 0, late ? -0.5f : 0), 0.6f);
+        var copy = new DailyRewardItem(cell.DayNum);
+        copy.Init(false);
+        ShowRewardOf(copy);
+        copy.Transform.SetParent(View.DailyReward.Transform);
+        copy.Rect.Size = cell.Rect.Size;
+        copy.Transform.Position = cell.Transform.Position;
+
+        // The cell keeps its place in the grid, so that the others do not close up behind it.
+        Conceal(cell, true);
+        return copy;
+    }
+
+    private static void Conceal(DailyRewardItem item, bool concealed) =>
+        item.Owner.GetOrAdd<CanvasGroup>().Alpha = concealed ? 0 : 1;
+
+    private void DropRewardItemCopy()
+    {
+        _rewardItemCopy?.Release();
+        _rewardItemCopy = Drop(_rewardItemCopy);
+    }
+
+    // Today's box grows and moves to where the gift opens; from day 7 on it is drawn larger, so it grows less.
+    private void MoveItem(DailyRewardItem item, bool late)
+    {
+        item.BoxShadow.SetActive(false);
+        item.Transform.ScaleTo(late ? 1.05f : 1.35f, 0.6f);
+        item.Transform.MoveTo(View.DailyRewardAnim.Transform.Position + new Vector3(0, 0, late ? -0.5f : 0), 0.6f);
     }
 
     private void PlayExpandAnim(bool late)
     {
-        View.DailyReward.SetActive(false);
+        // The opening box takes the place of the copy's, whose tile would show round its edges; the copy itself
+        // stays until the box is opened.
+        if (_rewardItemCopy is { } copy)
+        {
+            Conceal(copy, true);
+        }
+
         View.DailyRewardAnim.SetActive(true);
         var kind = late ? "daily_zi" : "daily_lan";
         (View.BoxBottom.Sprite, View.BoxTop.Sprite, View.Box.Sprite) = (ResManager.GetDailyIconSprite($"{kind}_3"),
@@ -197,6 +236,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
 
         _canOpen = false;
         AnlDlgDailyReward.ClickOpen();
+        DropRewardItemCopy();
         View.OpenButton.SetActive(false);
         var lid = View.BoxTop.Rect;
         new Sequence(lid).Append(lid.AnchoredMoveYTo(420, 0.5f).Eased(Ease.OutBack)).Join(lid.LocalRotateTo(new Vector3(0, 0, 20), 0.5f));
@@ -279,8 +319,6 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
         AnlDlgDailyrewardReward.ClickClaim();
 
         // The gift leaves the box for the calendar's layer, which stays while the box goes.
-        View.DailyReward.SetActive(true);
-        View.GiftArea.SetActive(false);
         var gift = _tempRewardImg = new Image
         {
             Sprite = View.BoxGift.Sprite, PreserveAspect = View.BoxGift.PreserveAspect, RaycastTarget = false,
@@ -313,6 +351,10 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI>
 
                 View.Content.Owner.SetActive(false);
                 ClosePage();
+
+                // Shown once a day, so neither the page nor its atlas is kept.
+                UIManager.Instance.RemovePage(UIType.DailyReward);
+                ResManager.UnloadDailyAtlas();
             });
     }
 }

@@ -3,6 +3,9 @@ namespace PileClear.Game.Economy.DailyBonus.Pages;
 /// <summary>The week of daily gifts, today's gift opening in the middle, and its claim.</summary>
 public sealed class DailyRewardUI : BaseUI
 {
+    // The gift opens low enough that its lid stays clear of the title, which stays up; its count comes under it.
+    public const float CountY = -330;
+
     public DailyRewardUI() => Build(
         DailyReward = Layer(
             Title = Ribbon(TitleText = Title(), Tone.Reward, 760).At(0, 700),
@@ -16,9 +19,9 @@ public sealed class DailyRewardUI : BaseUI
             BoxBottom = Icon("daily_lan_3", 440).At(0, -120),
             Box = Icon("daily_lan_1", 400).At(0, -60),
             BoxTop = Icon("daily_lan_2", 440).At(0, 110),
-            BoxGift = Icon("icon_gift", 220).At(0, 40)).At(0, 200),
+            BoxGift = Icon("icon_gift", 220).At(0, 40)).At(0, 50),
         OpenGiftArea = Layer(
-            ClaimCount = Headline(size: 120).At(0, -220),
+            ClaimCount = Headline(size: 120).At(0, CountY),
             OpenButton = TextButton(Tone.Go).At(0, -560),
             Row(ClaimButton = TextButton(Tone.Neutral, width: 380), ClaimAdButton = TextButton(Tone.Go, width: 420, icon: "icon_video"))
                 .OneTextSize().At(0, -560),

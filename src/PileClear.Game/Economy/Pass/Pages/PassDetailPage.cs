@@ -97,6 +97,9 @@ public sealed class PassDetailPage : GamePage<PassDetailUI>
         var close = _closeCallback;
         ClosePage();
         close?.Invoke();
+
+        // Not kept: the next visit builds the page afresh, with nothing left over from this one.
+        UIManager.Instance.RemovePage(UIType.PassDetail);
         Messager.Dispatch(MessageCmd.OnPassDetailPageClosed);
     }
 
