@@ -4,9 +4,15 @@ using Jitter2.Dynamics;
 
 namespace PileClear.Engine.Physics;
 
-/// <summary>The scene's colliders and bodies, stepped on one thread so that a run repeats exactly.</summary>
+/// <summary>
+/// The scene's colliders and bodies. A step solves on every core, in a fixed order all the same, so a run repeats
+/// exactly on any number of cores.
+/// </summary>
 public sealed partial class PhysicsWorld
 {
+    /// <summary>Whether a step spreads over every core; the workbench steps its bare worlds in the same way.</summary>
+    public const bool StepsOnAllCores = true;
+
     public const int DefaultIterations = 6;
     public const float Gravity = -30;
     private const int Relaxations = 4;
@@ -81,8 +87,9 @@ public sealed partial class PhysicsWorld
         }
 
         PushAll();
-        _world.Step(seconds, multiThread: false);
+        _world.Step(seconds, StepsOnAllCores);
         _contacts.ApplyBounces();
+        _contacts.PassOnTouches();
         foreach (var actor in _actors)
         {
             actor.Pull();

@@ -16,6 +16,9 @@ namespace PileClear.Workbench.Driving;
 // The arena: into a level, and clearing its pairs by tapping toys as a player would.
 public sealed partial class Driver
 {
+    /// <summary>The booster choice's button that starts the level.</summary>
+    public const string StartButton = "StartBtn";
+
     /// <summary>What a player taps on the home tab to play the next level: the big button of the first levels, and
     /// the chosen home tab once the tabs show.</summary>
     public static readonly string[] LevelButtons = [MainUI.StartButton, MainUI.HomeTabName];
@@ -42,7 +45,10 @@ public sealed partial class Driver
 
     /// <summary>From the home tab into the next level, until its toys can be touched.</summary>
     [ScriptWord("play")]
-    public Driver Play()
+    public Driver Play() => ToLevelButton().StartLevel();
+
+    /// <summary>From the home tab until the next level can be started with one tap.</summary>
+    public Driver ToLevelButton()
     {
         Started();
 
@@ -52,21 +58,21 @@ public sealed partial class Driver
             Home();
         }
 
-        // The home tab may offer the next level by itself, or its level button starts it.
-        const string start = "StartBtn";
-        Until(() => CanClick(start) || LevelButtons.Any(CanClick), what: "the level button or the booster choice");
-        if (!CanClick(start))
-        {
-            Click(LevelButtons.First(CanClick));
-        }
+        // The home tab may offer the next level by itself, or its level button leads there.
+        Until(() => CanClick(StartButton) || LevelButtons.Any(CanClick), what: "the level button or the booster choice");
+        return CanClick(StartButton) ? this : Click(LevelButtons.First(CanClick));
+    }
 
+    /// <summary>Taps the level's start, until its toys can be touched.</summary>
+    public Driver StartLevel()
+    {
         // From the second level on, the booster choice comes first: play without any. A tap while the choice still
         // opens is lost, so it is tapped until the level begins.
         return Until(() =>
         {
-            if (CanClick(start))
+            if (CanClick(StartButton))
             {
-                Click(start).Wait(0.5f);
+                Click(StartButton).Wait(0.5f);
             }
 
             return CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0;
