@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.UI;
 using PileClear.Game.Level.Start;
@@ -82,6 +84,14 @@ public sealed partial class Driver
     /// <summary>The number of toys alive in the arena.</summary>
     [ScriptWord("show items")]
     public string ShowItems() => (Zone?.Spawn?.GetLivingObjectCount() ?? 0).ToString();
+
+    /// <summary>A digest of where every living toy lies and how it is turned, equal for equal runs.</summary>
+    [ScriptWord("show heap")]
+    public string ShowHeap()
+    {
+        Matrix4x4[] poses = [.. (Zone?.Spawn?.getLivingObjectsDebug() ?? []).Select(static toy => toy.MeshTrans.LocalToWorld)];
+        return Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(poses.AsSpan())));
+    }
 
     /// <summary>Clears a number of pairs, or the whole arena, by tapping toys that can be seen.</summary>
     [ScriptWord("solve")]
