@@ -21,7 +21,8 @@ public sealed class HeapTests
     [Fact]
     public void One_seed_tells_the_same_touches_in_the_same_order()
     {
-        // A step on several cores finds its contacts in an order of its own, which the listeners must never see.
+        // A step on several cores, as one of this many awake pebbles is, finds its contacts in an order of its own,
+        // which the listeners must never see.
         static List<string> Run()
         {
             using var stage = new TestStage();
@@ -37,6 +38,7 @@ public sealed class HeapTests
             return heard;
         }
 
+        Assert.True(80 >= PhysicsWorld.AwakeBodiesForAllCores);
         var first = Run();
         Assert.InRange(first.Count, 200, int.MaxValue);
         Assert.Equal(first, Run());
