@@ -22,12 +22,12 @@ public sealed class HeapTests
     public void One_seed_tells_the_same_touches_in_the_same_order()
     {
         // A step on several cores, as one of this many awake pebbles is, finds its contacts in an order of its own,
-        // which the listeners must never see.
+        // which the listeners must never hear.
         static List<string> Run()
         {
             using var stage = new TestStage();
             var heard = new List<string>();
-            var heap = Yard.Heap(80);
+            var heap = Yard.Heap(PhysicsWorld.AwakeBodiesForAllCores + 16);
             for (var i = 0; i < heap.Count; i++)
             {
                 heap[i].Owner.Name = $"pebble {i}";
@@ -38,7 +38,6 @@ public sealed class HeapTests
             return heard;
         }
 
-        Assert.True(80 >= PhysicsWorld.AwakeBodiesForAllCores);
         var first = Run();
         Assert.InRange(first.Count, 200, int.MaxValue);
         Assert.Equal(first, Run());
