@@ -41,6 +41,7 @@ public sealed partial class Driver
                 _clock.Advance(TimeSpan.FromSeconds(FrameLength));
                 Stage.Step(FrameLength, DrawList);
             }
+
             if (StopsAtException)
             {
                 ThrowLoggedExceptions();
