@@ -6,7 +6,11 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace PileClear.Engine.Physics;
 
-/// <summary>Decides which colliders may touch, and how they grip and bounce when they do.</summary>
+/// <summary>
+/// Decides which colliders may touch, and how they grip and bounce when they do. The filters run on every core at
+/// once and only read; what a step began and ended is put in the bodies' order before anyone hears of it, because
+/// the order in which a step on several cores raises it is not fixed.
+/// </summary>
 internal sealed class Contacts(Queue<Notice> notices) : IBroadPhaseFilter, INarrowPhaseFilter
 {
     // Bodies that start inside each other swell apart, where the full depth would fling them.
@@ -15,6 +19,7 @@ internal sealed class Contacts(Queue<Notice> notices) : IBroadPhaseFilter, INarr
 
     private readonly int[] _ignoredByLayer = new int[32];
     private readonly List<Bounce> _bounces = [];
+    private readonly List<Touch> _touches = [];
 
     public void Ignore(int layer, int otherLayer)
     {
@@ -47,6 +52,7 @@ internal sealed class Contacts(Queue<Notice> notices) : IBroadPhaseFilter, INarr
     /// <summary>After the step, because the solver would lose the bounce of a contact that it saw coming.</summary>
     public void ApplyBounces()
     {
+        _bounces.Sort(static (one, other) => Bounce.Order(one, other));
         foreach (var (a, b, normal, approach, bounciness) in _bounces)
         {
             var parting = JVector.Dot(b.Velocity - a.Velocity, normal);
@@ -61,6 +67,18 @@ internal sealed class Contacts(Queue<Notice> notices) : IBroadPhaseFilter, INarr
         }
 
         _bounces.Clear();
+    }
+
+    /// <summary>Queues what the step began and ended, ordered by the bodies.</summary>
+    public void PassOnTouches()
+    {
+        _touches.Sort(static (one, other) => Touch.Order(one, other));
+        foreach (var touch in _touches)
+        {
+            notices.Enqueue(touch.Notice);
+        }
+
+        _touches.Clear();
     }
 
     private static int LayerOf(IDynamicTreeProxy proxy) => ((HullShape)proxy).Collider.Owner.Layer;
@@ -90,8 +108,21 @@ internal sealed class Contacts(Queue<Notice> notices) : IBroadPhaseFilter, INarr
         }
     }
 
-    private void Announce(SolverBody body, Arbiter pair, Notice.Kind what) =>
-        notices.Enqueue(new Notice(ColliderOf(body), ColliderOf(body == pair.Body1 ? pair.Body2 : pair.Body1), what));
+    private void Announce(SolverBody body, Arbiter pair, Notice.Kind what)
+    {
+        var other = body == pair.Body1 ? pair.Body2 : pair.Body1;
+        _touches.Add(new Touch(body.RigidBodyId, other.RigidBodyId, new Notice(ColliderOf(body), ColliderOf(other), what)));
+    }
 
-    private readonly record struct Bounce(SolverBody A, SolverBody B, JVector Normal, float Approach, float Bounciness);
+    private readonly record struct Bounce(SolverBody A, SolverBody B, JVector Normal, float Approach, float Bounciness)
+    {
+        public static int Order(in Bounce one, in Bounce other) =>
+            (one.A.RigidBodyId, one.B.RigidBodyId).CompareTo((other.A.RigidBodyId, other.B.RigidBodyId));
+    }
+
+    private readonly record struct Touch(ulong To, ulong About, Notice Notice)
+    {
+        public static int Order(in Touch one, in Touch other) =>
+            (one.To, one.About, one.Notice.What).CompareTo((other.To, other.About, other.Notice.What));
+    }
 }

@@ -4,9 +4,18 @@ using Jitter2.Dynamics;
 
 namespace PileClear.Engine.Physics;
 
-/// <summary>The scene's colliders and bodies, stepped on one thread so that a run repeats exactly.</summary>
+/// <summary>
+/// The scene's colliders and bodies. A step of many awake bodies spreads over every core, in a fixed order all the
+/// same, so a run repeats exactly on any number of cores.
+/// </summary>
 public sealed partial class PhysicsWorld
 {
+    /// <summary>
+    /// From this many awake bodies on, a step spreads over every core. Below it, waking the other cores costs about
+    /// what they save: 64 falling hulls step in 0.36 ms on one core and 0.28 ms on fifteen, 288 in 3.2 and 1.3 ms.
+    /// </summary>
+    public const int AwakeBodiesForAllCores = 64;
+
     public const int DefaultIterations = 6;
     public const float Gravity = -30;
     private const int Relaxations = 4;
@@ -41,6 +50,9 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Lets the colliders of two layers pass through each other.</summary>
     public void IgnoreCollisions(int layer, int otherLayer) => _contacts.Ignore(layer, otherLayer);
+
+    /// <summary>Whether a step of that world goes on every core; the workbench steps its bare worlds by this too.</summary>
+    public static bool SpreadsOverCores(World world) => world.RigidBodies.ActiveCount >= AwakeBodiesForAllCores;
 
     /// <summary>Runs the solver's code once, so that compiling it does not stall the first real fall.</summary>
     public void WarmUp()
@@ -81,8 +93,9 @@ public sealed partial class PhysicsWorld
         }
 
         PushAll();
-        _world.Step(seconds, multiThread: false);
+        _world.Step(seconds, SpreadsOverCores(_world));
         _contacts.ApplyBounces();
+        _contacts.PassOnTouches();
         foreach (var actor in _actors)
         {
             actor.Pull();

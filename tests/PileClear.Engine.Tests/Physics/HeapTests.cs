@@ -1,3 +1,5 @@
+using PileClear.Engine.Physics;
+
 namespace PileClear.Engine.Tests.Physics;
 
 public sealed class HeapTests
@@ -14,6 +16,31 @@ public sealed class HeapTests
         }
 
         Assert.Equal(Run(), Run());
+    }
+
+    [Fact]
+    public void One_seed_tells_the_same_touches_in_the_same_order()
+    {
+        // A step on several cores, as one of this many awake pebbles is, finds its contacts in an order of its own,
+        // which the listeners must never hear.
+        static List<string> Run()
+        {
+            using var stage = new TestStage();
+            var heard = new List<string>();
+            var heap = Yard.Heap(PhysicsWorld.AwakeBodiesForAllCores + 16);
+            for (var i = 0; i < heap.Count; i++)
+            {
+                heap[i].Owner.Name = $"pebble {i}";
+                heap[i].Owner.Add(new Ear(heard));
+            }
+
+            stage.Seconds(3);
+            return heard;
+        }
+
+        var first = Run();
+        Assert.InRange(first.Count, 200, int.MaxValue);
+        Assert.Equal(first, Run());
     }
 
     [Fact]
@@ -51,5 +78,12 @@ public sealed class HeapTests
 
         stage.Seconds(2);
         Assert.All(heap, body => Assert.True(room.Contains(body.Transform.Position), $"{body.Transform.Position}"));
+    }
+
+    private sealed class Ear(List<string> heard) : Component, ICollisionListener
+    {
+        public void OnCollisionEnter(Collider other) => heard.Add($"{Owner.Name} touches {other.Owner.Name}");
+
+        public void OnCollisionExit(Collider other) => heard.Add($"{Owner.Name} parts from {other.Owner.Name}");
     }
 }

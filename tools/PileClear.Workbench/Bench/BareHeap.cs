@@ -40,7 +40,7 @@ internal sealed class BareHeap : IDisposable
 
     public int Count { get; private set; }
 
-    public void Step() => _world.Step(Time.PhysicsStep, multiThread: false);
+    public void Step() => _world.Step(Time.PhysicsStep, PhysicsWorld.SpreadsOverCores(_world));
 
     public void Dispose() => _world.Dispose();
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using PileClear.Content.Tables.Rows;
 using PileClear.Engine.Graphics;
 using PileClear.Game.World.Items;
@@ -8,8 +9,9 @@ using PileClear.Game.World.Zone;
 namespace PileClear.Workbench.Bench;
 
 /// <summary>
-/// <c>./dev bench</c>: a level in play with its heap awake, measured against the bare physics and drawing of the same
-/// heap. Each ratio is of two things measured in turn in one run.
+/// <c>./dev bench</c>: the start of a level, drawn as the window draws it, against the same heap at rest; then the
+/// level in play with its heap awake, measured against the bare physics and drawing of the same heap. Each ratio is of
+/// two things measured in turn in one run.
 /// </summary>
 internal sealed class BenchCommand : Command
 {
@@ -18,8 +20,9 @@ internal sealed class BenchCommand : Command
     private const int FramesPerRound = 60;
     private const int DrawnFrames = 60;
     private const float Stir = 6;
+    private const float SettlePatience = 30;
 
-    public BenchCommand() : base("bench", "Measures a level of many pairs in play, against bare physics and drawing.")
+    public BenchCommand() : base("bench", "Measures the start of a level of many pairs and its play, against bare physics and drawing.")
     {
         var pairs = new Option<int>("--pairs") { Description = "The level's pair count", DefaultValueFactory = _ => DefaultPairs };
         var seed = CommonOptions.Seed();
@@ -39,7 +42,7 @@ internal sealed class BenchCommand : Command
         }
 
         using var game = new Driver(new DriverOptions { Seed = seed, FinishedLevels = level - 1 });
-        game.Play();
+        var (start, settled) = MeasureStart(game);
         var toys = WorldManager.Instance.Spawn.getLivingObjectsDebug();
         Console.Error.WriteLine($"level {level}, {toys.Count} toys");
 
@@ -90,12 +93,51 @@ internal sealed class BenchCommand : Command
         var uiCalls = renderer.Stats.UIDrawCalls;
         game.DrawList = null;
         game.Quit();
+        var settledMedian = Median([.. settled.Select(static frame => frame.Milliseconds)]);
+        var startTimes = start.Select(static frame => frame.Milliseconds).ToList();
+        Console.WriteLine($"start_worst_over_median {startTimes.Max() / settledMedian:0.00}");
+        Console.WriteLine($"start_p95_over_median {Percentile(startTimes, 0.95) / settledMedian:0.00}");
         Console.WriteLine($"logic_over_physics {Median(logic) / Median(physics):0.00}");
         Console.WriteLine($"frame_over_floor {Median(frames) / Median(floors):0.00}");
         Console.WriteLine($"p99_over_median {Percentile(frames, 0.99) / Median(frames):0.00}");
         Console.WriteLine($"bytes_per_frame {Median([.. bytes.Select(static b => (double)b)]):0}");
         Console.WriteLine($"ui_draw_calls {uiCalls}");
         Console.WriteLine($"peak_mb {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
+    }
+
+    /// <summary>
+    /// From the tap on the level's start to the heap at rest, and then that heap at rest, each frame drawn and paced
+    /// as the window does it.
+    /// </summary>
+    private static (List<PacedFrame> Start, List<PacedFrame> Settled) MeasureStart(Driver game)
+    {
+        var renderer = game.Renderer;
+        var list = game.DrawList = new DrawList();
+        var pace = game.Pace = new WindowPace(() => renderer.Draw(list, Screen.Width, Screen.Height));
+        game.ToLevelButton().Until(() => game.CanClick(Driver.StartButton), what: "the level's start");
+        pace.Frames.Clear();
+        game.StartLevel().Until(
+            static () => WorldManager.Instance.Spawn.getLivingObjectsDebug().TrueForAll(static toy => toy.Body.IsSleeping),
+            SettlePatience, "the heap to settle");
+        List<PacedFrame> start = [.. pace.Frames];
+        pace.Frames.Clear();
+        game.Frames(DrawnFrames);
+        (game.Pace, game.DrawList) = (null, null);
+        Report(start, pace.Frames);
+        return (start, pace.Frames);
+    }
+
+    // Where the start's time went, on standard error.
+    private static void Report(List<PacedFrame> start, List<PacedFrame> settled)
+    {
+        var worst = start.IndexOf(start.MaxBy(static frame => frame.Milliseconds));
+        var frame = start[worst];
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"start: {start.Count} frames in {start.Sum(static frame => frame.Milliseconds) / 1000:0.0} s, "
+            + $"{start.Sum(static frame => frame.Collections)} collections; the worst, frame {worst}: "
+            + $"{frame.StepMilliseconds:0.0} ms stepping, {frame.WorkMilliseconds - frame.StepMilliseconds:0.0} ms drawing, "
+            + $"{frame.Collections} collections; a frame at rest works "
+            + $"{Median([.. settled.Select(static frame => frame.WorkMilliseconds)]):0.0} ms"));
     }
 
     /// <summary>The first level of the table with that many pairs.</summary>

@@ -22,13 +22,26 @@ public sealed partial class Driver
     /// <summary>When set, each frame also fills this list, as it would for a window.</summary>
     public DrawList? DrawList { get; set; }
 
+    /// <summary>When set, frames are timed and drawn, and last as long as in a window (see <see cref="WindowPace"/>).</summary>
+    public WindowPace? Pace { get; set; }
+
     public Driver Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
             ThrowIfEnded();
-            _clock.Advance(TimeSpan.FromSeconds(FrameLength));
-            Stage.Step(FrameLength, DrawList);
+            if (Pace is { } pace)
+            {
+                var length = pace.NextLength;
+                _clock.Advance(TimeSpan.FromSeconds(length));
+                pace.Run(() => Stage.Step(length, DrawList));
+            }
+            else
+            {
+                _clock.Advance(TimeSpan.FromSeconds(FrameLength));
+                Stage.Step(FrameLength, DrawList);
+            }
+
             if (StopsAtException)
             {
                 ThrowLoggedExceptions();

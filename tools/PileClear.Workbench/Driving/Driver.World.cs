@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using PileClear.Engine.Graphics;
 using PileClear.Engine.UI;
 using PileClear.Game.Level.Start;
@@ -16,6 +18,9 @@ namespace PileClear.Workbench.Driving;
 // The arena: into a level, and clearing its pairs by tapping toys as a player would.
 public sealed partial class Driver
 {
+    /// <summary>The booster choice's button that starts the level.</summary>
+    public const string StartButton = "StartBtn";
+
     /// <summary>What a player taps on the home tab to play the next level: the big button of the first levels, and
     /// the chosen home tab once the tabs show.</summary>
     public static readonly string[] LevelButtons = [MainUI.StartButton, MainUI.HomeTabName];
@@ -42,7 +47,10 @@ public sealed partial class Driver
 
     /// <summary>From the home tab into the next level, until its toys can be touched.</summary>
     [ScriptWord("play")]
-    public Driver Play()
+    public Driver Play() => ToLevelButton().StartLevel();
+
+    /// <summary>From the home tab until the next level can be started with one tap.</summary>
+    public Driver ToLevelButton()
     {
         Started();
 
@@ -52,21 +60,21 @@ public sealed partial class Driver
             Home();
         }
 
-        // The home tab may offer the next level by itself, or its level button starts it.
-        const string start = "StartBtn";
-        Until(() => CanClick(start) || LevelButtons.Any(CanClick), what: "the level button or the booster choice");
-        if (!CanClick(start))
-        {
-            Click(LevelButtons.First(CanClick));
-        }
+        // The home tab may offer the next level by itself, or its level button leads there.
+        Until(() => CanClick(StartButton) || LevelButtons.Any(CanClick), what: "the level button or the booster choice");
+        return CanClick(StartButton) ? this : Click(LevelButtons.First(CanClick));
+    }
 
+    /// <summary>Taps the level's start, until its toys can be touched.</summary>
+    public Driver StartLevel()
+    {
         // From the second level on, the booster choice comes first: play without any. A tap while the choice still
         // opens is lost, so it is tapped until the level begins.
         return Until(() =>
         {
-            if (CanClick(start))
+            if (CanClick(StartButton))
             {
-                Click(start).Wait(0.5f);
+                Click(StartButton).Wait(0.5f);
             }
 
             return CanTouchToys && Zone.Spawn.GetLivingObjectCount() > 0;
@@ -76,6 +84,14 @@ public sealed partial class Driver
     /// <summary>The number of toys alive in the arena.</summary>
     [ScriptWord("show items")]
     public string ShowItems() => (Zone?.Spawn?.GetLivingObjectCount() ?? 0).ToString();
+
+    /// <summary>A digest of where every living toy lies and how it is turned, equal for equal runs.</summary>
+    [ScriptWord("show heap")]
+    public string ShowHeap()
+    {
+        Matrix4x4[] poses = [.. (Zone?.Spawn?.getLivingObjectsDebug() ?? []).Select(static toy => toy.MeshTrans.LocalToWorld)];
+        return Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(poses.AsSpan())));
+    }
 
     /// <summary>Clears a number of pairs, or the whole arena, by tapping toys that can be seen.</summary>
     [ScriptWord("solve")]
