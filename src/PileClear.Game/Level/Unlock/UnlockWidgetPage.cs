@@ -25,7 +25,6 @@ public sealed class UnlockWidgetPage : GamePage<UnlockWidgetUI>
 
     // World units toward the viewer, so a toy is never cut by the page behind it.
     private const float PullToViewer = 2;
-    private const int PerRow = 4;
 
     private readonly List<SceneObject> _widgets = [];
     private Action? _endAction;
@@ -65,29 +64,16 @@ public sealed class UnlockWidgetPage : GamePage<UnlockWidgetUI>
     public static float GetWidgetScale(float largestSide) =>
         largestSide > PreferDisplayBoundsSize ? PreferDisplayBoundsSize / largestSide : 1;
 
-    /// <summary>
-    /// The world point of a toy: the anchors for four and eight, and rows of up to four for any other count.
-    /// </summary>
-    public Vector3 GetWidgetPosition(int totalCount, int index)
-    {
-        var anchors = totalCount switch { 8 => View.Locations8Trans, 4 => View.Locations4Trans, _ => null };
-        if (anchors is not null)
-        {
-            return anchors.Transform.Child(index).Position;
-        }
-
-        var rows = (totalCount + PerRow - 1) / PerRow;
-        var (row, column) = (index / PerRow, index % PerRow);
-        var inRow = Math.Min(PerRow, totalCount - row * PerRow);
-        return View.Content.ToWorld(
-            new Vector3((column - (inRow - 1) / 2f) * 220, ((rows - 1) / 2f - row) * 260 + 20, 0));
-    }
+    /// <summary>The world point of a toy: the middle of its tile, in rows of up to four.</summary>
+    public Vector3 GetWidgetPosition(int totalCount, int index) =>
+        View.Places(totalCount).Transform.Child(index).Position;
 
     // Copies of the arena's own toys at their arena size, frozen and without a collider, each turning about its own
     // middle on its place in front of the page.
     private void CreateWidget(List<GameWidgets.ObjInfo> list)
     {
         SoundManager.Instance.PlaySound(SoundIndex.WidgetUnlock);
+        View.ShowPlaces(list.Count);
         var toward = -View.Content.Forward * PullToViewer;
         foreach (var (index, entry) in list.Index())
         {

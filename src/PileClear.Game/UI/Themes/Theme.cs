@@ -20,12 +20,17 @@ public static partial class Theme
         Dialog(Tone.Neutral, title, close, content);
 
     /// <inheritdoc cref="Dialog(Label, Button?, IEnumerable{Component})"/>
-    public static Widget Dialog(Tone frame, Label title, Button? close, params IEnumerable<Component> content)
+    public static Widget Dialog(Tone frame, Label title, Button? close, params IEnumerable<Component> content) =>
+        Dialog(DialogWidth, frame, title, close, content);
+
+    /// <summary>A dialog of another width than the usual, for content that needs the room.</summary>
+    public static Widget Dialog(
+        float width, Tone frame, Label title, Button? close, params IEnumerable<Component> content)
     {
-        var backing = Frame(DialogWidth, 0, frame).Stretched().Floating().With(
+        var backing = Frame(width, 0, frame).Stretched().Floating().With(
             Ribbon(title, frame == Tone.Reward ? Tone.Event : Tone.Reward, 740).Pinned(Anchor.Top, 0, -14),
             close?.Pinned(Anchor.TopRight, -34, -40).Directed());
-        var dialog = new ColumnLayout { Spacing = Gap, Padding = DialogPadding }.Sized(DialogWidth, 0);
+        var dialog = new ColumnLayout { Spacing = Gap, Padding = DialogPadding }.Sized(width, 0);
         return Fitted(dialog.With(backing).With(content), fitWidth: false);
     }
 

@@ -95,6 +95,8 @@ public sealed class SuccessTests : IDisposable
     [Theory]
     [InlineData(4)]
     [InlineData(8)]
+    [InlineData(3)]
+    [InlineData(9)]
     public void Unlocked_toys_keep_their_arena_size_and_turn_upright_about_their_anchors(int count) =>
         _device.Launch(game =>
         {
@@ -103,12 +105,22 @@ public sealed class SuccessTests : IDisposable
                 .Select(static kind => new GameWidgets.ObjInfo { Id = kind.ID, Size = kind.Size, Path = kind.Path }).ToList();
             game.Open(UIType.UnlockWidget, kinds, null).Frames();
             var page = UIManager.Instance.GetPage<UnlockWidgetPage>(UIType.UnlockWidget)!;
-            var anchors = (count == 4 ? page.View.Locations4Trans : page.View.Locations8Trans).Transform.Children;
+            var anchors = (count switch
+            {
+                4 => page.View.Locations4Trans,
+                8 => page.View.Locations8Trans,
+                _ => page.View.Places(count),
+            }).Transform.Children;
             var models = page.Widgets.Select(static toy => toy.Transform.Child(0)).ToList();
             var sides = models.Select(static model => model.Owner.Get<Collider>().Bounds.Size)
                 .Select(static size => MathF.Max(size.X, MathF.Max(size.Y, size.Z))).ToList();
             Assert.All(sides, static side => Assert.InRange(side, 0.3f, UnlockWidgetPage.PreferDisplayBoundsSize + 0.01f));
             Assert.All(models, static model => Assert.Equal(Quaternion.Identity, model.LocalRotation));
+
+            // A tile apart at least, in world units, so that no two toys share a tile.
+            var nearest = anchors.SelectMany((one, i) => anchors.Skip(i + 1)
+                .Select(other => Vector3.Distance(one.Position, other.Position))).Min();
+            Assert.InRange(nearest, UnlockWidgetUI.Tile / 80 * 0.99f, 100);
 
             // On the screen, the middle of each toy's model stays on its anchor the whole turn round.
             for (var look = 0; look < 4; look++)
