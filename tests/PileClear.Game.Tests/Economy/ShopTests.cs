@@ -126,18 +126,19 @@ public sealed class ShopTests
             game.Started().Wait(3).Open(UIType.Shop, ShopFromType.home).Until(UIType.Shop);
             var cell = UIManager.Instance.GetPage<ShopPage>(UIType.Shop)!.View.ShopContentGo.Items
                 .OfType<ShopAdItem>().Single();
-            var videoIcon = cell.Button.Image!.Owner;
+            // While it waits, a spinner stands in for the button's icon and word.
+            var (icon, word) = (cell.Button.Image!.Owner, cell.Button.Label.Owner);
             game.Click(cell.Button).Wait(1);
-            Assert.False(videoIcon.IsActive);
+            Assert.Equal((false, false), (icon.IsActive, word.IsActive));
             Assert.DoesNotContain(AdFailed, game.Texts());
 
             game.Wait(10);
-            Assert.True(videoIcon.IsActive);
+            Assert.Equal((true, true), (icon.IsActive, word.IsActive));
             Assert.Contains(AdFailed, game.Texts());
             Assert.Equal((0, 10), (StoreRoot.Inst.GameLife.UserCoin, ShopDataManager.Instance.AdGoodsNumToday));
 
             game.Click(cell.Button).Wait(1);
-            Assert.False(videoIcon.IsActive);
+            Assert.Equal((false, false), (icon.IsActive, word.IsActive));
         });
     }
 

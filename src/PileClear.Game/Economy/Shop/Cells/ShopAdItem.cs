@@ -72,7 +72,7 @@ public sealed class ShopAdItem : ShopItemAbstract, RewardLoadUIController.IRewar
         ResetButtonLoadingUI();
 
         // The reward belongs to the row, not to this cell: a list rebuilt while the video plays must not lose it.
-        _rewardLoader?.Clear(heir: new RowReward(_conf.ID));
+        _rewardLoader?.Clear(heir: new RowReward(_conf.ID, _adShowId));
         _rewardLoader = null;
     }
 
@@ -144,7 +144,9 @@ public sealed class ShopAdItem : ShopItemAbstract, RewardLoadUIController.IRewar
 
     private void ResetButtonLoadingUI()
     {
+        // While a video is fetched the spinner takes the place of the button's icon and word.
         _button.Image?.SetActive(!_isAdLoading);
+        ButtonText.SetActive(!_isAdLoading);
         _buttonHider.SetActive(_isAdLoading);
     }
 
@@ -203,13 +205,13 @@ public sealed class ShopAdItem : ShopItemAbstract, RewardLoadUIController.IRewar
     }
 
     /// <summary>Takes over a video whose cell has left the list: a watched video still pays its row.</summary>
-    private sealed class RowReward(int goodsId) : RewardLoadUIController.IRewardLoadUI
+    private sealed class RowReward(int goodsId, string? showId) : RewardLoadUIController.IRewardLoadUI
     {
         public void SetUIAdLoadingState(bool loading)
         {
         }
 
-        public void OnRewardSuccess() => ShopHandler.DoBuyGoodsWithAdRewarded(goodsId, showId: null);
+        public void OnRewardSuccess() => ShopHandler.DoBuyGoodsWithAdRewarded(goodsId, showId);
 
         public void OnRewardFail()
         {
