@@ -31,6 +31,10 @@ public sealed class LivesTests
             var afterAnHour = UserHpDataManager.Instance.GetHp(false);
             game.Do(() => LifeRecoverPageManager.OpenLifeDialog(null, null, true, "main")).Until(UIType.LifeRecover);
 
+            // The refill button says what it does and what it costs.
+            Assert.Contains("Refill", game.Texts());
+            Assert.Contains($"{LifeRecoverPage.RecoverCoinCost}", game.Texts());
+
             // Two taps before the page has gone: the second must not pay again.
             var button = Refill();
             game.Click(button).Click(button).Wait(2);

@@ -326,6 +326,21 @@ public sealed class RewardTests
         Assert.Equal((breaks, left, gained), (shown, after, coins));
     }
 
+    [Fact]
+    public void A_bank_emptied_behind_its_open_page_stays_shut_and_the_page_shows_it_as_it_is()
+    {
+        using var device = new TestDevice(record: """{"GameLife":{"LastFinishedLevel":12,"UserCoin":0},"PiggyBank":{"CoinNumber":350}}""");
+        var (open, collect, opened, coins) = device.Launch(static game =>
+        {
+            game.Started().Open(UIType.PiggyBank, "main").Until(UIType.PiggyBank);
+            game.Do(() => PiggyBankDataManager.Instance.ResetCoinNumber()).Click("BuyButton").Wait(1);
+            return (game.Sees("BuyButton"), game.Sees("CollectBtn"), UIManager.Instance.IsOpen(UIType.PiggyBankOpen),
+                StoreRoot.Inst.GameLife.UserCoin);
+        });
+
+        Assert.Equal((false, true, false, 0), (open, collect, opened, coins));
+    }
+
     [Theory]
     [InlineData(250, "PiggyGetCoin", 10, 1.3f)]
     [InlineData(600, "PiggyLose", 7, 3.0f)]

@@ -18,6 +18,7 @@ public sealed class ShopTests
     private const int FreeRow = 1;
     private const int VideoRow = 2;
     private const int CoinPack = 3;
+    private const string AdFailed = "No video is available right now. Please try again later.";
 
     /// <summary>
     /// Past level 12, a week after the install, with banners seen and today's daily reward already taken, so that
@@ -114,6 +115,31 @@ public sealed class ShopTests
         });
 
         Assert.Equal(30, coins);
+    }
+
+    [Fact]
+    public void A_video_tapped_when_none_can_be_had_shows_its_wait_then_says_so_and_can_be_tapped_again()
+    {
+        using var device = new TestDevice(record: Veteran, options: new() { NoFill = true });
+        device.Launch(static game =>
+        {
+            game.Started().Wait(3).Open(UIType.Shop, ShopFromType.home).Until(UIType.Shop);
+            var cell = UIManager.Instance.GetPage<ShopPage>(UIType.Shop)!.View.ShopContentGo.Items
+                .OfType<ShopAdItem>().Single();
+            // While it waits, a spinner stands in for the button's icon and word.
+            var (icon, word) = (cell.Button.Image!.Owner, cell.Button.Label.Owner);
+            game.Click(cell.Button).Wait(1);
+            Assert.Equal((false, false), (icon.IsActive, word.IsActive));
+            Assert.DoesNotContain(AdFailed, game.Texts());
+
+            game.Wait(10);
+            Assert.Equal((true, true), (icon.IsActive, word.IsActive));
+            Assert.Contains(AdFailed, game.Texts());
+            Assert.Equal((0, 10), (StoreRoot.Inst.GameLife.UserCoin, ShopDataManager.Instance.AdGoodsNumToday));
+
+            game.Click(cell.Button).Wait(1);
+            Assert.Equal((false, false), (icon.IsActive, word.IsActive));
+        });
     }
 
     [Fact]

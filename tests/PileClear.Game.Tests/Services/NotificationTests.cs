@@ -24,10 +24,10 @@ public sealed class NotificationTests
             Assert.Equal(FullAt, (long?)lives["fireDate"]);
             Assert.Equal("Lives refilled!", (string?)lives["alertTitle"]);
 
-            // The weekly reminders go out too, at their next times from this Tuesday morning on.
+            // The weekly reminders go out too, at their next times from this Tuesday morning on; every reminder repeats a week on.
             Assert.Equal(
                 [(10, "01-10 19:30", true), (13, "01-06 19:30", true), (16, "01-09 19:30", true),
-                    (30, "01-05 11:30", false), (42, "01-05 12:30", true), (45, "01-08 12:30", true)],
+                    (30, "01-05 11:30", true), (42, "01-05 12:30", true), (45, "01-08 12:30", true)],
                 planned.Select(notification => (
                     (int)notification["id"]!,
                     DateTimeOffset.FromUnixTimeMilliseconds((long)notification["fireDate"]!).ToString("MM-dd HH:mm"),
@@ -49,6 +49,11 @@ public sealed class NotificationTests
 
         var tap = Assert.Single(PileClear.Game.Tests.Analytics.Journal.Read(device.Folder), line => line.Name == "act_click_noti");
         Assert.Equal(("3", "9011", "20270105"), (tap.Pairs["id"], tap.Pairs["txt_key"], tap.Pairs["data"]));
+
+        // The rule travels as a number, the text key as text.
+        var pairs = File.ReadLines(Path.Combine(device.Folder, "analytics.jsonl")).Select(JObject.Parse)
+            .Single(line => (string?)line["name"] == "act_click_noti")["pairs"]!;
+        Assert.Equal((JTokenType.Integer, JTokenType.String), (pairs["id"]!.Type, pairs["txt_key"]!.Type));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using PileClear.Game.Economy.Pass;
 using PileClear.Game.Economy.Pass.Pages;
 using PileClear.Game.Economy.PiggyBank.Pages;
 using PileClear.Game.Economy.Shop;
+using PileClear.Game.Economy.Shop.Cells;
 using PileClear.Game.UI.Effects.Flights;
 using PileClear.Game.UI.Pages;
 using PileClear.Game.UI.Themes;
@@ -43,6 +44,11 @@ internal sealed class EconomyGallery : IGallerySection
             .Shot("RewardConfirmDialog", game => game.Do(() => ShopHandler.DoBuyGoods(7)).Wait(1))
             .Shot("Shop-taken", game => game.Do(() => UIManager.Instance.ClosePage(UIType.RewardConfirmDialog))
                 .Do(() => { ShopHandler.DoBuyGoods(1); ShopDataManager.Instance.AdGoodsNumToday = 0; }).Wait(1.5f)),
+        // No video is ready: the video cell waits for one, then a toast says that none came.
+        new PageEntry(Player(Veteran) with { NoFill = true })
+            .Shot("Shop-video-wait", game => game.Home().Open(UIType.Shop, ShopFromType.home).Wait(1.5f)
+                .Click(VideoCell().Button).Wait(1))
+            .Shot("Shop-video-none", game => game.Wait(9.6f)),
         new PageEntry(Player(Veteran))
             .Shot("BuyBoosterItemPanel", game => game.Home().Open(UIType.BuyBoosterItemPanel, PropsType.Magnet).Wait(1)),
         new PageEntry(Player(Veteran))
@@ -150,4 +156,7 @@ internal sealed class EconomyGallery : IGallerySection
         """{"GameLife":{"LastFinishedLevel":12,"UserCoin":1240},"Common":{"InstallTime":"2026-12-30T09:00:00","IsFirstSession":false,"HasAdShowed":true}}""";
 
     private static DriverOptions Player(string record) => new() { Record = record };
+
+    private static ShopAdItem VideoCell() =>
+        UIManager.Instance.GetPage<ShopPage>(UIType.Shop)!.View.ShopContentGo.Items.OfType<ShopAdItem>().Single();
 }

@@ -10,6 +10,9 @@ namespace PileClear.Game.Economy.PiggyBank;
 /// <summary>Opens the piggy bank.</summary>
 public static class PiggyBankHandler
 {
+    /// <summary>Why the bank could not be opened: it holds fewer coins than it opens at.</summary>
+    public const string TooFewCoins = "too_few_coins";
+
     private const int CoinItemId = (int)PropsType.Coin;
 
     public static void DoBuySuccess()
@@ -21,4 +24,7 @@ public static class PiggyBankHandler
         AnlDlgBundle.Show(true, CoinItemId);
         Messager.Dispatch(MessageCmd.OnPiggyBankBuySuccess, coins);
     }
+
+    /// <summary>Tells the bank's page that the bank stays shut, and why.</summary>
+    public static void DoBuyFail(string reason) => Messager.Dispatch(MessageCmd.OnPiggyBankBuyFail, reason);
 }

@@ -67,6 +67,7 @@ public sealed class ShopContent : Widget, ISpecialOfferListener
     public void AddEvent()
     {
         Messager.Add<ShopReason, int>(MessageCmd.OnShopBuySuccess, OnShopBuySuccess);
+        Messager.Add<ShopReason, int>(MessageCmd.OnShopBuyFail, OnShopBuyFail);
         Messager.Add(MessageCmd.OnUserCoinsChanged, ResetCount);
         SpecialOfferDataManager.Instance.AddListener(this);
     }
@@ -74,6 +75,7 @@ public sealed class ShopContent : Widget, ISpecialOfferListener
     public void RemoveEvent()
     {
         Messager.Remove<ShopReason, int>(MessageCmd.OnShopBuySuccess, OnShopBuySuccess);
+        Messager.Remove<ShopReason, int>(MessageCmd.OnShopBuyFail, OnShopBuyFail);
         Messager.Remove(MessageCmd.OnUserCoinsChanged, ResetCount);
         SpecialOfferDataManager.Instance.RemoveListener(this);
     }
@@ -201,6 +203,11 @@ public sealed class ShopContent : Widget, ISpecialOfferListener
                 KeepingAdCell(RefreshItems);
                 break;
         }
+    }
+
+    /// <summary>A row that was not taken (a video closed early) leaves the list as it is, its cells included.</summary>
+    public void OnShopBuyFail(ShopReason reason, int id)
+    {
     }
 
     public void OnSpecialOfferStateChange(int type, long remainSec) => KeepingAdCell(RefreshItems);

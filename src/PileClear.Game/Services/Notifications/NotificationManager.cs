@@ -102,7 +102,7 @@ public sealed class NotificationManager
         }
 
         StoreRoot.Inst.Common.LastLifeNotificationTime = full.TimestampSecond();
-        AddNotification(rule.ID * 10, full, rule.Title, IntExtension.RollInt(rule.TextKey), isBig: false, repeats: false);
+        AddNotification(rule.ID * 10, full, rule.Title, IntExtension.RollInt(rule.TextKey), isBig: false);
     }
 
     private static void ScheduleWeekly(ConfPushRules rule, DateTime now)
@@ -122,17 +122,17 @@ public sealed class NotificationManager
             }
 
             AddNotification(day + rule.ID * 10, at, rule.Title, IntExtension.RollInt(rule.TextKey),
-                isBig: rule.Type == WithPicture, repeats: true);
+                isBig: rule.Type == WithPicture);
         }
     }
 
-    private static void AddNotification(int groupId, DateTime dateTime, int title, int contentId, bool isBig, bool repeats)
+    private static void AddNotification(int groupId, DateTime dateTime, int title, int contentId, bool isBig)
     {
         var contentKey = contentId.ToString(CultureInfo.InvariantCulture);
         var utc = TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(dateTime, DateTimeKind.Unspecified), Clock.Zone);
         MobileNotifications.GetInstance().ScheduleNotification(new LocalNotification(groupId)
         {
-            repeatInterval = repeats ? WeekMs : -1,
+            repeatInterval = WeekMs,
             fireDate = new DateTimeOffset(utc, TimeSpan.Zero).ToUnixTimeMilliseconds(),
             alertTitle = LocaleManager.Translate(title.ToString(CultureInfo.InvariantCulture)),
             alertBody = LocaleManager.Translate(contentKey),
@@ -148,7 +148,7 @@ public sealed class NotificationManager
         var contentId = (string?)notification["userData"]?["ContentId"] ?? throw new FormatException("no ContentId");
         GameAnalytics.SendEvent("act_click_noti", new Dictionary<string, object?>
         {
-            ["id"] = $"{id / 10}",
+            ["id"] = id / 10,
             ["txt_key"] = contentId,
             ["data"] = Clock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
         }, AnalyticsPlatform.Game);

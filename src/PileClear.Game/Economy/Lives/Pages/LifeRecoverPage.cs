@@ -26,7 +26,8 @@ public sealed class LifeRecoverPage : GamePage<LifeRecoverUI>, IUserHpBehaviour
         base.Init();
         View.TitleText.Text = Say("189");
         View.LifeTipText.Text = Say("379");
-        View.CoinRecover.Label.Text = $"{RecoverCoinCost}";
+        View.FillText.Text = Say("380");
+        View.PriceText.Text = $"{RecoverCoinCost}";
         View.FreeLivesBtn.Label.Text = Say("374");
         BindOnce(View.CloseBtn, OnCloseClick);
         BindOnce(View.CoinRecover, OnBuyBtnClick);

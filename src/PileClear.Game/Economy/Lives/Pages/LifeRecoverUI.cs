@@ -10,9 +10,13 @@ public sealed class LifeRecoverUI : BaseUI
             LifeTipText = Heading(size: 48),
             TimeText = Caption(size: 64).Sized(400, 86),
             Row(20,
-                FreeLivesBtn = TextButton(Tone.Neutral, width: 360).With(
+                FreeLivesBtn = TextButton(Tone.Neutral, width: 360, height: ButtonHeight).With(
                     FreeLivesCount = new Badge().Pinned(Anchor.TopRight, 10, 10)),
-                CoinRecover = TextButton(Tone.Go, width: 360, icon: "icon_coin"))));
+                CoinRecover = TextButton(Tone.Go, width: 360, height: ButtonHeight).With(
+                    FillText = Caption("", 50, Tone.Go).Sized(320, 66).At(0, 36),
+                    Row(10, Icon("icon_coin", 60), PriceText = Caption("", 52, Tone.Go).Sized(120, 66)).At(0, -30)))));
+
+    private const float ButtonHeight = 180;
 
     public Label TitleText { get; }
     public Button CloseBtn { get; }
@@ -22,4 +26,9 @@ public sealed class LifeRecoverUI : BaseUI
     public ToneButton FreeLivesBtn { get; }
     public Badge FreeLivesCount { get; }
     public ToneButton CoinRecover { get; }
+
+    /// <summary>The word on the refill button, above its price.</summary>
+    public Label FillText { get; }
+
+    public Label PriceText { get; }
 }

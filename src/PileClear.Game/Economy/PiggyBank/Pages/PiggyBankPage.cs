@@ -34,9 +34,17 @@ public sealed class PiggyBankPage : GamePage<PiggyBankUI>
         PiggyBankDataManager.Instance.WannaOpenUI = false;
     }
 
-    public override void AddEvent() => Messager.Add<int>(MessageCmd.OnPiggyBankBuySuccess, OnPiggyBankBuySuccess);
+    public override void AddEvent()
+    {
+        Messager.Add<int>(MessageCmd.OnPiggyBankBuySuccess, OnPiggyBankBuySuccess);
+        Messager.Add<string>(MessageCmd.OnPiggyBankBuyFail, OnPiggyBankBuyFail);
+    }
 
-    public override void RemoveEvent() => Messager.Remove<int>(MessageCmd.OnPiggyBankBuySuccess, OnPiggyBankBuySuccess);
+    public override void RemoveEvent()
+    {
+        Messager.Remove<int>(MessageCmd.OnPiggyBankBuySuccess, OnPiggyBankBuySuccess);
+        Messager.Remove<string>(MessageCmd.OnPiggyBankBuyFail, OnPiggyBankBuyFail);
+    }
 
     public override void Clear()
     {
@@ -66,6 +74,10 @@ public sealed class PiggyBankPage : GamePage<PiggyBankUI>
         {
             PiggyBankHandler.DoBuySuccess();
         }
+        else
+        {
+            PiggyBankHandler.DoBuyFail(PiggyBankHandler.TooFewCoins);
+        }
     }
 
     private void OnPiggyBankBuySuccess(int count)
@@ -73,6 +85,9 @@ public sealed class PiggyBankPage : GamePage<PiggyBankUI>
         ClosePage(act: false);
         UIManager.Instance.OpenPage(UIType.PiggyBankOpen, count);
     }
+
+    /// <summary>The bank fell below its opening sum while the page showed it: the page shows the bank as it is.</summary>
+    private void OnPiggyBankBuyFail(string reason) => UpdateUI();
 
     private void OnCollectClick()
     {

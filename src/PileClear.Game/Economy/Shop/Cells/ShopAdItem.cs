@@ -4,18 +4,20 @@ using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Dates;
 using PileClear.Game.Foundation.Utilities;
 using PileClear.Game.Services.Ads;
+using PileClear.Game.Services.Ads.Rewards;
 using PileClear.Game.Services.Ads.Sdk;
 
 namespace PileClear.Game.Economy.Shop.Cells;
 
 /// <summary>Coins for a video, ten a day, with the count left and, once none are, the time until midnight.</summary>
-public sealed class ShopAdItem : ShopItemAbstract
+public sealed class ShopAdItem : ShopItemAbstract, RewardLoadUIController.IRewardLoadUI
 {
     private readonly Label _describeText = CellText(72);
     private readonly Label _nameText = CellText(44);
     private readonly ToneButton _button = TextButton(Tone.Go, width: 260, height: 136, icon: "icon_video");
     private readonly Badge _redDot = new();
     private readonly Image _buttonHider = Spinner(90);
+    private RewardLoadUIController? _rewardLoader;
     private bool _isAdLoading;
     private bool _isVisibleInPage;
     private bool _isFirstVisibleEventFired;
@@ -41,7 +43,10 @@ public sealed class ShopAdItem : ShopItemAbstract
         _nameText.Text = Say(conf.Name);
         _describeText.Text = Count(conf.Goods[0].Count);
         _button.AddListener(OnAdClick);
-        (_isAdLoading, _isVisibleInPage, _isFirstVisibleEventFired, _adShowId) = (false, false, false, null);
+        _isAdLoading = false;
+        _rewardLoader = new RewardLoadUIController();
+        _rewardLoader.Prepare(Owner, this);
+        (_isVisibleInPage, _isFirstVisibleEventFired, _adShowId) = (false, false, null);
         UpdateAdCount();
         ResetButtonLoadingUI();
         TickEverySecond(0, TickUpdate);
@@ -65,6 +70,10 @@ public sealed class ShopAdItem : ShopItemAbstract
         StopTicking();
         _isAdLoading = false;
         ResetButtonLoadingUI();
+
+        // The reward belongs to the row, not to this cell: a list rebuilt while the video plays must not lose it.
+        _rewardLoader?.Clear(heir: new RowReward(_conf.ID, _adShowId));
+        _rewardLoader = null;
     }
 
     public SaveStat GetInstanceState() => new(_isVisibleInPage, _isFirstVisibleEventFired, _adShowId);
@@ -135,7 +144,9 @@ public sealed class ShopAdItem : ShopItemAbstract
 
     private void ResetButtonLoadingUI()
     {
+        // While a video is fetched the spinner takes the place of the button's icon and word.
         _button.Image?.SetActive(!_isAdLoading);
+        ButtonText.SetActive(!_isAdLoading);
         _buttonHider.SetActive(_isAdLoading);
     }
 
@@ -148,28 +159,20 @@ public sealed class ShopAdItem : ShopItemAbstract
         }
 
         AnlShop.ClkCoinAd(_conf.ID, Offer);
-        var goodsId = _conf.ID;
-        SetUIAdLoadingState(true);
-
-        // The grant belongs to the row, not to this cell: a list rebuilt while the video plays must not lose it.
-        AdManager.Instance.ShowRewardAd(result =>
-        {
-            if (result == AdShowType.ShowSuccess)
-            {
-                ShopHandler.DoBuyGoodsWithAdRewarded(goodsId, _adShowId);
-            }
-
-            if (_conf.ID == goodsId)
-            {
-                OnRewardResult(result == AdShowType.ShowSuccess);
-            }
-        }, _adShowId, AdFrom.FreeCoinShop, sendTryToShow: true);
+        _rewardLoader?.TryToShow(_adShowId, AdFrom.FreeCoinShop);
     }
 
-    private void OnRewardResult(bool success)
+    public void OnRewardSuccess()
     {
         SetUIAdLoadingState(false);
-        if (!success && ShopDataManager.Instance.IsCanBuy(_conf.ID))
+        ShopHandler.DoBuyGoodsWithAdRewarded(_conf.ID, _adShowId);
+        _adShowId = null;
+    }
+
+    public void OnRewardFail()
+    {
+        SetUIAdLoadingState(false);
+        if (ShopDataManager.Instance.IsCanBuy(_conf.ID))
         {
             CreateNewAdShowTiming();
         }
@@ -198,6 +201,20 @@ public sealed class ShopAdItem : ShopItemAbstract
         if (_adShowId is null)
         {
             CreateNewAdShowTiming();
+        }
+    }
+
+    /// <summary>Takes over a video whose cell has left the list: a watched video still pays its row.</summary>
+    private sealed class RowReward(int goodsId, string? showId) : RewardLoadUIController.IRewardLoadUI
+    {
+        public void SetUIAdLoadingState(bool loading)
+        {
+        }
+
+        public void OnRewardSuccess() => ShopHandler.DoBuyGoodsWithAdRewarded(goodsId, showId);
+
+        public void OnRewardFail()
+        {
         }
     }
 }

@@ -15,6 +15,7 @@ public sealed class RewardLoadUIController
     private string? showId;
     private EffectInfo? effect;
     private IDisposable? showRewardTask;
+    private bool videoOnScreen;
 
     /// <summary>What the page does for the controller, in this order.</summary>
     public interface IRewardLoadUI
@@ -58,9 +59,16 @@ public sealed class RewardLoadUIController
     }
 
     /// <summary>When the page closes: a pending outcome is dropped and the timer goes.</summary>
-    public void Clear()
+    public void Clear() => Clear(heir: null);
+
+    /// <summary>
+    /// As <see cref="Clear"/>, except that a video already on screen still reports its outcome, to
+    /// <paramref name="heir"/>: for a button that can be taken away while its video plays, whose reward must not be lost.
+    /// A video still being waited for is given up without a word.
+    /// </summary>
+    public void Clear(IRewardLoadUI? heir)
     {
-        ui = null;
+        ui = videoOnScreen ? heir : null;
         if (rewardLoadTimer is not null)
         {
             rewardLoadTimer.StopLoad();
@@ -70,8 +78,11 @@ public sealed class RewardLoadUIController
 
         LoadingProgressParent = null;
         ReturnEffect();
-        showRewardTask?.Dispose();
-        showRewardTask = null;
+        if (ui is null)
+        {
+            showRewardTask?.Dispose();
+            (showRewardTask, videoOnScreen) = (null, false);
+        }
     }
 
     private void Load()
@@ -103,8 +114,10 @@ public sealed class RewardLoadUIController
         ReturnEffect();
         ui?.SetUIAdLoadingState(false);
         showRewardTask?.Dispose();
+        videoOnScreen = true;
         showRewardTask = GameRewardManager.Instance.SafeTryToShow(outcome =>
         {
+            videoOnScreen = false;
             if (outcome == AdShowType.ShowSuccess)
             {
                 ui?.OnRewardSuccess();
