@@ -1,5 +1,8 @@
+using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Online.Teams;
+using PileClear.Service;
+using PileClear.Service.Hosting;
 
 namespace PileClear.Game.Tests.Online;
 
@@ -24,5 +27,49 @@ public sealed class SignInTests
         Assert.Matches(@"^Player\d{5}$", first.NickName);
         Assert.Equal(first.NickName, first.Item3);
         Assert.Equal(first.Uid, second);
+    }
+
+    [Fact]
+    public void A_player_who_moves_to_an_empty_service_keeps_their_name_and_level_there_and_at_home()
+    {
+        using var folder = new TemporaryFolder();
+        using var service = EmbeddedService.Start(new ServiceOptions(folder.Path));
+        using var device = new TestDevice(options: new DriverOptions
+        {
+            Service = service.Url,
+            Record = """
+                {"GameLife":{"LastFinishedLevel":29},
+                 "UserTeam":{"Uid":"0123456789abcdef01234567","NickName":"Zara زهرة","IsNickNameEdit":true}}
+                """,
+        });
+        var moved = device.Launch(static game => ServiceRecordOnceItShows(game.SignedIn(), 30));
+
+        // Levels finished while the service could not hear of them reach it as soon as the player signs in again.
+        device.Options = device.Options with { Record = """{"GameLife":{"LastFinishedLevel":34}}""" };
+        var caughtUp = device.Launch(static game => ServiceRecordOnceItShows(game.SignedIn(), 35));
+
+        Assert.Equal(("Zara زهرة", 30, "Zara زهرة"), moved);
+        Assert.Equal(("Zara زهرة", 35, "Zara زهرة"), caughtUp);
+    }
+
+    /// <summary>
+    /// The nickname and level that the service gives the player, read afresh until it shows the level (or for a
+    /// while), and the nickname of the saved record.
+    /// </summary>
+    private static (string? Nickname, int Level, string? Saved) ServiceRecordOnceItShows(Driver game, int level)
+    {
+        var reads = 0;
+        Action heard = () => reads++;
+        Messager.Add(MessageCmd.OnUserInfoChanged, heard);
+        for (var attempt = 0; attempt < 20 && (reads == 0 || TeamDataManager.Instance.UserInfo!.level != level); attempt++)
+        {
+            var before = reads;
+            TeamDataManager.Instance.RequestUpdateUserInfo();
+            game.UntilAnswered(() => reads > before, static () => "the user record was not read again").Wait(0.5f);
+        }
+
+        Messager.Remove(MessageCmd.OnUserInfoChanged, heard);
+        var user = TeamDataManager.Instance.UserInfo!;
+        return (user.nickname, user.level, StoreRoot.Inst.UserTeam.NickName);
     }
 }
