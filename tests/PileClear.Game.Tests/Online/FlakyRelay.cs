@@ -111,8 +111,8 @@ internal sealed class FlakyRelay : IDisposable
     }
 
     private static string ConstantQueryOnly(HttpListenerRequest request) =>
-        request.Url!.AbsolutePath + "?" + string.Join('&', request.Url.Query.TrimStart('?').Split('&')
-            .Where(static pair => pair.StartsWith("sign=", StringComparison.Ordinal) || pair.StartsWith("timestamp=", StringComparison.Ordinal)));
+        request.Url!.AbsolutePath + "?" + string.Join('&', request.Url.Query.TrimStart('?').Split('&').Where(
+            static pair => pair.Split('=')[0] is "sign" or "timestamp"));
 
     private async Task ForwardAsync(HttpListenerRequest request, HttpListenerResponse response, string? address)
     {

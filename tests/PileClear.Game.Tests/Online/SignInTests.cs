@@ -82,7 +82,7 @@ public sealed class SignInTests
         var reads = 0;
         Action heard = () => reads++;
         Messager.Add(MessageCmd.OnUserInfoChanged, heard);
-        for (var attempt = 0; attempt < 20 && (reads == 0 || TeamDataManager.Instance.UserInfo!.level != level); attempt++)
+        for (var tries = 0; tries < 20 && (reads == 0 || TeamDataManager.Instance.UserInfo!.level != level); tries++)
         {
             var before = reads;
             TeamDataManager.Instance.RequestUpdateUserInfo();
