@@ -40,6 +40,25 @@ public sealed class IdentityTests : ServiceTest
         await (Stranger with { Id = mover.Id }).Refused(1002, "GET /v1/user");
     }
 
+    [Theory]
+    [InlineData("?nickname=Zara%20%D8%B2%D9%87%D8%B1%D8%A9&level=30", "Zara زهرة", 30)]
+    [InlineData("?level=30", "", 30)]
+    [InlineData("?nickname=%20&level=0", "", 1)]
+    [InlineData("?nickname=Zara&level=many", "Zara", 1)]
+    public async Task A_player_taken_in_from_another_service_keeps_the_name_and_level_that_the_sign_in_names(
+        string query, string nickname, int level)
+    {
+        var mover = Stranger with { Id = Ids.Next() };
+        var user = await mover.Ok($"GET /v1/user{query}");
+        Assert.Equal((nickname, level), (user.Text("nickname"), user.Number("level")));
+
+        // Once known, the sign-in's names change nothing: only an update does.
+        Assert.Equal(nickname, (await mover.Ok("GET /v1/user?nickname=Other&level=5")).Text("nickname"));
+        await mover.Ok("PUT /v1/user", new { level = 31 });
+        user = await mover.Ok("GET /v1/user");
+        Assert.Equal((nickname, 31), (user.Text("nickname"), user.Number("level")));
+    }
+
     [Fact]
     public async Task Bad_input_gets_an_error_envelope_and_changes_nothing()
     {

@@ -53,8 +53,11 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, Servi
             var answer = read is null
                 ? null
                 : database.Read(sql => Accounts.SignIn(sql, credentials) is { } caller ? Run(sql, caller, read) : null);
-            return answer ?? await database.WriteAsync(
-                sql => Run(sql, Accounts.SignIn(sql, credentials) ?? Accounts.TakeIn(sql, credentials), handle)!);
+            return answer ?? await database.WriteAsync(sql => Run(
+                sql,
+                Accounts.SignIn(sql, credentials)
+                    ?? Accounts.TakeIn(sql, credentials, UserEndpoints.Arrival(request.Query)),
+                handle)!);
 
             object? Run(Sql sql, Caller caller, Func<Call, object?> step)
             {

@@ -26,12 +26,15 @@ internal static class Accounts
     public static Caller Register(Sql sql, Credentials credentials, string nickname, int level) =>
         OfDevice(sql, credentials) ?? Create(sql, credentials, Ids.Next(), nickname, level);
 
-    /// <summary>Admits a player who registered with another service, since their game never registers again.</summary>
-    public static Caller TakeIn(Sql sql, Credentials credentials)
+    /// <summary>
+    /// Admits a player who registered with another service, since their game never registers again. The game names
+    /// the player's saved nickname and level as it signs in, so that a move loses neither.
+    /// </summary>
+    public static Caller TakeIn(Sql sql, Credentials credentials, (string Nickname, int Level) arrival)
     {
         var userId = credentials.ClaimedUserId;
         RequireOwner(Ids.IsWellFormed(userId) && Find(sql, userId) is null);
-        return Create(sql, credentials, userId, nickname: "", level: 1);
+        return Create(sql, credentials, userId, arrival.Nickname, arrival.Level);
     }
 
     private static Caller? OfDevice(Sql sql, Credentials credentials) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Microsoft.AspNetCore.Http;
 using PileClear.Service.Protocol;
 using PileClear.Service.Storage;
 
@@ -17,6 +19,19 @@ internal static class UserEndpoints
     }
 
     public static int ValidLevel(int? level) => Require.Number(level, "level", 1, HighestLevel);
+
+    /// <summary>
+    /// The saved nickname and level that a game names in the query of its sign-in. One that is left out or not
+    /// fit to keep gives way to an empty name or level 1 rather than refusing the player.
+    /// </summary>
+    public static (string Nickname, int Level) Arrival(IQueryCollection query)
+    {
+        var nickname = query["nickname"].ToString();
+        var isLevel = int.TryParse(query["level"], NumberStyles.None, CultureInfo.InvariantCulture, out var level);
+        return (
+            string.IsNullOrWhiteSpace(nickname) || nickname.Length > LongestNickname ? "" : nickname,
+            isLevel && level is >= 1 and <= HighestLevel ? level : 1);
+    }
 
     private static Caller Register(Sql sql, Credentials credentials, Profile profile) =>
         Accounts.Register(sql, credentials, ValidNickname(profile.Nickname), ValidLevel(profile.Level));

@@ -9,6 +9,9 @@ internal enum RelayMode
     Forward,
     Down,
     Nonsense,
+
+    /// <summary>Forwards with no query but the constant one, as to a service that reads nothing else of it.</summary>
+    Plain,
 }
 
 /// <summary>
@@ -89,8 +92,11 @@ internal sealed class FlakyRelay : IDisposable
                 case RelayMode.Nonsense:
                     await WriteAsync(response, "<html><body>Teapot</body></html>"u8.ToArray(), "text/html");
                     break;
+                case RelayMode.Plain:
+                    await ForwardAsync(context.Request, response, ConstantQueryOnly(context.Request));
+                    break;
                 default:
-                    await ForwardAsync(context.Request, response);
+                    await ForwardAsync(context.Request, response, context.Request.RawUrl);
                     break;
             }
         }
@@ -104,9 +110,13 @@ internal sealed class FlakyRelay : IDisposable
         }
     }
 
-    private async Task ForwardAsync(HttpListenerRequest request, HttpListenerResponse response)
+    private static string ConstantQueryOnly(HttpListenerRequest request) =>
+        request.Url!.AbsolutePath + "?" + string.Join('&', request.Url.Query.TrimStart('?').Split('&').Where(
+            static pair => pair.Split('=')[0] is "sign" or "timestamp"));
+
+    private async Task ForwardAsync(HttpListenerRequest request, HttpListenerResponse response, string? address)
     {
-        using var message = new HttpRequestMessage(new HttpMethod(request.HttpMethod), _target + request.RawUrl);
+        using var message = new HttpRequestMessage(new HttpMethod(request.HttpMethod), _target + address);
         if (request.HasEntityBody)
         {
             using var body = new MemoryStream();

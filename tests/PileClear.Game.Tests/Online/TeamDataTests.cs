@@ -1,4 +1,5 @@
 using PileClear.Game.Economy.Wallet;
+using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Online.Chat;
 using PileClear.Game.Online.Client;
@@ -93,6 +94,27 @@ public sealed class TeamDataTests : IDisposable
             return StoreRoot.Inst.UserTeam.ReceivedLifeDataArr.Length;
         });
         Assert.Equal(1, kept);
+    }
+
+    [Fact]
+    public void The_first_visit_to_the_own_team_reads_the_user_again_while_its_lists_are_empty()
+    {
+        using var device = new TestDevice(options: new DriverOptions { Service = _service.Url, Record = OnlineSteps.Veteran });
+        var reads = device.Launch(static game =>
+        {
+            using var mate = InTeamWithMate(game);
+            var reads = 0;
+            Action heard = () => reads++;
+            Messager.Add(MessageCmd.OnUserInfoChanged, heard);
+            game.Click("TeamTab").Click("TeamTab1")
+                .Until(static () => OnlineSteps.MyTeam().Members.Count == 2, what: "both members").Wait(2);
+            var firstVisit = reads;
+            game.Click("TeamTab0").Wait(0.5f).Click("TeamTab1")
+                .Until(static () => OnlineSteps.MyTeam().Members.Count == 2, what: "both members").Wait(2);
+            Messager.Remove(MessageCmd.OnUserInfoChanged, heard);
+            return (firstVisit, Again: reads - firstVisit);
+        });
+        Assert.Equal((1, 0), reads);
     }
 
     public void Dispose()

@@ -43,16 +43,20 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
-    public void Past_midnight_of_the_install_day_the_banner_and_interstitial_load_and_may_show()
+    public void Past_midnight_of_the_install_day_the_banner_waits_for_the_next_launch()
     {
         using var device = new TestDevice(record: InstallDay, options: new() { Now = new DateTime(2027, 1, 5, 23, 58, 0) });
         device.Launch(static game =>
         {
-            game.Started().Wait(3).Do(() => GameBannerManager.Instance.TryToShow()).Wait(0.5f);
+            // The day-change watch looks once a minute; the new day is announced, but the days since the install
+            // stay as the launch counted them.
+            game.Started().Wait(125).Do(() => GameBannerManager.Instance.TryToShow()).Wait(0.5f);
+            Assert.Equal((0, 2), (StoreRoot.Inst.Common.LiveDays, StoreRoot.Inst.Common.PlayDays));
             Assert.False(Shows("Banner"));
-
-            // The day-change watch looks once a minute; the new day's loads come 2 s after it.
-            game.Wait(125).Do(() => GameBannerManager.Instance.TryToShow()).Wait(0.5f);
+        });
+        device.Launch(static game =>
+        {
+            game.Started().Wait(3).Do(() => GameBannerManager.Instance.TryToShow()).Wait(0.5f);
             Assert.Equal(1, StoreRoot.Inst.Common.LiveDays);
             Assert.True(Shows("Banner"));
         });

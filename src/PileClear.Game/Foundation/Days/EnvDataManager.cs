@@ -18,6 +18,8 @@ public sealed class EnvDataManager
         LastDayTime = Saved.LastDayTime != 0 ? DateTimeExtension.ToDateTime(Saved.LastDayTime) : Clock.Now.AddDays(-1);
         IsFirstSession = Saved.IsFirstSession;
         Saved.IsFirstSession = false;
+
+        // Days since the install are counted once a run, so what unlocks on a later day comes with a later launch.
         Saved.LiveDays = IsFirstSession ? 0 : Clock.Now.TotalOfDays() - InstallTime.TotalOfDays();
     }
 
@@ -59,7 +61,6 @@ public sealed class EnvDataManager
         var passed = today - LastDayTime.TotalOfDays();
         LastDayTime = now;
         Saved.PlayDays = today - InstallTime.TotalOfDays() + 1;
-        Saved.LiveDays = today - InstallTime.TotalOfDays();
         Saved.LastDayTime = today;
         Saved.TodayOpenGameCount = 0;
         Messager.Dispatch(MessageCmd.OnCrossDay, passed);

@@ -35,7 +35,19 @@ public sealed partial class MatchApiManager
             return;
         }
 
-        handle = new RequestDisposable { req = DoGet(BaseUrl + PathUser, null, _headerSet, callback) };
+        handle = new RequestDisposable { req = DoGet(BaseUrl + PathUser, Arrival(), _headerSet, callback) };
+    }
+
+    /// <summary>
+    /// The saved nickname and level, which a service that has never heard of the player (one they moved to, or one
+    /// that lost its records) takes them in with. A service that knows the player reads nothing of them.
+    /// </summary>
+    private static List<KeyValuePair<string, string>> Arrival()
+    {
+        var level = (StoreRoot.Inst.GameLife.LastFinishedLevel + 1).ToString(CultureInfo.InvariantCulture);
+        return StoreRoot.Inst.UserTeam.NickName is { Length: > 0 } nickname
+            ? [new("nickname", nickname), new("level", level)]
+            : [new("level", level)];
     }
 
     public void UpdateUserInfo(UpdateUserInfoReq request, ApiCallback<EmptyData>? callback, out RequestDisposable handle)

@@ -1,3 +1,4 @@
+using PileClear.Content.Tables.Kinds;
 using PileClear.Game.Economy.Wallet;
 using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Resources;
@@ -115,6 +116,8 @@ public sealed class MailPage : GamePage<MailUI>
 /// <summary>One mail with its gifts; continuing claims them.</summary>
 public sealed class MailClaimPage : GamePage<MailClaimUI>
 {
+    private const float BoosterScale = 0.57f;
+
     private readonly List<Widget> _itemList = new(5);
 
     public MailDataBean? Bean { get; private set; }
@@ -163,7 +166,11 @@ public sealed class MailClaimPage : GamePage<MailClaimUI>
         _itemList.Clear();
     }
 
-    /// <summary>A gift: its picture and "X" and its count; a gift that this version does not know shows a parcel.</summary>
+    /// <summary>
+    /// A gift: its picture and "X" and its count; a gift that this version does not know shows a parcel. Each picture
+    /// keeps the size it is drawn at, and the boosters are drawn smaller, in a slot of that same size so that the
+    /// counts stay on one line.
+    /// </summary>
     private static Widget MailGiftItem(MailData gift)
     {
         var config = UserWalletDataManager.Instance.GetConfig(gift.item_id);
@@ -171,6 +178,11 @@ public sealed class MailClaimPage : GamePage<MailClaimUI>
         if (config is not null)
         {
             ResManager.LoadIconSprite(image, config.Icon);
+            image.SetNativeSize();
+            if (config.Type is >= PropsType.Hint and <= PropsType.Clock)
+            {
+                image.Transform.LocalScale = new Vector3(BoosterScale, BoosterScale, 1);
+            }
         }
 
         var text = Heading($"X{gift.count}", 46).Sized(180, 60);

@@ -154,8 +154,9 @@ public sealed class TmMyTeam : TeamChildPage
             _notice.SetActive(false);
         }
 
+        // A list without the player, the empty one of a first visit too, may mean that they have been removed.
         _items.Reset(members);
-        if (!drawOnly && members.All(member => member.member_id != TeamDataManager.Instance.GetMemberId()))
+        if (members.All(member => member.member_id != TeamDataManager.Instance.GetMemberId()))
         {
             TeamDataManager.Instance.RequestUpdateUserInfo();
         }

@@ -41,6 +41,7 @@ public sealed partial class TeamDataManager
         Instance = new TeamDataManager();
         Messager.Add<LevelStartState>(MessageCmd.OnWorldStart, static state => Instance.SyncLevel(state.Level));
         Messager.Add<LevelPassState>(MessageCmd.OnLevelSuccess, static state => Instance.SyncLevel(state.PassedLevel + 1));
+        Messager.Add(MessageCmd.OnUserLoginIn, static () => Instance.CatchUpAfterSignIn());
     }
 
     public string? GetUid() => Saved.Uid;
@@ -102,7 +103,11 @@ public sealed partial class TeamDataManager
 
             var previous = _userInfo;
             _userInfo = result.Data!;
-            Saved.NickName = _userInfo.nickname;
+            if (!string.IsNullOrEmpty(_userInfo.nickname))
+            {
+                Saved.NickName = _userInfo.nickname;
+            }
+
             Client.SetRequestMemberId(_userInfo.member_id);
             Messager.Dispatch(MessageCmd.OnUserInfoChanged);
             if (previous is not null && NullIfEmpty(previous.team_id) != NullIfEmpty(_userInfo.team_id))
@@ -146,6 +151,29 @@ public sealed partial class TeamDataManager
         {
             Client.UpdateUserInfo(new UpdateUserInfoReq { level = level }, null, out _);
         }
+    }
+
+    /// <summary>
+    /// Tells the service what it missed before the player was signed in: the level, whose syncs until now were
+    /// skipped, and the saved name when the service holds none, as one that took the player in without it does.
+    /// </summary>
+    private void CatchUpAfterSignIn()
+    {
+        var user = _userInfo!;
+        var level = GetCurrentCompleteLevel() + 1;
+        var nickname = string.IsNullOrEmpty(user.nickname) ? NullIfEmpty(Saved.NickName) : null;
+        if (user.level == level && nickname is null)
+        {
+            return;
+        }
+
+        Client.UpdateUserInfo(new UpdateUserInfoReq { level = level, nickname = nickname }, result =>
+        {
+            if (result.IsOk)
+            {
+                (user.level, user.nickname) = (level, nickname ?? user.nickname);
+            }
+        }, out _);
     }
 
     /// <summary>The stars of the quest in progress, less those that are on their way, go out now.</summary>
