@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace PileClear.Desktop.Rendering.Meshes;
 
-/// <summary>The meshes on the graphics card. Each is sent when first drawn, and dropped when long unused.</summary>
+/// <summary>
+/// The meshes on the graphics card, each with its coarse copy for the shadow map. Each is sent when first drawn, and
+/// dropped when long unused.
+/// </summary>
 internal sealed class MeshLibrary(Gpu gpu)
 {
     private const int FramesKept = 3600;
@@ -23,33 +26,48 @@ internal sealed class MeshLibrary(Gpu gpu)
         {
             if (_frame - buffers.LastUsed > FramesKept)
             {
-                _gl.DeleteVertexArray(buffers.Layout);
-                _gl.DeleteBuffer(buffers.Vertices);
-                _gl.DeleteBuffer(buffers.Indices);
+                Delete(buffers);
+                Delete(buffers.Shadow);
                 _sent.Remove(mesh);
             }
         }
     }
 
-    public unsafe void Draw(in MeshDraw draw, int copies = 1)
+    public void Draw(in MeshDraw draw, int copies = 1) => Draw(draw, Find(draw.Mesh), copies);
+
+    /// <summary>Draws the coarse copy, which has positions alone.</summary>
+    public void DrawShadow(in MeshDraw draw) => Draw(draw, Find(draw.Mesh).Shadow, 1);
+
+    private Buffers Find(Mesh mesh)
     {
-        if (!_sent.TryGetValue(draw.Mesh, out var buffers))
+        if (!_sent.TryGetValue(mesh, out var buffers))
         {
-            _sent[draw.Mesh] = buffers = Send(draw.Mesh);
+            _sent[mesh] = buffers = Send(mesh) with { Shadow = Send(ShadowCaster.Of(mesh)) };
         }
 
+        buffers.LastUsed = _frame;
+        return buffers;
+    }
+
+    private unsafe void Draw(in MeshDraw draw, Buffers buffers, int copies)
+    {
         // The scene is left-handed, so a face turned to the viewer runs clockwise, unless its mesh is mirrored.
         _gl.FrontFace(draw.ToView.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         _gl.BindVertexArray(buffers.Layout);
-        _gl.DrawElementsInstanced(
-            GLEnum.Triangles, (uint)draw.Mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)copies);
-        buffers.LastUsed = _frame;
+        _gl.DrawElementsInstanced(GLEnum.Triangles, buffers.IndexCount, GLEnum.UnsignedInt, null, (uint)copies);
         gpu.DrawCalls++;
+    }
+
+    private void Delete(Buffers buffers)
+    {
+        _gl.DeleteVertexArray(buffers.Layout);
+        _gl.DeleteBuffer(buffers.Vertices);
+        _gl.DeleteBuffer(buffers.Indices);
     }
 
     private unsafe Buffers Send(Mesh mesh)
     {
-        var buffers = new Buffers(_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
+        var buffers = new Buffers(_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer(), (uint)mesh.Indices.Length);
         _gl.BindVertexArray(buffers.Layout);
         _gl.BindBuffer(GLEnum.ArrayBuffer, buffers.Vertices);
         _gl.BufferData(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
@@ -59,8 +77,9 @@ internal sealed class MeshLibrary(Gpu gpu)
         return buffers;
     }
 
-    private sealed record Buffers(uint Layout, uint Vertices, uint Indices)
+    private sealed record Buffers(uint Layout, uint Vertices, uint Indices, uint IndexCount)
     {
+        public Buffers Shadow { get; init; } = null!;
         public int LastUsed { get; set; }
     }
 }
