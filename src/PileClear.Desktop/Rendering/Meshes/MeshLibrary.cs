@@ -11,6 +11,9 @@ internal sealed class MeshLibrary(Gpu gpu)
 {
     private const int FramesKept = 3600;
 
+    // Some 0.5 ms each on a machine without a graphics card.
+    private const int SentAheadPerFrame = 12;
+
     private readonly Dictionary<Mesh, Buffers> _sent = [];
     private readonly GL _gl = gpu.GL;
     private int _frame;
@@ -29,6 +32,19 @@ internal sealed class MeshLibrary(Gpu gpu)
                 Delete(buffers);
                 Delete(buffers.Shadow);
                 _sent.Remove(mesh);
+            }
+        }
+    }
+
+    /// <summary>Sends a few of the meshes that are not yet on the card, and keeps those that are.</summary>
+    public void SendAhead(ReadOnlySpan<Mesh> meshes)
+    {
+        var budget = SentAheadPerFrame;
+        foreach (var mesh in meshes)
+        {
+            if (_sent.ContainsKey(mesh) || budget-- > 0)
+            {
+                Find(mesh);
             }
         }
     }
