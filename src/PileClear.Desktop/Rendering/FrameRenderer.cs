@@ -28,6 +28,7 @@ internal sealed class FrameRenderer(Gpu gpu)
     {
         var paintings = Atlas.Paintings;
         BeginFrame(framebuffer, Letterbox.Within(width, height));
+        _meshes.SendAhead(list.Upcoming);
         var cover = LastCover(list);
         var showsArena = cover < 0 && !list.Arena.IsEmpty;
         if (showsArena && _arenaChanges.Compare(list) is { } changed)

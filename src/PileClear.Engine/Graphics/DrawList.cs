@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using PileClear.Engine.Modelling;
 
 namespace PileClear.Engine.Graphics;
 
@@ -21,6 +22,7 @@ public sealed class DrawList
     private readonly List<MeshDraw> _pageMeshes = [];
     private readonly List<FlatVertex> _corners = [];
     private readonly List<Patch> _patches = [];
+    private readonly List<Mesh> _upcoming = [];
     private readonly Stack<Clip> _outerClips = [];
     private Clip _clip = Clip.None;
 
@@ -32,6 +34,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<MeshDraw> Arena => CollectionsMarshal.AsSpan(_arena);
     public ReadOnlySpan<Patch> Patches => CollectionsMarshal.AsSpan(_patches);
+
+    /// <summary>Meshes that do not show yet but soon will, for whoever draws to prepare.</summary>
+    public ReadOnlySpan<Mesh> Upcoming => CollectionsMarshal.AsSpan(_upcoming);
 
     public ReadOnlySpan<FlatVertex> CornersOf(in Patch patch) =>
         CollectionsMarshal.AsSpan(_corners).Slice(patch.First, patch.Count);
@@ -68,6 +73,7 @@ public sealed class DrawList
         _pageMeshes.Clear();
         _corners.Clear();
         _patches.Clear();
+        _upcoming.Clear();
         ResetClips();
         Background = Camera.World?.Background ?? Color.Black;
         Ground = Camera.World is { } camera
@@ -115,6 +121,8 @@ public sealed class DrawList
 
     /// <summary>Adds a mesh to the arena, where depth decides what is in front.</summary>
     public void AddArenaMesh(in MeshDraw mesh) => _arena.Add(mesh);
+
+    public void AddUpcomingMesh(Mesh mesh) => _upcoming.Add(mesh);
 
     /// <summary>Adds a mesh in front of all that came before; meshes added in a row hide each other by depth.</summary>
     public void AddPageMesh(in MeshDraw mesh, float opacity = 1)

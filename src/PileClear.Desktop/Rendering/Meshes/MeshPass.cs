@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using PileClear.Content.Toys;
+using PileClear.Engine.Modelling;
 using Silk.NET.OpenGL;
 
 namespace PileClear.Desktop.Rendering.Meshes;
@@ -42,6 +43,9 @@ internal sealed class MeshPass
             _samples = new RenderTarget(_gpu, box.Width, box.Height, forMeshes: true);
         }
     }
+
+    /// <summary>Has meshes that are about to show sent to the card, a few at a time.</summary>
+    public void SendAhead(ReadOnlySpan<Mesh> meshes) => _library.SendAhead(meshes);
 
     /// <summary>Replaces an area of the picture, given in screen units, with the meshes on a background.</summary>
     public void Paint(ReadOnlySpan<MeshDraw> meshes, Rect area, Color background, bool shadowed, RenderTarget picture)

@@ -59,7 +59,7 @@ internal sealed class ShadowMap
             if (mesh.CastsShadow)
             {
                 _shader.Set("toClip", mesh.ToView * FromView);
-                _library.Draw(mesh);
+                _library.DrawShadow(mesh);
             }
         }
 

@@ -10,6 +10,7 @@ using PileClear.Game.Level.Boosters;
 using PileClear.Game.Level.Props;
 using PileClear.Game.Services.Ads;
 using PileClear.Game.UI.Effects;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Level.BoosterChoice;
 
@@ -61,11 +62,20 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
         _closeBtnAction = args.Optional<Action>(3);
         _beginBtnAction = args.Optional<Action<List<PropsType>>>(4);
         _showInterTask = null;
+
+        // The level's toys are poured the moment the player begins; their meshes go to the graphics card meanwhile.
+        var ahead = Owner.TryGet<MeshesAhead>() ?? Owner.Add<MeshesAhead>();
+        ahead.Meshes = WorldManager.Instance.IsAlive() ? WorldManager.Instance.GameWidgets.LoadedUnlockedMeshes() : [];
     }
 
     public override void Clear()
     {
         base.Clear();
+        if (Owner.TryGet<MeshesAhead>() is { } ahead)
+        {
+            ahead.Meshes = [];
+        }
+
         (_closeBtnAction, _beginBtnAction, _showInterTask) = (null, null, null);
         if (_hasCloseBtn)
         {

@@ -1,5 +1,6 @@
 using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys;
+using PileClear.Engine.Modelling;
 using PileClear.Engine.Resources;
 using PileClear.Game.Foundation.Pools;
 using PileClear.Game.Foundation.Utilities;
@@ -64,6 +65,10 @@ public sealed partial class GameWidgets
         SimilarGroupCount = _similarMap.Count;
         _level = -1;
     }
+
+    /// <summary>The meshes of the unlocked kinds whose templates are loaded: those that the next level pours.</summary>
+    public List<Mesh> LoadedUnlockedMeshes() =>
+        [.. _unlockedObjects.Values.Select(static kind => kind.LoadedMesh).OfType<Mesh>()];
 
     public void PreLoadGameObjectAsync() => GameObjectPool.Instance.PreloadAsync(_allObjects.Values);
 

@@ -1,4 +1,6 @@
+using PileClear.Content.Tables.Rows;
 using PileClear.Content.Toys;
+using PileClear.Engine.Modelling;
 using PileClear.Engine.Resources;
 using PileClear.Game.Foundation.Pools;
 
@@ -20,6 +22,9 @@ public sealed partial class GameWidgets
         public string Path { get; init; } = "";
 
         public bool HasGameObjectLoaded() => _go is not null;
+
+        /// <summary>The mesh that the kind's toys show, once its template is loaded.</summary>
+        public Mesh? LoadedMesh => _go is null ? null : ToyCatalogue.ModelOf(ConfObject.Data[Id]).Mesh;
 
         public void SetObj(Template? template) => _go = template;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using PileClear.Content.Toys;
+using PileClear.Engine.Modelling;
 using PileClear.Game.Foundation.Cameras;
 using PileClear.Game.Foundation.Device;
 using PileClear.Game.Level.Pick;
@@ -18,6 +19,7 @@ public sealed partial class Spawn
     private const float DispersionDeadZone = 0.01f;
 
     private Bounds _box;
+    private MeshesAhead? _meshesAhead;
 
     /// <summary>Fills the arena for a level or a match, and reports what it chose; none when nothing could be chosen.</summary>
     public IEnumerator Spawning(SpawnState param, Action<PickResult?>? complete)
@@ -66,10 +68,12 @@ public sealed partial class Spawn
         }
 
         _remainUnlockNormalObjects.AddRange(result.RemainUnlockNormalObjs);
+        SendAhead(result.Items);
         yield return null;
 
         var items = new List<MatchWidget>(HeapRoom);
         yield return CreateCopies(param, result, items);
+        SendAhead(result.Items);
         Place(param, items, scale);
         yield return null;
 
@@ -83,10 +87,16 @@ public sealed partial class Spawn
             item.Owner.SetActive(true);
         }
 
+        SendAhead([]);
+
         StartRoutine(SpawnEnd());
         yield return null;
         complete?.Invoke(result);
     }
+
+    // Until the toys show, the meshes of those kinds that are loaded go to the graphics card a few at a time.
+    private void SendAhead(List<GameWidgets.ObjInfo?> kinds) => (_meshesAhead ??= Owner.Add<MeshesAhead>()).Meshes =
+        [.. kinds.Select(static kind => kind?.LoadedMesh).OfType<Mesh>()];
 
     private IEnumerator CreateCopies(SpawnState param, PickResult result, List<MatchWidget> items)
     {

@@ -61,6 +61,11 @@ public sealed partial class Spawn : Component
         }
 
         _unregisteredDrops.Clear();
+        if (_meshesAhead is not null)
+        {
+            _meshesAhead.Meshes = [];
+        }
+
         _matchWidgetBodies.Clear();
         _livingWidgetsCollection.Clear();
         _remainUnlockNormalObjects.Clear();
