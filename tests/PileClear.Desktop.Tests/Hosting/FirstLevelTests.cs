@@ -134,8 +134,9 @@ public sealed class FirstLevelTests(ITestOutputHelper output) : IDisposable
             (game.Started().Wait(2).ShowRecord("GameLife.LastFinishedLevel"), game.Texts()));
         Assert.Equal("1", finished);
         Assert.Contains("Level 2", texts);
-        var log = Path.Combine(data, "game.log");
-        Assert.DoesNotContain("Exception", File.Exists(log) ? await File.ReadAllTextAsync(log) : "");
+        var log = await File.ReadAllTextAsync(Path.Combine(data, "game.log"));
+        Assert.DoesNotContain("Exception", log);
+        Assert.Contains("Playing without sound", log);
     }
 
     /// <summary>
