@@ -116,7 +116,7 @@ public sealed class MailPage : GamePage<MailUI>
 /// <summary>One mail with its gifts; continuing claims them.</summary>
 public sealed class MailClaimPage : GamePage<MailClaimUI>
 {
-    private const float BoosterScale = 0.57f;
+    private const float BoosterGiftScale = 0.57f;
 
     private readonly List<Widget> _itemList = new(5);
 
@@ -167,26 +167,29 @@ public sealed class MailClaimPage : GamePage<MailClaimUI>
     }
 
     /// <summary>
-    /// A gift: its picture and "X" and its count; a gift that this version does not know shows a parcel. Each picture
-    /// keeps the size it is drawn at, and the boosters are drawn smaller, in a slot of that same size so that the
-    /// counts stay on one line.
+    /// A gift: its picture at the picture's own size and "X" and its count; a gift that this version does not know
+    /// shows a parcel. A booster's picture is drawn smaller, on a booster's tile of the same room, as on the
+    /// booster buttons of a level, so the counts stay in one line.
     /// </summary>
     private static Widget MailGiftItem(MailData gift)
     {
         var config = UserWalletDataManager.Instance.GetConfig(gift.item_id);
-        var image = Icon("icon_gift", 150);
+        var image = Art("icon_gift");
+        image.PreserveAspect = true;
+        Widget picture = image;
         if (config is not null)
         {
             ResManager.LoadIconSprite(image, config.Icon);
             image.SetNativeSize();
             if (config.Type is >= PropsType.Hint and <= PropsType.Clock)
             {
-                image.Transform.LocalScale = new Vector3(BoosterScale, BoosterScale, 1);
+                image.Transform.LocalScale = new Vector3(BoosterGiftScale, BoosterGiftScale, 1);
+                picture = Card(image.Rect.Size.X, image.Rect.Size.Y, Tone.Event).With(image.At(0, 0));
             }
         }
 
         var text = Heading($"X{gift.count}", 46).Sized(180, 60);
-        return Column(6, image, text);
+        return Column(6, picture, text);
     }
 }
 
