@@ -6,8 +6,6 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 to_draw=(libfontconfig1 fonts-mplus fonts-noto-core libgl1 libegl1 libgl1-mesa-dri)
 to_open_a_window=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 to_test_the_window=(xvfb xauth xdotool)
-# Debian's Wine, which runs the folder made for Windows; it keeps its wine64 in /usr/lib/wine, off the path.
-to_test_windows=(wine64)
 
 if ! command -v dotnet >/dev/null; then
     echo "The .NET 10 SDK is needed, and 'dotnet' is not on the path." >&2

@@ -11,8 +11,8 @@ public sealed class Child : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    /// <param name="variables">Set in an environment that has no display and no sound; a null value unsets one.</param>
-    public Child(string[] command, params (string Name, string? Value)[] variables)
+    /// <param name="variables">Set in an environment that has no display and no sound.</param>
+    public Child(string[] command, params (string Name, string Value)[] variables)
     {
         var start = new ProcessStartInfo(command[0], command[1..])
         {
@@ -21,15 +21,7 @@ public sealed class Child : IDisposable
             Environment = { ["WAYLAND_DISPLAY"] = "none", ["DISPLAY"] = "", ["SDL_AUDIO_DRIVER"] = "none" },
         };
         start.Environment.Remove("SDL_VIDEO_DRIVER");
-        foreach (var (name, value) in variables)
-        {
-            start.Environment[name] = value;
-            if (value is null)
-            {
-                start.Environment.Remove(name);
-            }
-        }
-
+        Array.ForEach(variables, variable => start.Environment[variable.Name] = variable.Value);
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
@@ -41,7 +33,7 @@ public sealed class Child : IDisposable
         ["dotnet", Path.Combine(AppContext.BaseDirectory, $"PileClear.{program}.dll"), .. arguments];
 
     /// <summary>Runs a command that must succeed, and gives what it printed.</summary>
-    public static async Task<string> Run(string[] command, params (string Name, string? Value)[] variables)
+    public static async Task<string> Run(string[] command, params (string Name, string Value)[] variables)
     {
         using var child = new Child(command, variables);
         var output = await child.Output.ReadToEndAsync().WaitAsync(Patience);

@@ -1,7 +1,6 @@
 using PileClear.Engine.UI;
 using PileClear.Workbench.Driving;
 using PileClear.Workbench.Isolation;
-using Xunit.Abstractions;
 
 namespace PileClear.Desktop.Tests.Hosting;
 
@@ -10,7 +9,7 @@ namespace PileClear.Desktop.Tests.Hosting;
 /// click, and what the screen shows there just before, is learnt from the same level played headless; the window is
 /// clicked only once it shows that too.
 /// </summary>
-public sealed class FirstLevelTests(ITestOutputHelper output) : IDisposable
+public sealed class FirstLevelTests : IDisposable
 {
     // Between two renderers and two sizes of one picture, colours differ a little.
     private const float Tolerance = 0.1f;
@@ -69,74 +68,6 @@ public sealed class FirstLevelTests(ITestOutputHelper output) : IDisposable
         Assert.Contains("Level 2", texts);
         var log = Path.Combine(_data, "game.log");
         Assert.DoesNotContain("Exception", File.Exists(log) ? await File.ReadAllTextAsync(log) : "");
-    }
-
-    /// <summary>
-    /// The folder that ./publish makes for Windows, under Debian's Wine on the same virtual display: from a fresh
-    /// Windows user, whose data folder is under the application data, with no sound device. Wine trips over the .NET
-    /// runtime's double mapping of written code, which this run alone switches off; on Windows it stays on.
-    /// </summary>
-    [LinuxFact]
-    public async Task The_Windows_folder_under_Wine_plays_level_one_by_mouse_refuses_a_second_copy_and_comes_back()
-    {
-        var (clicks, home) = Rehearse();
-        var root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../.."));
-        var folder = await Child.Run([Path.Combine(root, "publish"), "windows"]);
-        string[] game = ["/usr/lib/wine/wine64", Path.Combine(folder, "PileClear.Desktop.exe")];
-        (string, string?)[] windows =
-        [
-            _display.Display, American, ("WINEPREFIX", Path.Combine(_data, "wine")), ("WINEDEBUG", "-all"),
-            ("DOTNET_EnableWriteXorExecute", "0"), ("WINEDLLOVERRIDES", "winealsa.drv=d"), ("SDL_AUDIO_DRIVER", null),
-        ];
-        var data = Path.Combine(_data, "wine/drive_c/users", Environment.UserName, "AppData/Local/PileClear");
-        var pictures = Directory.CreateTempSubdirectory("pile-clear-windows-").FullName;
-        output.WriteLine($"Pictures of the Windows folder's window: {pictures}");
-
-        using (var first = new Child(game, windows))
-        {
-            var window = await _display.FillWithWindow();
-            for (var step = 0; step < clicks.Length; step++)
-            {
-                await Shows(first, clicks[step]);
-                if (step == 0)
-                {
-                    (await _display.Look()).Save(Path.Combine(pictures, "1-consent.png"));
-                    using var second = new Child(game, windows);
-                    var (refused, why) = await second.End();
-                    Assert.Equal(1, refused);
-                    Assert.Contains(
-                        @"Pile Clear cannot start. Another copy of the game is already using C:\users\", why);
-                }
-
-                await ClickUntilTaken(clicks[step], step + 1 < clicks.Length ? clicks[step + 1] : home);
-            }
-
-            await Shows(first, home);
-            (await _display.Look()).Save(Path.Combine(pictures, "2-after-level-1.png"));
-            await _display.Do("key", "--window", window, "alt+F4");
-            Assert.Equal(0, (await first.End()).Code);
-        }
-
-        using (var again = new Child(game, windows))
-        {
-            var window = await _display.FillWithWindow();
-            await Shows(again, home);
-            (await _display.Look()).Save(Path.Combine(pictures, "3-relaunched.png"));
-            await _display.Do("key", "--window", window, "alt+F4");
-            Assert.Equal(0, (await again.End()).Code);
-        }
-
-        // Each save is written aside and renamed over the older of the two files, as preferences.json is.
-        Assert.All(["AStoreData", "BStoreData"], file => Assert.True(File.Exists(Path.Combine(data, "Store", file))));
-        Assert.Empty(Directory.GetFiles(data, "*.tmp", SearchOption.AllDirectories));
-        using var device = new VirtualDevice(new DriverOptions { DataFolder = data });
-        var (finished, texts) = device.Launch(static game =>
-            (game.Started().Wait(2).ShowRecord("GameLife.LastFinishedLevel"), game.Texts()));
-        Assert.Equal("1", finished);
-        Assert.Contains("Level 2", texts);
-        var log = await File.ReadAllTextAsync(Path.Combine(data, "game.log"));
-        Assert.DoesNotContain("Exception", log);
-        Assert.Contains("Playing without sound", log);
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace PileClear.Desktop.Tests.Hosting;
 
 public sealed class RefusalTests : IDisposable
 {
-    private static readonly (string, string?) NoScreenNeeded = ("SDL_VIDEO_DRIVER", "offscreen");
+    private static readonly (string, string) NoScreenNeeded = ("SDL_VIDEO_DRIVER", "offscreen");
 
     private readonly string _root = Directory.CreateTempSubdirectory("pile-clear-").FullName;
 
@@ -45,7 +45,7 @@ public sealed class RefusalTests : IDisposable
         await AssertRefused("Another copy", [], NoScreenNeeded);
     }
 
-    private async Task AssertRefused(string reason, string[] options, params (string, string?)[] variables)
+    private async Task AssertRefused(string reason, string[] options, params (string, string)[] variables)
     {
         var before = Listing();
         using var game = new Child(Child.Dotnet("Desktop", ["--data", Data, .. options]), variables);
