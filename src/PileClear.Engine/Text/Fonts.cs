@@ -34,8 +34,14 @@ internal sealed class Fonts : FontMapper
     /// <summary>Where a folder made for handing out keeps its typefaces, which few systems have installed.</summary>
     private static readonly string CarriedFolder = Path.Combine(AppContext.BaseDirectory, "Fonts");
 
+    // Sorted here rather than by a pattern of names, whose wildcards not every file system reads alike.
     private static readonly Lazy<SKTypeface[]> Carried = new(static () => Directory.Exists(CarriedFolder)
-        ? [.. Directory.EnumerateFiles(CarriedFolder, "*.?tf").Select(static path => SKTypeface.FromFile(path))]
+        ?
+        [
+            .. Directory.EnumerateFiles(CarriedFolder)
+                .Where(static path => Path.GetExtension(path).ToLowerInvariant() is ".otf" or ".ttf")
+                .Select(static path => SKTypeface.FromFile(path)).OfType<SKTypeface>(),
+        ]
         : []);
 
     private readonly Dictionary<(string Script, int Weight), SKTypeface> _found = [];
