@@ -60,7 +60,7 @@ public sealed class FirstLevelWalk(XServer display)
         await Shows(game, Rehearsal.Value.Home);
     }
 
-    /// <summary>The first level finished, in the record of a data folder, with the home page offering the second.</summary>
+    /// <summary>The first level finished in a data folder's record, and the home page offering the second.</summary>
     public static async Task AssertLevelOneFinished(string data)
     {
         using var device = new VirtualDevice(new DriverOptions { DataFolder = data });

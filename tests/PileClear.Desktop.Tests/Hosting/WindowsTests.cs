@@ -1,5 +1,3 @@
-using PileClear.Desktop.Rendering;
-
 namespace PileClear.Desktop.Tests.Hosting;
 
 /// <summary>
@@ -36,8 +34,12 @@ public sealed class WindowsTests : IDisposable
             });
             (await _display.Look()).Save(Path.Combine(Pictures, "level-one-won.png"));
             await wine.Close();
-            Assert.Equal(0, (await game.End()).Code);
+            AssertEndedSilently(await game.End());
         }
+
+        // Each save writes the older of the two files aside and renames it over the one that was there.
+        Assert.Equal(["A", "B"], Directory.GetFiles(Path.Combine(wine.DataFolder, "Store"))
+            .Select(path => Path.GetFileName(path)[..1]).Order());
 
         // Coming back at level two needs the record and its copy each replaced over an earlier file.
         using (var again = await wine.Game(FirstLevelWalk.American))
@@ -45,9 +47,19 @@ public sealed class WindowsTests : IDisposable
             await walk.ComesBack(again);
             (await _display.Look()).Save(Path.Combine(Pictures, "back.png"));
             await wine.Close();
-            Assert.Equal(0, (await again.End()).Code);
+            AssertEndedSilently(await again.End());
         }
 
         await FirstLevelWalk.AssertLevelOneFinished(wine.DataFolder);
+        var log = Path.Combine(wine.DataFolder, "game.log");
+        Assert.DoesNotContain("Error:", File.Exists(log) ? await File.ReadAllTextAsync(log) : "");
+    }
+
+    // Without a sound device the game plays on in silence and says nothing; only Wine's sound driver complains.
+    private static void AssertEndedSilently((int Code, string Errors) end)
+    {
+        Assert.Equal(0, end.Code);
+        var lines = end.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, line => Assert.StartsWith("ALSA lib", line));
     }
 }

@@ -25,7 +25,7 @@ public sealed class XServer : IDisposable
 
     public (string Name, string Value) Display { get; }
 
-    /// <summary>Waits for the window, spreads it over the top of the display so that it has bars, and gives its id.</summary>
+    /// <summary>Waits for the window, spreads it over the display's top so that it has bars, gives its id.</summary>
     public async Task<string> FillWithWindow()
     {
         var window = await Do("search", "--sync", "--onlyvisible", "--name", "^Pile Clear$");
