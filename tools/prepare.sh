@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 to_draw=(libfontconfig1 fonts-mplus fonts-noto-core libgl1 libegl1 libgl1-mesa-dri)
 to_open_a_window=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
-to_test_the_window=(xvfb xauth xdotool)
+to_test_the_window=(xvfb xauth xdotool wine64 fonts-wine)
 
 if ! command -v dotnet >/dev/null; then
     echo "The .NET 10 SDK is needed, and 'dotnet' is not on the path." >&2

@@ -12,7 +12,8 @@ public enum FontWeight
 }
 
 /// <summary>
-/// Finds the typefaces among those installed. Whatever they lack comes from the system's own fallback.
+/// Finds the typefaces among those that the game's folder carries, then among those installed. Whatever they lack
+/// comes from the system's own fallback.
 /// </summary>
 internal sealed class Fonts : FontMapper
 {
@@ -29,6 +30,19 @@ internal sealed class Fonts : FontMapper
     private static readonly string[] SystemFamilies =
         ["Noto Sans", "Segoe UI", "Helvetica Neue", "Arial", "DejaVu Sans"];
     private static readonly string[] ArabicFamilies = ["Noto Kufi Arabic", "Noto Sans Arabic", "Segoe UI", "Geeza Pro"];
+
+    /// <summary>Where a folder made for handing out keeps its typefaces, which few systems have installed.</summary>
+    private static readonly string CarriedFolder = Path.Combine(AppContext.BaseDirectory, "Fonts");
+
+    // Sorted here rather than by a pattern of names, whose wildcards not every file system reads alike.
+    private static readonly Lazy<SKTypeface[]> Carried = new(static () => Directory.Exists(CarriedFolder)
+        ?
+        [
+            .. Directory.EnumerateFiles(CarriedFolder)
+                .Where(static path => Path.GetExtension(path).ToLowerInvariant() is ".otf" or ".ttf")
+                .Select(static path => SKTypeface.FromFile(path)).OfType<SKTypeface>(),
+        ]
+        : []);
 
     private readonly Dictionary<(string Script, int Weight), SKTypeface> _found = [];
 
@@ -57,8 +71,13 @@ internal sealed class Fonts : FontMapper
 
         // Asked for a family that it lacks, a system may answer with any other.
         return families
-                .Select(family => (family, typeface: SKFontManager.Default.MatchFamily(family, style)))
+                .Select(family =>
+                    (family, typeface: CarriedOf(family, weight) ?? SKFontManager.Default.MatchFamily(family, style)))
                 .FirstOrDefault(match => match.typeface?.FamilyName.StartsWith(match.family) == true).typeface
             ?? SKTypeface.FromFamilyName("sans-serif", style);
     }
+
+    private static SKTypeface? CarriedOf(string family, int weight) => Carried.Value
+        .Where(typeface => typeface.FamilyName.StartsWith(family))
+        .MinBy(typeface => Math.Abs(typeface.FontWeight - weight));
 }

@@ -33,11 +33,16 @@ public sealed class Child : IDisposable
         ["dotnet", Path.Combine(AppContext.BaseDirectory, $"PileClear.{program}.dll"), .. arguments];
 
     /// <summary>Runs a command that must succeed, and gives what it printed.</summary>
-    public static async Task<string> Run(string[] command, params (string Name, string Value)[] variables)
+    public static Task<string> Run(string[] command, params (string Name, string Value)[] variables) =>
+        Run(command, Patience, variables);
+
+    /// <inheritdoc cref="Run(string[], (string Name, string Value)[])"/>
+    public static async Task<string> Run(
+        string[] command, TimeSpan patience, params (string Name, string Value)[] variables)
     {
         using var child = new Child(command, variables);
-        var output = await child.Output.ReadToEndAsync().WaitAsync(Patience);
-        var (code, errors) = await child.End();
+        var output = await child.Output.ReadToEndAsync().WaitAsync(patience);
+        var (code, errors) = await child.End(patience);
         Assert.True(code == 0, $"{string.Join(' ', command)} failed: {errors}");
         return output.Trim();
     }
@@ -56,9 +61,9 @@ public sealed class Child : IDisposable
 
     public Task Signal(string name) => Run(["sh", "-c", $"kill -{name} {_process.Id}"]);
 
-    public async Task<(int Code, string Errors)> End()
+    public async Task<(int Code, string Errors)> End(TimeSpan? patience = null)
     {
-        await _process.WaitForExitAsync().WaitAsync(Patience);
+        await _process.WaitForExitAsync().WaitAsync(patience ?? Patience);
         return (_process.ExitCode, await _errors);
     }
 

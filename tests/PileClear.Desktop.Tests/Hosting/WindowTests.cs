@@ -60,7 +60,7 @@ public sealed class WindowTests : IDisposable
         var told = await Child.Run(Child.Dotnet("Desktop.Tests", TestProgram.Facts), _display.Display);
         var facts = JsonConvert.DeserializeObject<SystemFacts>(told)!;
 
-        Assert.Equal((XServer.Width, XServer.Height), (facts.Display.Width, facts.Display.Height));
+        Assert.Equal((XServer.Width, XServer.ScreenHeight), (facts.Display.Width, facts.Display.Height));
         Assert.True(facts.Display.RefreshRate > 0, told);
         Assert.DoesNotContain("None", new[] { facts.GraphicsDeviceName, facts.GraphicsDeviceVendor });
         Assert.Matches(@"^OpenGL [34]\.\d", facts.GraphicsDeviceVersion);

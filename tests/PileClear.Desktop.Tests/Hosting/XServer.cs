@@ -10,19 +10,22 @@ public sealed class XServer : IDisposable
     public const int Width = 1000;
     public const int Height = 800;
 
+    // Below the window, room that Windows keeps for a task bar: there it will not size a window to the whole screen.
+    public const int ScreenHeight = Height + 50;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("pile-clear-").FullName;
     private readonly Child _server;
 
     public XServer()
     {
         _server = new Child(
-            ["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder]);
+            ["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{ScreenHeight}x24", "-fbdir", _folder]);
         Display = ("DISPLAY", ":" + _server.Output.ReadLine());
     }
 
     public (string Name, string Value) Display { get; }
 
-    /// <summary>Waits for the window, spreads it over the display so that it has bars, and gives its id.</summary>
+    /// <summary>Waits for the window, spreads it over the display's top so that it has bars, gives its id.</summary>
     public async Task<string> FillWithWindow()
     {
         var window = await Do("search", "--sync", "--onlyvisible", "--name", "^Pile Clear$");
@@ -41,11 +44,15 @@ public sealed class XServer : IDisposable
 
     public Task<string> Do(params string[] actions) => Child.Run(["xdotool", .. actions], Display);
 
-    /// <summary>The server keeps its screen in a file, which ends with the pixels, blue byte first.</summary>
+    /// <summary>
+    /// The window's part of the screen. The server keeps its screen in a file, which ends with the pixels, row by row
+    /// from the top, blue byte first.
+    /// </summary>
     public async Task<Snapshot> Look()
     {
         var dump = await File.ReadAllBytesAsync(Path.Combine(_folder, "Xvfb_screen0"));
-        var pixels = MemoryMarshal.Cast<byte, uint>(dump.AsSpan()[^(Width * Height * sizeof(uint))..]).ToArray();
+        var screen = dump.AsSpan()[^(Width * ScreenHeight * sizeof(uint))..];
+        var pixels = MemoryMarshal.Cast<byte, uint>(screen[..(Width * Height * sizeof(uint))]).ToArray();
         return new Snapshot(
             Width, Height, Array.ConvertAll(pixels, pixel => BinaryPrimitives.ReverseEndianness(pixel << 8 | 0xff)));
     }
