@@ -30,7 +30,8 @@ internal sealed unsafe class Speakers : IDisposable
             : null;
         if (_stream is null)
         {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
+            // In the log file, so that a player who asks why the game is silent can be told.
+            Log.Warning($"Playing without sound: {SDL_GetError()}");
         }
 
         SetPaused(false);

@@ -52,10 +52,12 @@ public sealed class WindowsTests : IDisposable
 
         await FirstLevelWalk.AssertLevelOneFinished(wine.DataFolder);
         var log = Path.Combine(wine.DataFolder, "game.log");
-        Assert.DoesNotContain("Error:", File.Exists(log) ? await File.ReadAllTextAsync(log) : "");
+        var logged = File.Exists(log) ? await File.ReadAllTextAsync(log) : "";
+        Assert.DoesNotContain("Error:", logged);
+        Assert.Contains("Playing without sound", logged);
     }
 
-    // Without a sound device the game plays on in silence and says nothing; only Wine's sound driver complains.
+    // Without a sound device the game plays on in silence and only its log says so; only Wine's sound driver complains.
     private static void AssertEndedSilently((int Code, string Errors) end)
     {
         Assert.Equal(0, end.Code);
