@@ -54,23 +54,52 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether a step of that world goes on every core; the workbench steps its bare worlds by this too.</summary>
     public static bool SpreadsOverCores(World world) => world.RigidBodies.ActiveCount >= AwakeBodiesForAllCores;
 
-    /// <summary>Runs the solver's code once, so that compiling it does not stall the first real fall.</summary>
+    /// <summary>
+    /// Pours a heap of hulls into one another far below everything and steps it on every core, so that the solver's
+    /// code is compiled and its threads are up before the first pour of a level, which would otherwise pay for both in
+    /// its first frames. It takes the same bodies and steps at every launch, so a run repeats as before.
+    /// </summary>
     public void WarmUp()
     {
+        const int Side = 5;
+        const int Steps = 4;
+        const float Spacing = 0.9f;
+
         var farBelow = new Vector3(0, -1000, 0);
-        var boxes = new SceneObject("WarmUp");
-        for (var i = 0; i < 2; i++)
+        var hull = Hull.Of(WarmUpHullPoints());
+        var heap = new SceneObject("WarmUp");
+        var floor = new SceneObject("Floor", heap.Transform);
+        floor.Transform.LocalPosition = farBelow - new Vector3(0, 1, 0);
+        floor.Transform.LocalScale = new Vector3(Side * 4, 1, Side * 4);
+        floor.Add<Collider>();
+        for (var i = 0; i < Side * Side * Side; i++)
         {
-            var box = new SceneObject("Box", boxes.Transform);
-            box.Transform.LocalPosition = farBelow + new Vector3(0, 0.9f * i, 0);
-            box.Add<Collider>();
-            box.Add(new RigidBody { IsKinematic = i == 0, IsContinuous = true });
+            var toy = new SceneObject("Toy", heap.Transform);
+            toy.Transform.LocalPosition = farBelow + new Vector3(i % Side, 1 + i / Side % Side, i / Side / Side) * Spacing;
+            toy.Add(new Collider { Hull = hull });
+            toy.Add(new RigidBody { Mass = 2.5f, IsContinuous = true });
         }
 
-        boxes.Spawn();
-        Step(Time.PhysicsStep);
-        Step(Time.PhysicsStep);
-        boxes.DestroyNow();
+        heap.Spawn();
+        for (var step = 0; step < Steps; step++)
+        {
+            Step(Time.PhysicsStep);
+        }
+
+        heap.DestroyNow();
+    }
+
+    // Some two dozen points on a flattened ball as wide as a toy, which make a hull of as many corners as a toy's.
+    private static Vector3[] WarmUpHullPoints()
+    {
+        const int Count = Modelling.Model.HullPoints;
+        var turn = MathF.PI * (3 - MathF.Sqrt(5));
+        return [.. Enumerable.Range(0, Count).Select(i =>
+        {
+            var height = 1 - (2 * i + 1f) / Count;
+            var across = MathF.Sqrt(1 - height * height);
+            return new Vector3(MathF.Cos(turn * i) * across, height * 0.7f, MathF.Sin(turn * i) * across * 0.8f) * 0.85f;
+        })];
     }
 
     internal Actor Enter(Collider collider)

@@ -19,6 +19,27 @@ public sealed class HeapTests
     }
 
     [Fact]
+    public void The_warm_up_leaves_nothing_behind_and_a_heap_falls_as_it_would_without_it()
+    {
+        static Vector3[] Run(bool warm)
+        {
+            using var stage = new TestStage();
+            if (warm)
+            {
+                PhysicsWorld.Current.WarmUp();
+                Assert.Empty(PhysicsWorld.Current.OverlapCapsule(new Vector3(2, -1005, 2), new Vector3(2, -995, 2), 8));
+                Assert.Null(PhysicsWorld.Current.Raycast(new Ray(new Vector3(2, -990, 2), -Vector3.UnitY), 100));
+            }
+
+            var heap = Yard.Heap(PhysicsWorld.AwakeBodiesForAllCores + 16);
+            stage.Seconds(3);
+            return [.. heap.Select(body => body.Transform.Position)];
+        }
+
+        Assert.Equal(Run(warm: false), Run(warm: true));
+    }
+
+    [Fact]
     public void One_seed_tells_the_same_touches_in_the_same_order()
     {
         // A step on several cores, as one of this many awake pebbles is, finds its contacts in an order of its own,

@@ -1,4 +1,5 @@
 using System.Collections;
+using PileClear.Engine.Physics;
 using PileClear.Game.Analytics.Conversion;
 using PileClear.Game.Analytics.Events;
 using PileClear.Game.Analytics.Front;
@@ -55,6 +56,10 @@ public sealed partial class GameManager
         SpecialOfferDataManager.Instance.Setup();
         SLevelOfferHandler.HandleStartup();
         InGamePlayingDataUpgradeLogic.DoUpgradeIfNeed(names => WorldManager.Instance.GameWidgets.GetIdsByNames(names));
+        yield return null;
+
+        // Behind the splash, so that the first pour of a big level does not pay for readying the physics.
+        PhysicsWorld.Current.WarmUp();
         yield return null;
 
         MatchApiManager.Create(Owner);
