@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using PileClear.Engine.Modelling;
 
 namespace PileClear.Engine.Physics;
 
@@ -45,6 +46,7 @@ public sealed class Hull
         return new Bounds(min, max);
     }
 
+    [MethodImpl(Geometry.HotAtOnce)]
     internal Vector3 Farthest(Vector3 direction)
     {
         _support.SupportMap(direction, out var point);

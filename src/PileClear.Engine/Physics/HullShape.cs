@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using PileClear.Engine.Modelling;
 
 namespace PileClear.Engine.Physics;
 
@@ -11,9 +13,12 @@ internal sealed class HullShape(Collider collider) : RigidBodyShape
     public Collider Collider => collider;
     public Vector3 Scale { get; set; } = Vector3.One;
 
+    // The solver asks for these many times a contact, so they are compiled at their best from the first pour on.
+    [MethodImpl(Geometry.HotAtOnce)]
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = _hull.Farthest((Vector3)direction * Scale) * Scale;
 
+    [MethodImpl(Geometry.HotAtOnce)]
     public override void GetCenter(out JVector point) => point = _hull.Middle * Scale;
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)

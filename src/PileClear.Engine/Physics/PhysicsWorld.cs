@@ -1,6 +1,8 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace PileClear.Engine.Physics;
 
@@ -30,14 +32,8 @@ public sealed partial class PhysicsWorld
     internal PhysicsWorld()
     {
         _contacts = new Contacts(_notices);
-        _world = new World
-        {
-            Gravity = new Vector3(0, Gravity, 0),
-            SolveMode = SolveMode.Deterministic,
-            SolverIterations = (DefaultIterations, Relaxations),
-            BroadPhaseFilter = _contacts,
-            NarrowPhaseFilter = _contacts,
-        };
+        _world = NewWorld(_contacts);
+        _world.BroadPhaseFilter = _contacts;
     }
 
     public static PhysicsWorld Current => Stage.Current.Physics;
@@ -55,38 +51,37 @@ public sealed partial class PhysicsWorld
     public static bool SpreadsOverCores(World world) => world.RigidBodies.ActiveCount >= AwakeBodiesForAllCores;
 
     /// <summary>
-    /// Pours a heap of hulls into one another far below everything and steps it on every core, so that the solver's
+    /// Pours a heap of hulls into one another in a world of its own and steps it on every core, so that the solver's
     /// code is compiled and its threads are up before the first pour of a level, which would otherwise pay for both in
-    /// its first frames. It takes the same bodies and steps at every launch, so a run repeats as before.
+    /// its first frames. It touches nothing of the scene, so it may run on another thread. Its bodies take numbers from
+    /// the counter that the scene's take theirs from, so a launch makes none of its own until it has ended, and every
+    /// launch numbers them alike.
     /// </summary>
-    public void WarmUp()
+    public static void WarmUp()
     {
         const int Side = 5;
         const int Steps = 4;
         const float Spacing = 0.9f;
+        const float Mass = 2.5f;
 
-        var farBelow = new Vector3(0, -1000, 0);
-        var hull = Hull.Of(WarmUpHullPoints());
-        var heap = new SceneObject("WarmUp");
-        var floor = new SceneObject("Floor", heap.Transform);
-        floor.Transform.LocalPosition = farBelow - new Vector3(0, 1, 0);
-        floor.Transform.LocalScale = new Vector3(Side * 4, 1, Side * 4);
-        floor.Add<Collider>();
+        using var world = NewWorld(new Contacts([]));
+        var floor = world.CreateRigidBody();
+        floor.AddShape(new BoxShape(Side * 4, 1, Side * 4));
+        (floor.Position, floor.MotionType) = (new JVector(0, -0.5f, 0), MotionType.Static);
+        var hull = new Collider { Hull = Hull.Of(WarmUpHullPoints()) };
         for (var i = 0; i < Side * Side * Side; i++)
         {
-            var toy = new SceneObject("Toy", heap.Transform);
-            toy.Transform.LocalPosition = farBelow + new Vector3(i % Side, 1 + i / Side % Side, i / Side / Side) * Spacing;
-            toy.Add(new Collider { Hull = hull });
-            toy.Add(new RigidBody { Mass = 2.5f, IsContinuous = true });
+            var shape = new HullShape(hull);
+            var toy = world.CreateRigidBody();
+            toy.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            toy.SetMassInertia(shape.Inertia(Mass), Mass);
+            toy.Position = new Vector3(i % Side, 1 + i / Side % Side, i / Side / Side) * Spacing;
         }
 
-        heap.Spawn();
         for (var step = 0; step < Steps; step++)
         {
-            Step(Time.PhysicsStep);
+            world.Step(Time.PhysicsStep, multiThread: true);
         }
-
-        heap.DestroyNow();
     }
 
     // Some two dozen points on a flattened ball as wide as a toy, which make a hull of as many corners as a toy's.
@@ -101,6 +96,14 @@ public sealed partial class PhysicsWorld
             return new Vector3(MathF.Cos(turn * i) * across, height * 0.7f, MathF.Sin(turn * i) * across * 0.8f) * 0.85f;
         })];
     }
+
+    private static World NewWorld(Contacts contacts) => new()
+    {
+        Gravity = new Vector3(0, Gravity, 0),
+        SolveMode = SolveMode.Deterministic,
+        SolverIterations = (DefaultIterations, Relaxations),
+        NarrowPhaseFilter = contacts,
+    };
 
     internal Actor Enter(Collider collider)
     {

@@ -19,20 +19,17 @@ public sealed class HeapTests
     }
 
     [Fact]
-    public void The_warm_up_leaves_nothing_behind_and_a_heap_falls_as_it_would_without_it()
+    public void A_heap_falls_the_same_beside_a_warm_up_on_another_thread()
     {
+        // The warm-up's bodies take numbers from the same counter as the scene's, so it must leave a run as it was
+        // whenever it happens.
         static Vector3[] Run(bool warm)
         {
             using var stage = new TestStage();
-            if (warm)
-            {
-                PhysicsWorld.Current.WarmUp();
-                Assert.Empty(PhysicsWorld.Current.OverlapCapsule(new Vector3(2, -1005, 2), new Vector3(2, -995, 2), 8));
-                Assert.Null(PhysicsWorld.Current.Raycast(new Ray(new Vector3(2, -990, 2), -Vector3.UnitY), 100));
-            }
-
+            var warmUp = warm ? Task.Run(PhysicsWorld.WarmUp) : Task.CompletedTask;
             var heap = Yard.Heap(PhysicsWorld.AwakeBodiesForAllCores + 16);
             stage.Seconds(3);
+            warmUp.GetAwaiter().GetResult();
             return [.. heap.Select(body => body.Transform.Position)];
         }
 

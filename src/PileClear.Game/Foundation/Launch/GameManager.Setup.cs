@@ -33,6 +33,12 @@ public sealed partial class GameManager
     /// <summary>Creates the game's features, one step a frame, and opens the main page.</summary>
     public IEnumerator Setup()
     {
+        // Beside the launch, so that the first pour of a big level does not pay for readying the physics.
+        var physics = new Job<bool>(static () =>
+        {
+            PhysicsWorld.WarmUp();
+            return true;
+        });
         DataManager.Create();
         yield return null;
 
@@ -50,16 +56,18 @@ public sealed partial class GameManager
         yield return null;
 
         GameObjectPool.Setup();
+        yield return Wait.Until(() => physics.IsDone);
+        if (physics.Error is { } error)
+        {
+            Log.Exception(error);
+        }
+
         yield return WorldManager.Instance.Init();
 
         WorldManager.Instance.SetActive(false);
         SpecialOfferDataManager.Instance.Setup();
         SLevelOfferHandler.HandleStartup();
         InGamePlayingDataUpgradeLogic.DoUpgradeIfNeed(names => WorldManager.Instance.GameWidgets.GetIdsByNames(names));
-        yield return null;
-
-        // Behind the splash, so that the first pour of a big level does not pay for readying the physics.
-        PhysicsWorld.Current.WarmUp();
         yield return null;
 
         MatchApiManager.Create(Owner);
