@@ -79,6 +79,30 @@ public sealed class PageTests : Studio
     }
 
     [Fact]
+    public void A_sheet_that_grows_keeps_its_pictures_without_painting_them_again()
+    {
+        // Ten columns of eight swatches, each drawn over by its neighbours but for a corner of its own: more than the
+        // first sheet holds, so it fills, grows in the next frame, and every swatch must still show where it was.
+        const float Room = 400;
+        var colours = Enumerable.Range(0, 80).Select(i => new Color(i % 10 / 9f, i / 10 / 7f, i % 3 / 2f)).ToArray();
+        Vector2 Place(int i) => new(i % 10 * 108, i / 10 * 216);
+        foreach (var (i, colour) in colours.Index())
+        {
+            Show(Swatch(colour, Room, Room), new Rect(Place(i), new Vector2(Room)));
+        }
+
+        var paintings = new List<int>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var shot = Renderer.Capture(List);
+            paintings.Add(Renderer.Stats.Paintings);
+            Assert.All(colours, (colour, i) => AssertNear(colour, shot.At(Place(i).X + 50, Place(i).Y + 100)));
+        }
+
+        Assert.Equal([colours.Length, 0, 0], paintings);
+    }
+
+    [Fact]
     public async Task A_frame_allocates_nothing_on_whichever_thread_draws_it()
     {
         var toy = Block(Red, Vector3.Zero, Vector3.One);

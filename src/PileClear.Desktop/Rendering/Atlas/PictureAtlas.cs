@@ -144,6 +144,13 @@ internal sealed class PictureAtlas(Gpu gpu)
 
     private void StartSheet(bool grow)
     {
+        var side = grow ? Math.Min(2 * _packer.Side, LargestSheetSide) : LargestSheetSide / 2;
+        if (side > _packer.Side && grow)
+        {
+            Grow(side);
+            return;
+        }
+
         foreach (var (picture, sizes) in _renditions)
         {
             sizes.RemoveAll(size => size.Region is not { } region || region.Texture == _sheet);
@@ -155,8 +162,37 @@ internal sealed class PictureAtlas(Gpu gpu)
 
         // At its largest the sheet holds some eight screenfuls. It starts at a quarter of that and doubles its side
         // each time it fills, so that screens of few pictures keep a small one.
-        var side = grow ? Math.Min(2 * _packer.Side, LargestSheetSide) : LargestSheetSide / 2;
         _gl.DeleteTexture(_sheet);
         (_sheet, _packer, _isFull) = (gpu.CreateTexture(side, side), new ShelfPacker(side), false);
+    }
+
+    // The bigger sheet takes the smaller one's pixels into its corner, so that what it held is not painted again: a
+    // sheet grows when a page full of new pictures opens, and painting all the old ones in that frame would stall it.
+    private void Grow(int side)
+    {
+        var (old, oldSide) = (_sheet, _packer.Side);
+        var sheet = gpu.CreateTexture(side, side);
+        var reader = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, reader);
+        _gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, old, 0);
+        _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)oldSide, (uint)oldSide);
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, 0);
+        _gl.DeleteFramebuffer(reader);
+        _gl.DeleteTexture(old);
+
+        var shrink = (float)oldSide / side;
+        foreach (var sizes in _renditions.Values)
+        {
+            foreach (var size in sizes)
+            {
+                if (size.Region is { } region && region.Texture == old)
+                {
+                    size.Region = region with { Texture = sheet, Origin = region.Origin * shrink, Span = region.Span * shrink };
+                }
+            }
+        }
+
+        (_sheet, _packer, _isFull) = (sheet, new ShelfPacker(side), false);
+        _packer.Place(oldSide, oldSide);
     }
 }
