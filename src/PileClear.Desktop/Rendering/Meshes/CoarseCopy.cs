@@ -46,15 +46,20 @@ public static class CoarseCopy
     {
         private readonly Mesh _mesh;
         private readonly int[] _pointOf;
-        private readonly List<Vector3> _positions = [];
-        private readonly List<List<int>> _cornersAt = [];
-        private readonly List<List<int>> _trianglesAt = [];
-        private readonly List<Quadric> _errors = [];
-        private readonly List<int> _versions = [];
+        private readonly List<Vector3> _positions;
+        private readonly List<List<int>> _cornersAt;
+        private readonly List<List<int>> _trianglesAt;
+        private readonly List<Quadric> _errors;
+        private readonly List<int> _versions;
         private readonly int[] _triangles;
         private readonly bool[] _dropped;
         private readonly Dictionary<uint, int> _cornersOfColour = [];
-        private readonly PriorityQueue<(int From, int To, int FromVersion, int ToVersion), float> _folds = new();
+        private readonly PriorityQueue<(int From, int To, int FromVersion, int ToVersion), float> _folds;
+        private readonly List<int> _neighbours = [];
+        private readonly Dictionary<int, int> _onto = [];
+        private readonly Dictionary<uint, int> _lost = [];
+        private int[] _seen = [];
+        private int _stamp;
         private int _count;
 
         public Folding(Mesh mesh)
@@ -64,7 +69,9 @@ public static class CoarseCopy
             _dropped = new bool[_triangles.Length / 3];
             _count = _dropped.Length;
             _pointOf = new int[mesh.Vertices.Length];
-            var pointAt = new Dictionary<Vector3, int>();
+            (_positions, _cornersAt, _trianglesAt) = (new(_pointOf.Length), new(_pointOf.Length), new(_pointOf.Length));
+            (_errors, _versions, _folds) = (new(_pointOf.Length), new(_pointOf.Length), new(4 * _count));
+            var pointAt = new Dictionary<Vector3, int>(_pointOf.Length);
             for (var corner = 0; corner < _pointOf.Length; corner++)
             {
                 var position = mesh.Vertices[corner].Position;
@@ -91,7 +98,7 @@ public static class CoarseCopy
             Weigh();
             for (var point = 0; point < _positions.Count; point++)
             {
-                OfferFolds(point);
+                OfferFolds(point, onlyOnwards: true);
             }
         }
 
@@ -136,11 +143,12 @@ public static class CoarseCopy
         // Each point starts with the planes of its triangles, and the borders through it with planes across them.
         private void Weigh()
         {
-            var sides = new Dictionary<(int, int), List<(int Triangle, int A, int B)>>();
+            // A side is smooth when two triangles share it through the same corners; any other is a border.
+            var sides = new Dictionary<(int, int), (int Count, int A, int B, bool Smooth)>(2 * _count);
             for (var triangle = 0; triangle < _dropped.Length; triangle++)
             {
                 var (a, b, c) = (Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
-                var facing = Facing(_positions[_pointOf[a]], _positions[_pointOf[b]], _positions[_pointOf[c]]);
+                var facing = FacingOf(triangle);
                 foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
                 {
                     _trianglesAt[_pointOf[corner]].Add(triangle);
@@ -152,31 +160,21 @@ public static class CoarseCopy
 
                 foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
                 {
-                    var key = (Math.Min(_pointOf[from], _pointOf[to]), Math.Max(_pointOf[from], _pointOf[to]));
-                    if (!sides.TryGetValue(key, out var list))
-                    {
-                        sides[key] = list = [];
-                    }
-
-                    list.Add((triangle, from, to));
+                    var key = SideOf(from, to);
+                    sides[key] = sides.TryGetValue(key, out var side)
+                        ? (side.Count + 1, side.A, side.B, side.Count == 1 && side.A == to && side.B == from)
+                        : (1, from, to, false);
                 }
             }
 
-            // A side is smooth when two triangles share it through the same corners; any other is a border.
-            foreach (var ((p, q), list) in sides)
+            for (var triangle = 0; triangle < _dropped.Length; triangle++)
             {
-                if (list is [var one, var other] && one.A == other.B && one.B == other.A)
+                var (a, b, c) = (Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
+                foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
                 {
-                    continue;
-                }
-
-                foreach (var (triangle, _, _) in list)
-                {
-                    var facing = Facing(
-                        _positions[_pointOf[Corner(triangle, 0)]], _positions[_pointOf[Corner(triangle, 1)]],
-                        _positions[_pointOf[Corner(triangle, 2)]]);
-                    var across = Vector3.Cross(_positions[q] - _positions[p], facing);
-                    if (across.LengthSquared() > 0)
+                    var (p, q) = (_pointOf[from], _pointOf[to]);
+                    var across = Vector3.Cross(_positions[q] - _positions[p], FacingOf(triangle));
+                    if (!sides[SideOf(from, to)].Smooth && across.LengthSquared() > 0)
                     {
                         var border = BorderWeight * Quadric.Of(Vector3.Normalize(across), _positions[p]);
                         (_errors[p], _errors[q]) = (_errors[p] + border, _errors[q] + border);
@@ -185,31 +183,51 @@ public static class CoarseCopy
             }
         }
 
-        private void OfferFolds(int point)
+        private (int, int) SideOf(int from, int to) =>
+            (Math.Min(_pointOf[from], _pointOf[to]), Math.Max(_pointOf[from], _pointOf[to]));
+
+        /// <summary>Offers each side of a point for folding, whichever way strays less.</summary>
+        /// <param name="onlyOnwards">Only its sides to points after it, so that each side is offered once.</param>
+        private void OfferFolds(int point, bool onlyOnwards = false)
         {
             foreach (var neighbour in Neighbours(point))
             {
-                foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(point, neighbour), (neighbour, point)])
+                if (onlyOnwards && neighbour < point)
                 {
-                    var error = (_errors[from] + _errors[to]).At(_positions[to]);
-                    _folds.Enqueue((from, to, _versions[from], _versions[to]), error);
+                    continue;
                 }
+
+                var error = _errors[point] + _errors[neighbour];
+                var (towards, away) = (error.At(_positions[neighbour]), error.At(_positions[point]));
+                var (from, to) = towards < away ? (point, neighbour) : (neighbour, point);
+                _folds.Enqueue((from, to, _versions[from], _versions[to]), MathF.Min(towards, away));
             }
         }
 
-        private HashSet<int> Neighbours(int point)
+        private List<int> Neighbours(int point)
         {
-            var neighbours = new HashSet<int>();
+            if (_seen.Length < _positions.Count)
+            {
+                _seen = new int[_positions.Count];
+            }
+
+            _stamp++;
+            _seen[point] = _stamp;
+            _neighbours.Clear();
             foreach (var triangle in _trianglesAt[point])
             {
                 for (var k = 0; k < 3; k++)
                 {
-                    neighbours.Add(_pointOf[Corner(triangle, k)]);
+                    var neighbour = _pointOf[Corner(triangle, k)];
+                    if (_seen[neighbour] != _stamp)
+                    {
+                        _seen[neighbour] = _stamp;
+                        _neighbours.Add(neighbour);
+                    }
                 }
             }
 
-            neighbours.Remove(point);
-            return neighbours;
+            return _neighbours;
         }
 
         /// <summary>
@@ -218,8 +236,9 @@ public static class CoarseCopy
         /// </summary>
         private Dictionary<int, int>? CornersOnto(int from, int to)
         {
-            var onto = new Dictionary<int, int>();
-            var lost = new Dictionary<uint, int>();
+            var (onto, lost) = (_onto, _lost);
+            onto.Clear();
+            lost.Clear();
             Span<Vector3> before = stackalloc Vector3[3];
             Span<Vector3> after = stackalloc Vector3[3];
             foreach (var triangle in _trianglesAt[from])
@@ -329,6 +348,10 @@ public static class CoarseCopy
             || _pointOf[Corner(triangle, 2)] == point;
 
         private int Corner(int triangle, int k) => _triangles[3 * triangle + k];
+
+        private Vector3 FacingOf(int triangle) => Facing(
+            _positions[_pointOf[Corner(triangle, 0)]], _positions[_pointOf[Corner(triangle, 1)]],
+            _positions[_pointOf[Corner(triangle, 2)]]);
 
         private static Vector3 Facing(Vector3 a, Vector3 b, Vector3 c)
         {

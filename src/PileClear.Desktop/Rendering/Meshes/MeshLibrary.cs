@@ -7,7 +7,7 @@ namespace PileClear.Desktop.Rendering.Meshes;
 /// <summary>
 /// The meshes on the graphics card, each with its coarse copy for the shadow map and the one for drawing it on the
 /// move. Each is sent when first drawn, and dropped when long unused. The copy for the move takes longest to make, so
-/// it is made on another core; until it is ready, the mesh moves in full.
+/// it is made on another core, begun as soon as the mesh is about to show; until it is ready, the mesh moves in full.
 /// </summary>
 internal sealed class MeshLibrary(Gpu gpu)
 {
@@ -17,6 +17,7 @@ internal sealed class MeshLibrary(Gpu gpu)
     private const int SentAheadPerFrame = 12;
 
     private readonly Dictionary<Mesh, Buffers> _sent = [];
+    private readonly Dictionary<Mesh, (Job<Mesh> Job, int Begun)> _coarsening = [];
     private readonly GL _gl = gpu.GL;
     private int _frame;
 
@@ -41,9 +42,20 @@ internal sealed class MeshLibrary(Gpu gpu)
                 _sent.Remove(mesh);
             }
         }
+
+        foreach (var (mesh, (_, begun)) in _coarsening)
+        {
+            if (_frame - begun > FramesKept)
+            {
+                _coarsening.Remove(mesh);
+            }
+        }
     }
 
-    /// <summary>Sends a few of the meshes that are not yet on the card, and keeps those that are.</summary>
+    /// <summary>
+    /// Sends a few of the meshes that are not yet on the card, and keeps those that are; the coarse copies of all the
+    /// others are begun.
+    /// </summary>
     public void SendAhead(ReadOnlySpan<Mesh> meshes)
     {
         var budget = SentAheadPerFrame;
@@ -52,6 +64,10 @@ internal sealed class MeshLibrary(Gpu gpu)
             if (_sent.ContainsKey(mesh) || budget-- > 0)
             {
                 Find(mesh);
+            }
+            else if (!_coarsening.ContainsKey(mesh))
+            {
+                _coarsening[mesh] = (Coarsen(mesh), _frame);
             }
         }
     }
@@ -74,8 +90,8 @@ internal sealed class MeshLibrary(Gpu gpu)
     {
         if (!_sent.TryGetValue(mesh, out var buffers))
         {
-            _sent[mesh] = buffers =
-                Send(mesh) with { Shadow = Send(ShadowCaster.Of(mesh)), Coarsening = Coarsen(mesh) };
+            var coarsening = _coarsening.Remove(mesh, out var begun) ? begun.Job : Coarsen(mesh);
+            _sent[mesh] = buffers = Send(mesh) with { Shadow = Send(ShadowCaster.Of(mesh)), Coarsening = coarsening };
         }
 
         buffers.LastUsed = _frame;
