@@ -6,12 +6,13 @@ namespace PileClear.Desktop.Rendering.Meshes;
 /// A coarse copy of a lit mesh, for drawing it while it moves: the eye cannot follow its finer curves then, and a
 /// machine without a graphics card pays for every triangle. Edges are folded away one at a time, the one that bends
 /// the surface least first. A corner only ever moves onto a neighbour that has its colour and about its facing, so
-/// colours, normals and hard edges stay as they were, and the borders between colours bend as little as the outline.
+/// colours, normals and hard edges stay as they were; the borders between colours, like the outline, weigh more, so
+/// that they keep their shapes.
 /// </summary>
 public static class CoarseCopy
 {
     // The share of a mesh's triangles kept, and how far the surface may stray, as a share of the mesh's longest side;
-    // together they keep some 29% of a toy's triangles.
+    // together they keep some 30% of a toy's triangles.
     private const float Kept = 0.25f;
     private const float Straying = 0.08f;
 
@@ -58,7 +59,7 @@ public static class CoarseCopy
         private readonly List<int> _neighbours = [];
         private readonly Dictionary<int, int> _onto = [];
         private readonly Dictionary<uint, int> _lost = [];
-        private int[] _seen = [];
+        private readonly int[] _seen;
         private int _stamp;
         private int _count;
 
@@ -95,6 +96,7 @@ public static class CoarseCopy
                 _cornersOfColour[colour] = _cornersOfColour.GetValueOrDefault(colour) + 1;
             }
 
+            _seen = new int[_positions.Count];
             Weigh();
             for (var point = 0; point < _positions.Count; point++)
             {
@@ -206,11 +208,6 @@ public static class CoarseCopy
 
         private List<int> Neighbours(int point)
         {
-            if (_seen.Length < _positions.Count)
-            {
-                _seen = new int[_positions.Count];
-            }
-
             _stamp++;
             _seen[point] = _stamp;
             _neighbours.Clear();
