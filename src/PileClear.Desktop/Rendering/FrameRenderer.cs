@@ -33,7 +33,9 @@ internal sealed class FrameRenderer(Gpu gpu)
         var showsArena = cover < 0 && !list.Arena.IsEmpty;
         if (showsArena && _arenaChanges.Compare(list) is { } changed)
         {
-            _meshes.Paint(_arenaChanges.Affected, changed, list.Background.WithAlpha(1), shadowed: true, _arena!);
+            _meshes.Paint(
+                _arenaChanges.Affected, _arenaChanges.Coarse, changed, list.Background.WithAlpha(1), shadowed: true,
+                _arena!);
         }
 
         ClearWindow(framebuffer, list.Background);
@@ -105,12 +107,13 @@ internal sealed class FrameRenderer(Gpu gpu)
         _gl.Disable(EnableCap.ScissorTest);
     }
 
-    // They are drawn aside and laid on the page as a picture, which clips and fades like any other.
+    // They are drawn aside and laid on the page as a picture, which clips and fades like any other. A page holds its
+    // meshes up to be looked at, so they are always drawn in full.
     private void DrawPageMeshes(ReadOnlySpan<MeshDraw> meshes, in Patch patch)
     {
         _batch.Flush();
         var area = patch.Area.Intersect(Screen.Area);
-        _meshes.Paint(meshes, area, Color.Clear, shadowed: false, _pageMeshes!);
+        _meshes.Paint(meshes, coarse: [], area, Color.Clear, shadowed: false, _pageMeshes!);
 
         var tint = new Color(patch.Opacity, patch.Opacity, patch.Opacity, patch.Opacity).Packed;
         var region = new Region(_pageMeshes!.Texture, default, _box.PixelSize * (_box.Scale / 2), default, false);

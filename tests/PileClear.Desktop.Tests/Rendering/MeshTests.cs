@@ -1,3 +1,4 @@
+using PileClear.Content.Toys;
 using PileClear.Desktop.Rendering;
 using PileClear.Engine.UI;
 
@@ -86,6 +87,42 @@ public sealed class MeshTests : Studio
             Stage.Draw(List);
             return List;
         }
+    }
+
+    [Fact]
+    public void A_toy_moves_coarse_and_shows_in_full_again_on_the_frame_it_comes_to_rest()
+    {
+        var toy = new MeshRenderer(ToyCatalogue.Build("owl", WidgetSize.s1).Mesh);
+        toy.Owner.Spawn();
+        (toy.Transform.LocalScale, toy.Transform.EulerAngles) = (new Vector3(12), new Vector3(-60, 0, 0));
+        Vector3[] places = [new(-1, 0, 0), new(1, 0, 0)];
+        var inFull = places.Select(place => FreshlyAt(place)).ToArray();
+
+        // Its coarse copy is made aside, so it may take a few frames of moving to show.
+        var moves = 0;
+        while (moves < 100 && Similar(inFull[moves % 2], CaptureAt(places[moves % 2])))
+        {
+            moves++;
+        }
+
+        Assert.InRange(moves, 0, 99);
+        Assert.True(Similar(inFull[moves % 2], CaptureAt(places[moves % 2])));
+
+        Snapshot CaptureAt(Vector3 place)
+        {
+            toy.Transform.Position = place;
+            return Renderer.Capture(Stage);
+        }
+
+        Snapshot FreshlyAt(Vector3 place)
+        {
+            toy.Transform.Position = place;
+            using var fresh = new OffscreenRenderer();
+            return fresh.Capture(Stage);
+        }
+
+        static bool Similar(Snapshot expected, Snapshot actual) =>
+            expected.Pixels.Zip(actual.Pixels).Count(pair => Math.Abs((byte)pair.First - (byte)pair.Second) > 8) <= 5;
     }
 
     [Fact]

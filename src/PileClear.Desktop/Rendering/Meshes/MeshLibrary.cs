@@ -1,11 +1,13 @@
 using PileClear.Engine.Modelling;
+using PileClear.Engine.Routines;
 using Silk.NET.OpenGL;
 
 namespace PileClear.Desktop.Rendering.Meshes;
 
 /// <summary>
-/// The meshes on the graphics card, each with its coarse copy for the shadow map. Each is sent when first drawn, and
-/// dropped when long unused.
+/// The meshes on the graphics card, each with its coarse copy for the shadow map and the one for drawing it on the
+/// move. Each is sent when first drawn, and dropped when long unused. The copy for the move takes longest to make, so
+/// it is made on another core, begun as soon as the mesh is about to show; until it is ready, the mesh moves in full.
 /// </summary>
 internal sealed class MeshLibrary(Gpu gpu)
 {
@@ -15,6 +17,7 @@ internal sealed class MeshLibrary(Gpu gpu)
     private const int SentAheadPerFrame = 12;
 
     private readonly Dictionary<Mesh, Buffers> _sent = [];
+    private readonly Dictionary<Mesh, (Job<Mesh> Job, int Begun)> _coarsening = [];
     private readonly GL _gl = gpu.GL;
     private int _frame;
 
@@ -31,12 +34,28 @@ internal sealed class MeshLibrary(Gpu gpu)
             {
                 Delete(buffers);
                 Delete(buffers.Shadow);
+                if (buffers.Coarse is { } coarse && coarse != buffers)
+                {
+                    Delete(coarse);
+                }
+
                 _sent.Remove(mesh);
+            }
+        }
+
+        foreach (var (mesh, (_, begun)) in _coarsening)
+        {
+            if (_frame - begun > FramesKept)
+            {
+                _coarsening.Remove(mesh);
             }
         }
     }
 
-    /// <summary>Sends a few of the meshes that are not yet on the card, and keeps those that are.</summary>
+    /// <summary>
+    /// Sends a few of the meshes that are not yet on the card, and keeps those that are; the coarse copies of all the
+    /// others are begun.
+    /// </summary>
     public void SendAhead(ReadOnlySpan<Mesh> meshes)
     {
         var budget = SentAheadPerFrame;
@@ -46,23 +65,51 @@ internal sealed class MeshLibrary(Gpu gpu)
             {
                 Find(mesh);
             }
+            else if (!_coarsening.ContainsKey(mesh))
+            {
+                _coarsening[mesh] = (Coarsen(mesh), _frame);
+            }
         }
     }
 
-    public void Draw(in MeshDraw draw, int copies = 1) => Draw(draw, Find(draw.Mesh), copies);
+    /// <param name="coarse">Draw the mesh's coarse copy, as for a mesh on the move.</param>
+    public void Draw(in MeshDraw draw, bool coarse, int copies = 1)
+    {
+        var buffers = Find(draw.Mesh);
+        Draw(draw, coarse ? CoarseOf(draw.Mesh, buffers) ?? buffers : buffers, copies);
+    }
 
-    /// <summary>Draws the coarse copy, which has positions alone.</summary>
-    public void DrawShadow(in MeshDraw draw) => Draw(draw, Find(draw.Mesh).Shadow, 1);
+    /// <summary>Draws the copy for the shadow map; a mesh on the move casts from its copy for the move.</summary>
+    public void DrawShadow(in MeshDraw draw, bool coarse)
+    {
+        var buffers = Find(draw.Mesh);
+        Draw(draw, coarse ? CoarseOf(draw.Mesh, buffers) ?? buffers.Shadow : buffers.Shadow, 1);
+    }
 
     private Buffers Find(Mesh mesh)
     {
         if (!_sent.TryGetValue(mesh, out var buffers))
         {
-            _sent[mesh] = buffers = Send(mesh) with { Shadow = Send(ShadowCaster.Of(mesh)) };
+            var coarsening = _coarsening.Remove(mesh, out var begun) ? begun.Job : Coarsen(mesh);
+            _sent[mesh] = buffers = Send(mesh) with { Shadow = Send(ShadowCaster.Of(mesh)), Coarsening = coarsening };
         }
 
         buffers.LastUsed = _frame;
         return buffers;
+    }
+
+    // Apart from Find, which would otherwise make the closure on every call.
+    private static Job<Mesh> Coarsen(Mesh mesh) => new(() => CoarseCopy.Of(mesh));
+
+    /// <summary>The coarse copy for the move, sent once it is made.</summary>
+    private Buffers? CoarseOf(Mesh mesh, Buffers buffers)
+    {
+        if (buffers.Coarsening is { IsDone: true, Error: null } made)
+        {
+            (buffers.Coarse, buffers.Coarsening) = (made.Result == mesh ? buffers : Send(made.Result), null);
+        }
+
+        return buffers.Coarse;
     }
 
     private unsafe void Draw(in MeshDraw draw, Buffers buffers, int copies)
@@ -96,6 +143,8 @@ internal sealed class MeshLibrary(Gpu gpu)
     private sealed record Buffers(uint Layout, uint Vertices, uint Indices, uint IndexCount)
     {
         public Buffers Shadow { get; init; } = null!;
+        public Job<Mesh>? Coarsening { get; set; }
+        public Buffers? Coarse { get; set; }
         public int LastUsed { get; set; }
     }
 }

@@ -48,13 +48,16 @@ internal sealed class MeshPass
     public void SendAhead(ReadOnlySpan<Mesh> meshes) => _library.SendAhead(meshes);
 
     /// <summary>Replaces an area of the picture, given in screen units, with the meshes on a background.</summary>
-    public void Paint(ReadOnlySpan<MeshDraw> meshes, Rect area, Color background, bool shadowed, RenderTarget picture)
+    /// <param name="coarse">For each mesh, whether it is on the move and drawn coarse; empty when none is.</param>
+    public void Paint(
+        ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, Rect area, Color background, bool shadowed,
+        RenderTarget picture)
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
         if (shadowed)
         {
-            _shadows.Draw(meshes);
+            _shadows.Draw(meshes, coarse);
         }
 
         var (min, max) = (Vector2.Round(area.Min * _box.Scale - Margin), Vector2.Round(area.Max * _box.Scale + Margin));
@@ -65,9 +68,9 @@ internal sealed class MeshPass
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
         var viewToClip = Project(meshes);
-        DrawSurfaces(meshes, Rect.Between(min / _box.Scale, max / _box.Scale), viewToClip, shadowed);
+        DrawSurfaces(meshes, coarse, Rect.Between(min / _box.Scale, max / _box.Scale), viewToClip, shadowed);
         _gl.Disable(EnableCap.DepthTest);
-        DrawOutlines(meshes, viewToClip);
+        DrawOutlines(meshes, coarse, viewToClip);
         _gl.Disable(EnableCap.CullFace);
         _samples.CopyTo(picture.Framebuffer);
         _gl.Disable(EnableCap.ScissorTest);
@@ -86,7 +89,8 @@ internal sealed class MeshPass
             * Matrix4x4.CreateTranslation(-Vector3.One);
     }
 
-    private void DrawSurfaces(ReadOnlySpan<MeshDraw> meshes, Rect area, in Matrix4x4 viewToClip, bool shadowed)
+    private void DrawSurfaces(
+        ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, Rect area, in Matrix4x4 viewToClip, bool shadowed)
     {
         _lit.Use();
         _lit.Set("toLight", ShadowMap.ToLight);
@@ -107,7 +111,7 @@ internal sealed class MeshPass
             _lit.Set("tint", mesh.Color);
             _lit.Set("gloss", mesh.Gloss);
             _lit.Set("shadowStrength", shadowed && mesh.ReceivesShadow ? 1 : 0);
-            _library.Draw(mesh);
+            _library.Draw(mesh, !coarse.IsEmpty && coarse[index]);
         }
     }
 
@@ -128,7 +132,7 @@ internal sealed class MeshPass
     }
 
     // Each pixel of the stencil is taken once: first by the meshes themselves, unseen, then by their wider shapes.
-    private void DrawOutlines(ReadOnlySpan<MeshDraw> meshes, in Matrix4x4 viewToClip)
+    private void DrawOutlines(ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, in Matrix4x4 viewToClip)
     {
         _gl.Enable(EnableCap.Blend);
         _gl.Enable(EnableCap.StencilTest);
@@ -138,14 +142,15 @@ internal sealed class MeshPass
         _silhouette.Set("turnPerCopy", MathF.Tau / OutlineCopies);
         foreach (var widened in (ReadOnlySpan<bool>)[false, true])
         {
-            foreach (ref readonly var mesh in meshes)
+            for (var i = 0; i < meshes.Length; i++)
             {
+                ref readonly var mesh = ref meshes[i];
                 if (mesh.OutlineWidth > 0)
                 {
                     _silhouette.Set("toClip", mesh.ToView * viewToClip);
                     _silhouette.Set("push", widened ? _box.PixelSize * _box.Scale * mesh.OutlineWidth : default);
                     _silhouette.Set("color", widened ? mesh.OutlineColor : Color.Clear);
-                    _library.Draw(mesh, widened ? OutlineCopies : 1);
+                    _library.Draw(mesh, !coarse.IsEmpty && coarse[i], widened ? OutlineCopies : 1);
                 }
             }
         }

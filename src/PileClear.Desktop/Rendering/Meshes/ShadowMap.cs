@@ -40,7 +40,8 @@ internal sealed class ShadowMap
     /// <summary>From view space to the map's clip space.</summary>
     public Matrix4x4 FromView { get; private set; }
 
-    public void Draw(ReadOnlySpan<MeshDraw> meshes)
+    /// <param name="coarse">For each mesh, whether it is on the move and cast coarse; empty when none is.</param>
+    public void Draw(ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse)
     {
         Aim(meshes);
         _gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
@@ -54,12 +55,13 @@ internal sealed class ShadowMap
         // With only the far sides in the map, a lit side never shadows itself.
         _gl.CullFace(GLEnum.Front);
         _shader.Use();
-        foreach (ref readonly var mesh in meshes)
+        for (var i = 0; i < meshes.Length; i++)
         {
+            ref readonly var mesh = ref meshes[i];
             if (mesh.CastsShadow)
             {
                 _shader.Set("toClip", mesh.ToView * FromView);
-                _library.DrawShadow(mesh);
+                _library.DrawShadow(mesh, !coarse.IsEmpty && coarse[i]);
             }
         }
 

@@ -1,0 +1,383 @@
+using PileClear.Engine.Modelling;
+
+namespace PileClear.Desktop.Rendering.Meshes;
+
+/// <summary>
+/// A coarse copy of a lit mesh, for drawing it while it moves: the eye cannot follow its finer curves then, and a
+/// machine without a graphics card pays for every triangle. Edges are folded away one at a time, the one that bends
+/// the surface least first. A corner only ever moves onto a neighbour that has its colour and about its facing, so
+/// colours, normals and hard edges stay as they were; the borders between colours, like the outline, weigh more, so
+/// that they keep their shapes.
+/// </summary>
+public static class CoarseCopy
+{
+    // The share of a mesh's triangles kept, and how far the surface may stray, as a share of the mesh's longest side;
+    // together they keep some 30% of a toy's triangles.
+    private const float Kept = 0.25f;
+    private const float Straying = 0.08f;
+
+    // How much more a border between colours or facings weighs than the surface around it.
+    private const float BorderWeight = 8;
+
+    // The least cosine between the normals of two corners that merge, and between a triangle's facings before and
+    // after a fold.
+    private const float AlikeFacing = 0.7f;
+    private const float Unfolded = 0.3f;
+
+    public static Mesh Of(Mesh mesh)
+    {
+        var bounds = mesh.Bounds;
+        var size = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+        if (!(size > 0))
+        {
+            return mesh;
+        }
+
+        // A mesh that is coarse already, such as a block, is its own copy.
+        var folding = new Folding(mesh);
+        folding.Fold((int)(mesh.TriangleCount * Kept), Straying * size);
+        return folding.Triangles < mesh.TriangleCount ? folding.ToMesh() : mesh;
+    }
+
+    /// <summary>
+    /// A mesh as points, the places where corners lie, and triangles between them. Folding the edge from one point
+    /// to another gives the first's triangles to the second and drops those that shrink to nothing.
+    /// </summary>
+    private sealed class Folding
+    {
+        private readonly Mesh _mesh;
+        private readonly int[] _pointOf;
+        private readonly List<Vector3> _positions;
+        private readonly List<List<int>> _cornersAt;
+        private readonly List<List<int>> _trianglesAt;
+        private readonly List<Quadric> _errors;
+        private readonly List<int> _versions;
+        private readonly int[] _triangles;
+        private readonly bool[] _dropped;
+        private readonly Dictionary<uint, int> _cornersOfColour = [];
+        private readonly PriorityQueue<(int From, int To, int FromVersion, int ToVersion), float> _folds;
+        private readonly List<int> _neighbours = [];
+        private readonly Dictionary<int, int> _onto = [];
+        private readonly Dictionary<uint, int> _lost = [];
+        private readonly int[] _seen;
+        private int _stamp;
+        private int _count;
+
+        public Folding(Mesh mesh)
+        {
+            _mesh = mesh;
+            _triangles = mesh.Indices.ToArray();
+            _dropped = new bool[_triangles.Length / 3];
+            _count = _dropped.Length;
+            _pointOf = new int[mesh.Vertices.Length];
+            (_positions, _cornersAt, _trianglesAt) = (new(_pointOf.Length), new(_pointOf.Length), new(_pointOf.Length));
+            (_errors, _versions, _folds) = (new(_pointOf.Length), new(_pointOf.Length), new(4 * _count));
+            var pointAt = new Dictionary<Vector3, int>(_pointOf.Length);
+            for (var corner = 0; corner < _pointOf.Length; corner++)
+            {
+                var position = mesh.Vertices[corner].Position;
+                if (!pointAt.TryGetValue(position, out var point))
+                {
+                    pointAt[position] = point = _positions.Count;
+                    _positions.Add(position);
+                    _cornersAt.Add([]);
+                    _trianglesAt.Add([]);
+                    _errors.Add(default);
+                    _versions.Add(0);
+                }
+
+                _pointOf[corner] = point;
+                _cornersAt[point].Add(corner);
+            }
+
+            foreach (var corner in _triangles)
+            {
+                var colour = mesh.Vertices[corner].Rgba;
+                _cornersOfColour[colour] = _cornersOfColour.GetValueOrDefault(colour) + 1;
+            }
+
+            _seen = new int[_positions.Count];
+            Weigh();
+            for (var point = 0; point < _positions.Count; point++)
+            {
+                OfferFolds(point, onlyOnwards: true);
+            }
+        }
+
+        public int Triangles => _count;
+
+        public void Fold(int triangles, float straying)
+        {
+            // The error of a point is a sum of squared distances to the planes around it, some six of them.
+            var worst = 6 * straying * straying;
+            while (_count > triangles && _folds.TryDequeue(out var fold, out var error) && error <= worst)
+            {
+                if (fold.FromVersion == _versions[fold.From] && fold.ToVersion == _versions[fold.To]
+                    && CornersOnto(fold.From, fold.To) is { } onto)
+                {
+                    Apply(fold.From, fold.To, onto);
+                }
+            }
+        }
+
+        public Mesh ToMesh()
+        {
+            var renumbered = new Dictionary<int, int>();
+            var vertices = new List<MeshVertex>();
+            var indices = new List<int>(3 * _count);
+            for (var i = 0; i < _triangles.Length; i++)
+            {
+                if (!_dropped[i / 3])
+                {
+                    if (!renumbered.TryGetValue(_triangles[i], out var index))
+                    {
+                        renumbered[_triangles[i]] = index = vertices.Count;
+                        vertices.Add(_mesh.Vertices[_triangles[i]]);
+                    }
+
+                    indices.Add(index);
+                }
+            }
+
+            return new Mesh([.. vertices], [.. indices]);
+        }
+
+        // Each point starts with the planes of its triangles, and the borders through it with planes across them.
+        private void Weigh()
+        {
+            // A side is smooth when two triangles share it through the same corners; any other is a border.
+            var sides = new Dictionary<(int, int), (int Count, int A, int B, bool Smooth)>(2 * _count);
+            for (var triangle = 0; triangle < _dropped.Length; triangle++)
+            {
+                var (a, b, c) = (Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
+                var facing = FacingOf(triangle);
+                foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
+                {
+                    _trianglesAt[_pointOf[corner]].Add(triangle);
+                    if (facing != default)
+                    {
+                        _errors[_pointOf[corner]] += Quadric.Of(facing, _positions[_pointOf[a]]);
+                    }
+                }
+
+                foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
+                {
+                    var key = SideOf(from, to);
+                    sides[key] = sides.TryGetValue(key, out var side)
+                        ? (side.Count + 1, side.A, side.B, side.Count == 1 && side.A == to && side.B == from)
+                        : (1, from, to, false);
+                }
+            }
+
+            for (var triangle = 0; triangle < _dropped.Length; triangle++)
+            {
+                var (a, b, c) = (Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
+                foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
+                {
+                    var (p, q) = (_pointOf[from], _pointOf[to]);
+                    var across = Vector3.Cross(_positions[q] - _positions[p], FacingOf(triangle));
+                    if (!sides[SideOf(from, to)].Smooth && across.LengthSquared() > 0)
+                    {
+                        var border = BorderWeight * Quadric.Of(Vector3.Normalize(across), _positions[p]);
+                        (_errors[p], _errors[q]) = (_errors[p] + border, _errors[q] + border);
+                    }
+                }
+            }
+        }
+
+        private (int, int) SideOf(int from, int to) =>
+            (Math.Min(_pointOf[from], _pointOf[to]), Math.Max(_pointOf[from], _pointOf[to]));
+
+        /// <summary>Offers each side of a point for folding, whichever way strays less.</summary>
+        /// <param name="onlyOnwards">Only its sides to points after it, so that each side is offered once.</param>
+        private void OfferFolds(int point, bool onlyOnwards = false)
+        {
+            foreach (var neighbour in Neighbours(point))
+            {
+                if (onlyOnwards && neighbour < point)
+                {
+                    continue;
+                }
+
+                var error = _errors[point] + _errors[neighbour];
+                var (towards, away) = (error.At(_positions[neighbour]), error.At(_positions[point]));
+                var (from, to) = towards < away ? (point, neighbour) : (neighbour, point);
+                _folds.Enqueue((from, to, _versions[from], _versions[to]), MathF.Min(towards, away));
+            }
+        }
+
+        private List<int> Neighbours(int point)
+        {
+            _stamp++;
+            _seen[point] = _stamp;
+            _neighbours.Clear();
+            foreach (var triangle in _trianglesAt[point])
+            {
+                for (var k = 0; k < 3; k++)
+                {
+                    var neighbour = _pointOf[Corner(triangle, k)];
+                    if (_seen[neighbour] != _stamp)
+                    {
+                        _seen[neighbour] = _stamp;
+                        _neighbours.Add(neighbour);
+                    }
+                }
+            }
+
+            return _neighbours;
+        }
+
+        /// <summary>
+        /// For each corner at one point that a lasting triangle uses, the corner at the other that takes its place;
+        /// none when one has no match there, or a triangle would turn over.
+        /// </summary>
+        private Dictionary<int, int>? CornersOnto(int from, int to)
+        {
+            var (onto, lost) = (_onto, _lost);
+            onto.Clear();
+            lost.Clear();
+            Span<Vector3> before = stackalloc Vector3[3];
+            Span<Vector3> after = stackalloc Vector3[3];
+            foreach (var triangle in _trianglesAt[from])
+            {
+                if (Touches(triangle, to))
+                {
+                    // The last triangles of a colour stay, however small.
+                    for (var k = 0; k < 3; k++)
+                    {
+                        var colour = _mesh.Vertices[Corner(triangle, k)].Rgba;
+                        lost[colour] = lost.GetValueOrDefault(colour) + 1;
+                        if (lost[colour] >= _cornersOfColour[colour])
+                        {
+                            return null;
+                        }
+                    }
+
+                    continue;
+                }
+
+                for (var k = 0; k < 3; k++)
+                {
+                    var corner = Corner(triangle, k);
+                    before[k] = after[k] = _positions[_pointOf[corner]];
+                    if (_pointOf[corner] == from)
+                    {
+                        after[k] = _positions[to];
+                        if (!onto.ContainsKey(corner))
+                        {
+                            if (Match(corner, to) is not { } match)
+                            {
+                                return null;
+                            }
+
+                            onto[corner] = match;
+                        }
+                    }
+                }
+
+                var (was, @is) = (Facing(before[0], before[1], before[2]), Facing(after[0], after[1], after[2]));
+                if (@is == default || Vector3.Dot(was, @is) < Unfolded)
+                {
+                    return null;
+                }
+            }
+
+            return onto;
+        }
+
+        private int? Match(int corner, int point)
+        {
+            var vertex = _mesh.Vertices[corner];
+            var (best, closest) = ((int?)null, AlikeFacing);
+            foreach (var candidate in _cornersAt[point])
+            {
+                var other = _mesh.Vertices[candidate];
+                var alike = Vector3.Dot(vertex.Normal, other.Normal);
+                if (other.Rgba == vertex.Rgba && alike >= closest)
+                {
+                    (best, closest) = (candidate, alike);
+                }
+            }
+
+            return best;
+        }
+
+        private void Apply(int from, int to, Dictionary<int, int> onto)
+        {
+            foreach (var triangle in _trianglesAt[from])
+            {
+                if (Touches(triangle, to))
+                {
+                    _dropped[triangle] = true;
+                    _count--;
+                    for (var k = 0; k < 3; k++)
+                    {
+                        _cornersOfColour[_mesh.Vertices[Corner(triangle, k)].Rgba]--;
+                        if (_pointOf[Corner(triangle, k)] != from)
+                        {
+                            _trianglesAt[_pointOf[Corner(triangle, k)]].Remove(triangle);
+                        }
+                    }
+
+                    continue;
+                }
+
+                for (var k = 0; k < 3; k++)
+                {
+                    if (onto.TryGetValue(Corner(triangle, k), out var corner))
+                    {
+                        _triangles[3 * triangle + k] = corner;
+                    }
+                }
+
+                _trianglesAt[to].Add(triangle);
+            }
+
+            _trianglesAt[from].Clear();
+            _errors[to] += _errors[from];
+            _versions[from]++;
+            _versions[to]++;
+            OfferFolds(to);
+        }
+
+        private bool Touches(int triangle, int point) =>
+            _pointOf[Corner(triangle, 0)] == point || _pointOf[Corner(triangle, 1)] == point
+            || _pointOf[Corner(triangle, 2)] == point;
+
+        private int Corner(int triangle, int k) => _triangles[3 * triangle + k];
+
+        private Vector3 FacingOf(int triangle) => Facing(
+            _positions[_pointOf[Corner(triangle, 0)]], _positions[_pointOf[Corner(triangle, 1)]],
+            _positions[_pointOf[Corner(triangle, 2)]]);
+
+        private static Vector3 Facing(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var cross = Vector3.Cross(b - a, c - a);
+            return cross.LengthSquared() > 0 ? Vector3.Normalize(cross) : default;
+        }
+    }
+
+    /// <summary>The sum of the squared distances of a point to some planes, kept as a quadratic form.</summary>
+    private readonly record struct Quadric(
+        float XX, float XY, float XZ, float XW, float YY, float YZ, float YW, float ZZ, float ZW, float WW)
+    {
+        /// <summary>The plane of that normal through a point.</summary>
+        public static Quadric Of(Vector3 normal, Vector3 point)
+        {
+            var (a, b, c, d) = (normal.X, normal.Y, normal.Z, -Vector3.Dot(normal, point));
+            return new Quadric(a * a, a * b, a * c, a * d, b * b, b * c, b * d, c * c, c * d, d * d);
+        }
+
+        public static Quadric operator +(Quadric p, Quadric q) => new(
+            p.XX + q.XX, p.XY + q.XY, p.XZ + q.XZ, p.XW + q.XW, p.YY + q.YY, p.YZ + q.YZ, p.YW + q.YW, p.ZZ + q.ZZ,
+            p.ZW + q.ZW, p.WW + q.WW);
+
+        public static Quadric operator *(float weight, Quadric q) => new(
+            weight * q.XX, weight * q.XY, weight * q.XZ, weight * q.XW, weight * q.YY, weight * q.YZ, weight * q.YW,
+            weight * q.ZZ, weight * q.ZW, weight * q.WW);
+
+        public float At(Vector3 p) =>
+            XX * p.X * p.X + 2 * XY * p.X * p.Y + 2 * XZ * p.X * p.Z + 2 * XW * p.X
+            + YY * p.Y * p.Y + 2 * YZ * p.Y * p.Z + 2 * YW * p.Y + ZZ * p.Z * p.Z + 2 * ZW * p.Z + WW;
+    }
+}
