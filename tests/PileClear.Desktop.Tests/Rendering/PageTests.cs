@@ -79,6 +79,50 @@ public sealed class PageTests : Studio
     }
 
     [Fact]
+    public void Pictures_in_use_are_never_painted_again_as_the_atlas_fills_and_keep_their_edges()
+    {
+        // A hundred pictures overfill the atlas's first texture: it grows and keeps them. A hundred more fill it up,
+        // and a hundred more find no room: as the first two hundred are long unseen, they are let go instead.
+        var pictures = new Dictionary<Color, Sprite>();
+        var (first, second, third) = (Swatches(blue: 0), Swatches(blue: 0.5f), Swatches(blue: 1));
+        foreach (var swatches in (Color[][])[first, second, third])
+        {
+            Assert.Equal(100, ShowAll(swatches));
+            Assert.Equal(0, ShowAll(swatches));
+            for (var frame = 0; frame < 61; frame++)
+            {
+                List.Clear();
+                Renderer.Draw(List);
+            }
+        }
+
+        Assert.InRange(ShowAll(first), 90, 100);
+
+        static Color[] Swatches(float blue) =>
+            [.. Enumerable.Range(0, 100).Select(i => new Color(i % 10 / 9f, i / 10 / 9f, blue))];
+
+        int ShowAll(Color[] colours)
+        {
+            List.Clear();
+            foreach (var (i, colour) in colours.Index())
+            {
+                Show(pictures.TryGetValue(colour, out var swatch) ? swatch : pictures[colour] = Swatch(colour, 200, 200),
+                    new Rect(i % 10 * 100, i / 10 * 150, 200, 200));
+            }
+
+            // Each shows a corner of 100 by 150 units, its edges as sharp as if it had been painted there.
+            var shot = Renderer.Capture(List);
+            foreach (var (i, colour) in colours.Index())
+            {
+                AssertNear(colour, shot.At(i % 10 * 100 + 1, i / 10 * 150 + 1));
+                AssertNear(colour, shot.At(i % 10 * 100 + 99, i / 10 * 150 + 149));
+            }
+
+            return Renderer.Stats.Paintings;
+        }
+    }
+
+    [Fact]
     public async Task A_frame_allocates_nothing_on_whichever_thread_draws_it()
     {
         var toy = Block(Red, Vector3.Zero, Vector3.One);
