@@ -49,7 +49,8 @@ internal sealed class BenchCommand : Command
         var level = lookUp.ExitCode == 0 ? int.Parse(lookUp.Output, CultureInfo.InvariantCulture)
             : throw new DriverException(lookUp.Errors);
 
-        using var game = new Driver(new DriverOptions { Seed = seed, FinishedLevels = level - 1 });
+        using var game = new Driver(
+            new DriverOptions { Seed = seed, FinishedLevels = level - 1, DrawsAsInPlay = true });
         var (start, settled) = MeasureStart(game);
         var toys = WorldManager.Instance.Spawn.getLivingObjectsDebug();
         Console.Error.WriteLine($"level {level}, {toys.Count} toys");
