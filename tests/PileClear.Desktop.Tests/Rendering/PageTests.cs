@@ -79,27 +79,47 @@ public sealed class PageTests : Studio
     }
 
     [Fact]
-    public void A_sheet_that_grows_keeps_its_pictures_without_painting_them_again()
+    public void Pictures_in_use_are_never_painted_again_as_the_atlas_fills_and_keep_their_edges()
     {
-        // Ten columns of eight swatches, each drawn over by its neighbours but for a corner of its own: more than the
-        // first sheet holds, so it fills, grows in the next frame, and every swatch must still show where it was.
-        const float Room = 400;
-        var colours = Enumerable.Range(0, 80).Select(i => new Color(i % 10 / 9f, i / 10 / 7f, i % 3 / 2f)).ToArray();
-        Vector2 Place(int i) => new(i % 10 * 108, i / 10 * 216);
-        foreach (var (i, colour) in colours.Index())
+        // A hundred pictures overfill the atlas's first texture: it grows and keeps them. A hundred more fill it up,
+        // and a hundred more find no room: as the first two hundred are long unseen, they are let go instead.
+        var pictures = new Dictionary<Color, Sprite>();
+        var (first, second, third) = (Swatches(blue: 0), Swatches(blue: 0.5f), Swatches(blue: 1));
+        foreach (var swatches in (Color[][])[first, second, third])
         {
-            Show(Swatch(colour, Room, Room), new Rect(Place(i), new Vector2(Room)));
+            Assert.Equal(100, ShowAll(swatches));
+            Assert.Equal(0, ShowAll(swatches));
+            for (var frame = 0; frame < 61; frame++)
+            {
+                List.Clear();
+                Renderer.Draw(List);
+            }
         }
 
-        var paintings = new List<int>();
-        for (var frame = 0; frame < 3; frame++)
+        Assert.InRange(ShowAll(first), 90, 100);
+
+        static Color[] Swatches(float blue) =>
+            [.. Enumerable.Range(0, 100).Select(i => new Color(i % 10 / 9f, i / 10 / 9f, blue))];
+
+        int ShowAll(Color[] colours)
         {
+            List.Clear();
+            foreach (var (i, colour) in colours.Index())
+            {
+                Show(pictures.TryGetValue(colour, out var swatch) ? swatch : pictures[colour] = Swatch(colour, 200, 200),
+                    new Rect(i % 10 * 100, i / 10 * 150, 200, 200));
+            }
+
+            // Each shows a corner of 100 by 150 units, its edges as sharp as if it had been painted there.
             var shot = Renderer.Capture(List);
-            paintings.Add(Renderer.Stats.Paintings);
-            Assert.All(colours, (colour, i) => AssertNear(colour, shot.At(Place(i).X + 50, Place(i).Y + 100)));
-        }
+            foreach (var (i, colour) in colours.Index())
+            {
+                AssertNear(colour, shot.At(i % 10 * 100 + 1, i / 10 * 150 + 1));
+                AssertNear(colour, shot.At(i % 10 * 100 + 99, i / 10 * 150 + 149));
+            }
 
-        Assert.Equal([colours.Length, 0, 0], paintings);
+            return Renderer.Stats.Paintings;
+        }
     }
 
     [Fact]

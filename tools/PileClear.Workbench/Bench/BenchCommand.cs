@@ -26,22 +26,31 @@ internal sealed class BenchCommand : Command
     {
         var pairs = new Option<int>("--pairs") { Description = "The level's pair count", DefaultValueFactory = _ => DefaultPairs };
         var seed = CommonOptions.Seed();
-        this.Take(pairs, seed);
-        SetAction(given => Run(given.GetValue(pairs), given.GetValue(seed)));
+        var lookUp = new Option<bool>("--look-up") { Hidden = true };
+        this.Take(pairs, seed, lookUp);
+        SetAction(given =>
+        {
+            if (given.GetValue(lookUp))
+            {
+                Console.WriteLine(LevelWith(given.GetValue(pairs)));
+            }
+            else
+            {
+                Run(given.GetValue(pairs), given.GetValue(seed));
+            }
+        });
     }
 
     private static void Run(int pairs, int seed)
     {
-        var level = Isolation.Sandbox.Run(() => LevelWith(pairs));
+        // The look-up launches the game too, and does it in a process of its own, so that what that launch leaves in
+        // memory is not counted in the level's peak.
+        var lookUp = WorkbenchProcess.Run(["bench", "--pairs", $"{pairs}", "--look-up"]);
+        var level = lookUp.ExitCode == 0 ? int.Parse(lookUp.Output, CultureInfo.InvariantCulture)
+            : throw new DriverException(lookUp.Errors);
 
-        // The look-up's own launch is let go of, so that the peak is that of the level alone.
-        for (var pass = 0; pass < 3; pass++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-
-        using var game = new Driver(new DriverOptions { Seed = seed, FinishedLevels = level - 1 });
+        using var game = new Driver(
+            new DriverOptions { Seed = seed, FinishedLevels = level - 1, DrawsAsInPlay = true });
         var (start, settled) = MeasureStart(game);
         var toys = WorldManager.Instance.Spawn.getLivingObjectsDebug();
         Console.Error.WriteLine($"level {level}, {toys.Count} toys");

@@ -56,7 +56,7 @@ public sealed partial class Driver : IDisposable
     /// </summary>
     public bool StopsAtException { get; set; } = true;
 
-    public OffscreenRenderer Renderer => _renderer ??= Hold(new OffscreenRenderer());
+    public OffscreenRenderer Renderer => _renderer ??= Hold(new OffscreenRenderer(Options.DrawsAsInPlay));
 
     /// <summary>The exceptions logged so far, which then no longer fail the run.</summary>
     public List<Exception> TakeExceptions()

@@ -27,6 +27,12 @@ public sealed record DriverOptions
     /// <summary>No advertisement is ever ready.</summary>
     public bool NoFill { get; init; }
 
+    /// <summary>
+    /// The renderer draws a scaling picture from a painting of a near size, as the window does, instead of painting
+    /// it afresh at its sharpest for every frame's size.
+    /// </summary>
+    public bool DrawsAsInPlay { get; init; }
+
     /// <summary>Shows the run in a real window, at the pace of real time.</summary>
     public bool Window { get; init; }
 

@@ -5,18 +5,22 @@ namespace PileClear.Desktop.Rendering.Atlas;
 
 /// <summary>
 /// Paints pictures at the size they are shown at and keeps them in one shared texture, so that a page needs few draw
-/// calls. A picture that is very large, or finds no room, gets a texture of its own; once full, the shared one is
-/// emptied before the next frame and fills again with what is still in use.
+/// calls. A picture that is very large, or finds no room, gets a texture of its own. Once full, the shared one is
+/// tidied before the next frame: what was drawn lately is kept and the rest let go, or, where what was drawn lately
+/// takes much of it, it grows and keeps all.
 /// </summary>
 internal sealed class PictureAtlas(Gpu gpu)
 {
     private const int FramesToSettle = 10;
     private const int LargestSide = 4096;
 
+    // What was drawn within this many frames counts as in use when the shared texture is tidied.
+    private const int FramesLately = 60;
+
     private readonly Dictionary<Picture, List<Rendition>> _renditions = [];
     private readonly List<Rendition> _loose = [];
     private readonly GL _gl = gpu.GL;
-    private ShelfPacker _packer = new(0);
+    private ShelfPacker _packer = new(0, 0);
     private uint _sheet;
     private float _scale;
     private int _frame;
@@ -34,9 +38,15 @@ internal sealed class PictureAtlas(Gpu gpu)
         var rescaled = scale != _scale;
         _scale = scale;
         DropLoose(all: rescaled);
-        if (rescaled || _isFull)
+        if (rescaled)
         {
-            StartSheet(grow: _isFull && !rescaled);
+            // It starts at a quarter of its largest, so that screens of few pictures keep a small one.
+            var side = LargestSheetSide / 2;
+            StartSheet(gpu.CreateTexture(side, side), new ShelfPacker(side, side));
+        }
+        else if (_isFull)
+        {
+            TidySheet();
         }
     }
 
@@ -103,7 +113,8 @@ internal sealed class PictureAtlas(Gpu gpu)
         var isLarge = width > side || height > side / 2 || width * height > side * side / 10;
         if (!isLarge && _packer.Place(width, height) is var (x, y))
         {
-            return Send(painting, _sheet, x, y, new Vector2(_packer.Side));
+            rendition.Spot = (x, y, width, height);
+            return Send(painting, _sheet, x, y, new Vector2(_packer.Width, _packer.Height));
         }
 
         _isFull |= !isLarge;
@@ -126,7 +137,7 @@ internal sealed class PictureAtlas(Gpu gpu)
     // Textures of their own may hold as many pixels as the shared one; past that, the oldest unused ones go.
     private void DropLoose(bool all)
     {
-        var allowance = (float)_packer.Side * _packer.Side;
+        var allowance = (float)_packer.Width * _packer.Height;
         for (var i = _loose.Count - 1; i >= 0; i--)
         {
             var region = _loose[i].Region!.Value;
@@ -142,15 +153,9 @@ internal sealed class PictureAtlas(Gpu gpu)
 
     private int LargestSheetSide => Math.Min(_scale > 0.6f ? LargestSide : LargestSide / 2, gpu.MaxTextureSide);
 
-    private void StartSheet(bool grow)
+    // What is left on the old texture is let go.
+    private void StartSheet(uint texture, ShelfPacker packer)
     {
-        var side = grow ? Math.Min(2 * _packer.Side, LargestSheetSide) : LargestSheetSide / 2;
-        if (side > _packer.Side && grow)
-        {
-            Grow(side);
-            return;
-        }
-
         foreach (var (picture, sizes) in _renditions)
         {
             sizes.RemoveAll(size => size.Region is not { } region || region.Texture == _sheet);
@@ -160,39 +165,55 @@ internal sealed class PictureAtlas(Gpu gpu)
             }
         }
 
-        // At its largest the sheet holds some eight screenfuls. It starts at a quarter of that and doubles its side
-        // each time it fills, so that screens of few pictures keep a small one.
         _gl.DeleteTexture(_sheet);
-        (_sheet, _packer, _isFull) = (gpu.CreateTexture(side, side), new ShelfPacker(side), false);
+        (_sheet, _packer, _isFull) = (texture, packer, false);
     }
 
-    // The bigger sheet takes the smaller one's pixels into its corner, so that what it held is not painted again: a
-    // sheet grows when a page full of new pictures opens, and painting all the old ones in that frame would stall it.
-    private void Grow(int side)
+    // Nothing is painted again here. While the texture can grow and what was drawn lately takes over half of it, it
+    // doubles in height, then in width, keeping all; at its largest it holds some eight screenfuls. Otherwise what was
+    // drawn lately moves to a fresh one of the same size, tallest first, and the rest is let go.
+    private void TidySheet()
     {
-        var (old, oldSide) = (_sheet, _packer.Side);
-        var sheet = gpu.CreateTexture(side, side);
-        var reader = _gl.GenFramebuffer();
-        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, reader);
-        _gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, old, 0);
-        _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)oldSide, (uint)oldSide);
-        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, 0);
-        _gl.DeleteFramebuffer(reader);
-        _gl.DeleteTexture(old);
-
-        var shrink = (float)oldSide / side;
-        foreach (var sizes in _renditions.Values)
+        var (width, height) = (_packer.Width, _packer.Height);
+        var lately = _renditions.Values.SelectMany(static sizes => sizes)
+            .Where(size => size.Region?.Texture == _sheet && size.LastUsed >= _frame - FramesLately)
+            .OrderByDescending(static size => size.Spot.Height)
+            .ToList();
+        var usedArea = lately.Sum(static size => (long)size.Spot.Width * size.Spot.Height);
+        var grows = Math.Min(width, height) < LargestSheetSide && 2 * usedArea > (long)width * height;
+        var (toWidth, toHeight) = !grows ? (width, height) : height > width ? (2 * width, height) : (width, 2 * height);
+        var packer = grows ? _packer : new ShelfPacker(width, height);
+        var moved = gpu.CreateTexture(toWidth, toHeight);
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
+        _gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _sheet, 0);
+        if (grows)
         {
-            foreach (var size in sizes)
-            {
-                if (size.Region is { } region && region.Texture == old)
-                {
-                    size.Region = region with { Texture = sheet, Origin = region.Origin * shrink, Span = region.Span * shrink };
-                }
-            }
+            _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
+            packer.Grow(toWidth, toHeight);
         }
 
-        (_sheet, _packer, _isFull) = (sheet, new ShelfPacker(side), false);
-        _packer.Place(oldSide, oldSide);
+        var (before, after) = (new Vector2(width, height), new Vector2(toWidth, toHeight));
+        foreach (var size in grows ? _renditions.Values.SelectMany(static sizes => sizes) : lately)
+        {
+            var spot = size.Spot;
+            if (size.Region is not { } region || region.Texture != _sheet
+                || (grows ? (spot.X, spot.Y) : packer.Place(spot.Width, spot.Height)) is not var (x, y))
+            {
+                continue;
+            }
+
+            if (!grows)
+            {
+                _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, x, y, spot.X, spot.Y, (uint)spot.Width, (uint)spot.Height);
+            }
+
+            var origin = region.Origin * before + new Vector2(x - spot.X, y - spot.Y);
+            size.Region = region with { Texture = moved, Origin = origin / after, Span = region.Span * before / after };
+            size.Spot = spot with { X = x, Y = y };
+        }
+
+        _gl.DeleteFramebuffer(framebuffer);
+        StartSheet(moved, packer);
     }
 }

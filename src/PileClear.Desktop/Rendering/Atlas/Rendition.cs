@@ -19,6 +19,9 @@ internal sealed class Rendition(int step)
     public Region? Region { get; set; }
     public int LastUsed { get; set; } = int.MinValue;
 
+    /// <summary>Where its painting, rim and all, lies in the shared texture, if it lies there.</summary>
+    public (int X, int Y, int Width, int Height) Spot { get; set; }
+
     /// <summary>The smallest step that is sharp at a zoom.</summary>
     public static int StepFor(float zoom) =>
         (int)MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 1 / 64f, 16)) * StepsPerDoubling - 0.1f);
