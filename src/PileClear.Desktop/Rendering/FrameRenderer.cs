@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using PileClear.Desktop.Rendering.Atlas;
 using PileClear.Desktop.Rendering.Meshes;
 using PileClear.Engine.Modelling;
@@ -10,19 +11,26 @@ namespace PileClear.Desktop.Rendering;
 public readonly record struct FrameStats(int ArenaDrawCalls, int UIDrawCalls, int Paintings);
 
 /// <summary>Draws a draw list. Only meshes are multisampled: flat pictures bring their own soft edges.</summary>
-internal sealed class FrameRenderer(Gpu gpu)
+/// <param name="arenaBudget">What a frame may spend on painting the arena well before it paints it roughly.</param>
+internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget)
 {
+    /// <summary>About a 50th of a second: a frame that paints much of the arena keeps up some 30 frames a second.</summary>
+    public static readonly TimeSpan ArenaBudget = TimeSpan.FromMilliseconds(20);
+
     private static readonly Sprite Blank = new("Blank", new Vector2(4), canvas => canvas.Clear(SKColors.White));
 
     private readonly GL _gl = gpu.GL;
     private readonly MeshPass _meshes = new(gpu);
     private readonly FlatBatch _batch = new(gpu);
-    private readonly ArenaChanges _arenaChanges = new();
+    private readonly ArenaChanges _arenaChanges = new(arenaBudget);
     private RenderTarget? _arena;
     private RenderTarget? _pageMeshes;
     private Letterbox _box;
 
     public PictureAtlas Atlas { get; } = new(gpu);
+
+    /// <summary>Readies the driver for every way of painting the arena, which some drivers do only when first asked.</summary>
+    public void Rehearse() => _meshes.Rehearse();
 
     public FrameStats Draw(DrawList list, uint framebuffer, int width, int height)
     {
@@ -31,11 +39,9 @@ internal sealed class FrameRenderer(Gpu gpu)
         _meshes.SendAhead(list.Upcoming);
         var cover = LastCover(list);
         var showsArena = cover < 0 && !list.Arena.IsEmpty;
-        if (showsArena && _arenaChanges.Compare(list) is { } changed)
+        if (showsArena)
         {
-            _meshes.Paint(
-                _arenaChanges.Affected, _arenaChanges.Coarse, changed, list.Background.WithAlpha(1), shadowed: true,
-                _arena!);
+            PaintArena(list);
         }
 
         ClearWindow(framebuffer, list.Background);
@@ -59,6 +65,19 @@ internal sealed class FrameRenderer(Gpu gpu)
 
         _batch.Flush();
         return new FrameStats(arenaCalls, gpu.DrawCalls - arenaCalls, Atlas.Paintings - paintings);
+    }
+
+    private void PaintArena(DrawList list)
+    {
+        _arenaChanges.Compare(list, _box.Scale * _box.Scale);
+        foreach (ref readonly var repaint in _arenaChanges.Repaints)
+        {
+            var started = Stopwatch.GetTimestamp();
+            _meshes.Paint(
+                _arenaChanges.MeshesOf(repaint), _arenaChanges.CoarseOf(repaint), repaint.Area,
+                list.Background.WithAlpha(1), shadowed: true, _arena!, repaint.Rough);
+            _arenaChanges.Painted(repaint, Stopwatch.GetElapsedTime(started));
+        }
     }
 
     private void BeginFrame(uint framebuffer, Letterbox box)

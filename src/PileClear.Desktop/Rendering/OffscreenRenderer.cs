@@ -10,11 +10,23 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly FrameRenderer _renderer;
     private RenderTarget? _target;
 
-    /// <param name="asInPlay">Draw scaling pictures as the window does, instead of each at its sharpest.</param>
-    public OffscreenRenderer(bool asInPlay = false)
+    /// <param name="asInPlay">
+    /// Draw as the window does: scaling pictures from a painting of a near size instead of each at its sharpest, and
+    /// the arena roughly while it changes faster than it can be painted well.
+    /// </param>
+    /// <param name="arenaBudget">
+    /// What a frame may spend on painting the arena well, instead of the window's; <see cref="TimeSpan.MaxValue"/>
+    /// paints it well always, whatever the machine's speed.
+    /// </param>
+    public OffscreenRenderer(bool asInPlay = false, TimeSpan? arenaBudget = null)
     {
         using var turn = _surface.Borrow();
-        _renderer = new FrameRenderer(_surface.Gpu) { Atlas = { AllowsStandIns = asInPlay } };
+        var budget = arenaBudget ?? (asInPlay ? FrameRenderer.ArenaBudget : TimeSpan.MaxValue);
+        _renderer = new FrameRenderer(_surface.Gpu, budget) { Atlas = { AllowsStandIns = asInPlay } };
+        if (budget < TimeSpan.MaxValue)
+        {
+            _renderer.Rehearse();
+        }
     }
 
     /// <summary>What the last frame cost.</summary>

@@ -8,10 +8,12 @@ internal sealed class ShaderProgram
     private readonly Dictionary<string, int> _uniforms = [];
     private readonly GL _gl;
     private readonly uint _program;
+    private readonly string? _variant;
 
-    public ShaderProgram(GL gl, string name)
+    /// <param name="variant">A name defined for the preprocessor, which picks a variant of the shaders.</param>
+    public ShaderProgram(GL gl, string name, string? variant = null)
     {
-        _gl = gl;
+        (_gl, _variant) = (gl, variant);
         _program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, name + ".vert");
         Attach(ShaderType.FragmentShader, name + ".frag");
@@ -42,7 +44,15 @@ internal sealed class ShaderProgram
     {
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, source.ReadToEnd());
+        var text = source.ReadToEnd();
+        if (_variant is not null)
+        {
+            // The version must stay the first line.
+            var firstLine = text.IndexOf('\n') + 1;
+            text = text.Insert(firstLine, $"#define {_variant}\n");
+        }
+
+        _gl.ShaderSource(shader, text);
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

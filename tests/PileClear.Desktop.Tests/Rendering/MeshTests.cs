@@ -121,9 +121,40 @@ public sealed class MeshTests : Studio
             return fresh.Capture(Stage);
         }
 
-        static bool Similar(Snapshot expected, Snapshot actual) =>
-            expected.Pixels.Zip(actual.Pixels).Count(pair => Math.Abs((byte)pair.First - (byte)pair.Second) > 8) <= 5;
     }
+
+    [Fact]
+    public void A_change_too_big_for_a_frame_is_painted_roughly_and_then_well_again_a_band_a_frame()
+    {
+        // No time to spare: every change is painted roughly, and the rough part refined by the least band a frame.
+        using var hurried = new OffscreenRenderer(arenaBudget: TimeSpan.Zero);
+        Block(Blue, new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40)).CastsShadow = false;
+        var toys = Enumerable.Range(0, 3)
+            .Select(i => Block(Red, new Vector3(i * 4 - 4, 1, i * 3 - 3), new Vector3(2)))
+            .ToArray();
+        hurried.Capture(Stage);
+        Snapshot? rough = null;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Array.ForEach(toys, static toy => toy.Transform.Position += new Vector3(0.5f, 0, 0.5f));
+            rough = hurried.Capture(Stage);
+        }
+
+        using var fresh = new OffscreenRenderer();
+        var well = fresh.Capture(Stage);
+        Assert.False(Similar(well, rough!));
+
+        var frames = 1;
+        while (frames < 100 && !Similar(well, hurried.Capture(Stage)))
+        {
+            frames++;
+        }
+
+        Assert.InRange(frames, 3, 99);
+    }
+
+    private static bool Similar(Snapshot expected, Snapshot actual) =>
+        expected.Pixels.Zip(actual.Pixels).Count(pair => Math.Abs((byte)pair.First - (byte)pair.Second) > 8) <= 5;
 
     [Fact]
     public void A_page_holds_a_toy_between_its_pictures_under_its_mask_and_its_fade()

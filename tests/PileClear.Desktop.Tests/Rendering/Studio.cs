@@ -24,7 +24,8 @@ public abstract class Studio : IDisposable
     }
 
     protected Stage Stage { get; }
-    protected OffscreenRenderer Renderer { get; } = new(asInPlay: true);
+    // Painted well always, so that what a picture shows never hangs on how fast the machine is.
+    protected OffscreenRenderer Renderer { get; } = new(asInPlay: true, arenaBudget: TimeSpan.MaxValue);
     protected DrawList List { get; } = new();
 
     public void Dispose()

@@ -3,11 +3,14 @@ using System.Runtime.InteropServices;
 namespace PileClear.Desktop.Rendering.Meshes;
 
 /// <summary>
-/// Remembers the arena as it was last painted and works out how little of it must be painted again. Most of a heap is
-/// at rest most of the time, and triangles are dear on a machine without a graphics card. A mesh that moves fast is
-/// painted from its coarse copy, and painted again in full as soon as it comes to rest.
+/// Remembers the arena as it was last painted and works out how little of it must be painted again, and how well. Most
+/// of a heap is at rest most of the time, and triangles are dear on a machine without a graphics card. A mesh that
+/// moves fast is painted from its coarse copy for as long as it moves, and in full again once it rests.
+/// When a frame's changes would take longer to paint well than a frame can spare, as while a heap pours in, they are
+/// painted roughly: every mesh coarse, with plain shadows and without smoothed edges. As soon as the frames have time
+/// again, the rough part is painted well, a band a frame.
 /// </summary>
-internal sealed class ArenaChanges
+internal sealed class ArenaChanges(TimeSpan frameBudget)
 {
     // In screen units: a movement too small to see, one too fast to follow a mesh's finer curves, and the room for a
     // shadow's soft edge.
@@ -18,25 +21,50 @@ internal sealed class ArenaChanges
     // How far below the ground a shadow may still land, as in the basin's pit.
     private const float DeepestPit = 120;
 
-    private readonly List<MeshDraw> _affected = [];
+    // What a paint costs, in triangles' worth: a coarse copy keeps about this share of its mesh, a mesh's shadow costs
+    // about a quarter of its surface, and a pixel about a ninth of a triangle.
+    private const float CoarseShare = 0.3f;
+    private const float ShadowShare = 0.25f;
+    private const float PixelsPerTriangle = 9;
+
+    // Paints smaller than this tell little of the rate, which their fixed costs would swamp.
+    private const float LeastTelling = 20_000;
+
+    // In screen units: the least band painted well a frame, so that the rough part always shrinks.
+    private const float LeastBand = 64;
+
+    private readonly List<MeshDraw> _meshes = [];
     private readonly List<bool> _coarse = [];
+    private readonly List<Repaint> _repaints = [];
     private List<Painting> _painted = [];
     private List<Painting> _previous = [];
     private (Color Background, Plane Ground)? _setting;
     private Rect? _changed;
+    private Rect? _rough;
+    private float _pixelsPerUnit = 1;
 
-    /// <summary>The meshes that show in the changed area or shade it.</summary>
-    public ReadOnlySpan<MeshDraw> Affected => CollectionsMarshal.AsSpan(_affected);
+    // Learned from the paints done well: zero until one has been timed, so that nothing is painted roughly untried.
+    private double _millisecondsPerTriangle;
 
-    /// <summary>For each of the <see cref="Affected"/> meshes, whether it is on the move and painted coarse.</summary>
-    public ReadOnlySpan<bool> Coarse => CollectionsMarshal.AsSpan(_coarse);
+    /// <summary>What to paint again this frame, in order.</summary>
+    public ReadOnlySpan<Repaint> Repaints => CollectionsMarshal.AsSpan(_repaints);
+
+    /// <summary>The meshes that show in a repaint's area or shade it.</summary>
+    public ReadOnlySpan<MeshDraw> MeshesOf(in Repaint repaint) =>
+        CollectionsMarshal.AsSpan(_meshes).Slice(repaint.First, repaint.Count);
+
+    /// <summary>For each of a repaint's meshes, whether it is painted coarse.</summary>
+    public ReadOnlySpan<bool> CoarseOf(in Repaint repaint) =>
+        CollectionsMarshal.AsSpan(_coarse).Slice(repaint.First, repaint.Count);
 
     /// <summary>Has all of the next arena painted.</summary>
     public void Forget() => _setting = null;
 
-    /// <summary>The area of the screen in which a list's arena differs from the last one, if any.</summary>
-    public Rect? Compare(DrawList list)
+    /// <summary>Works out what of a list's arena differs from the last one painted, and how to paint it.</summary>
+    /// <param name="pixelsPerUnit">Pixels of the picture in a square screen unit.</param>
+    public void Compare(DrawList list, float pixelsPerUnit)
     {
+        _pixelsPerUnit = pixelsPerUnit;
         _changed = _setting == (list.Background, list.Ground) ? null : Screen.Area;
         _setting = (list.Background, list.Ground);
         (_previous, _painted) = (_painted, _previous);
@@ -47,24 +75,98 @@ internal sealed class ArenaChanges
         }
 
         MarkDifferences(CollectionsMarshal.AsSpan(_previous), CollectionsMarshal.AsSpan(_painted), list.Ground);
-        if (_changed?.Intersect(Screen.Area) is not { IsEmpty: false } area)
+        _repaints.Clear();
+        _meshes.Clear();
+        _coarse.Clear();
+        var spare = frameBudget.TotalMilliseconds;
+        if (_changed?.Intersect(Screen.Area) is { IsEmpty: false } changed)
         {
-            return null;
+            var well = Gather(changed, rough: false, list.Ground);
+            if (Milliseconds(well) > spare)
+            {
+                Drop(well);
+                Gather(changed, rough: true, list.Ground);
+                _rough = _rough?.Union(changed) ?? changed;
+                return;
+            }
+
+            spare -= Milliseconds(well);
         }
 
-        _affected.Clear();
-        _coarse.Clear();
+        RefineBand(spare, list.Ground);
+    }
+
+    /// <summary>Learns from how long a repaint took.</summary>
+    public void Painted(in Repaint repaint, TimeSpan took)
+    {
+        if (!repaint.Rough && repaint.Triangles >= LeastTelling)
+        {
+            var rate = took.TotalMilliseconds / repaint.Triangles;
+            _millisecondsPerTriangle = _millisecondsPerTriangle == 0 ? rate : double.Lerp(_millisecondsPerTriangle, rate, 0.25);
+        }
+    }
+
+    // Paints the top of the rough part well, as much of it as the frame has time for, but some of it every frame that
+    // paints nothing else.
+    private void RefineBand(double spare, Plane ground)
+    {
+        if (_rough?.Intersect(Screen.Area) is not { IsEmpty: false } rough)
+        {
+            _rough = null;
+            return;
+        }
+
+        var (least, most) = (MathF.Min(LeastBand, rough.Height), rough.Height);
+        for (var step = 0; step < 8 && most - least > 1; step++)
+        {
+            var middle = (least + most) / 2;
+            var trial = Gather(TopOf(rough, middle), rough: false, ground);
+            Drop(trial);
+            (least, most) = Milliseconds(trial) <= spare ? (middle, most) : (least, middle);
+        }
+
+        var paintsElse = _repaints.Count > 0;
+        var band = Gather(TopOf(rough, least), rough: false, ground);
+        if (Milliseconds(band) > spare && paintsElse)
+        {
+            Drop(band);
+            return;
+        }
+
+        _rough = least < rough.Height ? rough with { Height = rough.Height - least } : null;
+    }
+
+    private static Rect TopOf(Rect area, float height) => area with { Y = area.Top - height, Height = height };
+
+    /// <summary>Adds a repaint of an area with every mesh that shows in it or shades it.</summary>
+    private Repaint Gather(Rect area, bool rough, Plane ground)
+    {
+        var (first, triangles) = (_meshes.Count, area.Width * area.Height * _pixelsPerUnit / PixelsPerTriangle);
         foreach (ref readonly var painting in CollectionsMarshal.AsSpan(_painted))
         {
-            if (Influence(painting.Draw, list.Ground).Overlaps(area.Inset(new Insets(-Blur))))
+            if (Influence(painting.Draw, ground).Overlaps(area.Inset(new Insets(-Blur))))
             {
-                _affected.Add(painting.Draw);
-                _coarse.Add(painting.Coarse);
+                var coarse = rough || painting.Coarse;
+                _meshes.Add(painting.Draw);
+                _coarse.Add(coarse);
+                triangles += painting.Draw.Mesh.TriangleCount * (1 + ShadowShare) * (coarse ? CoarseShare : 1);
             }
         }
 
-        return area;
+        var repaint = new Repaint(area, rough, first, _meshes.Count - first, triangles);
+        _repaints.Add(repaint);
+        return repaint;
     }
+
+    // Only the last one gathered can be dropped.
+    private void Drop(in Repaint repaint)
+    {
+        _repaints.RemoveAt(_repaints.Count - 1);
+        _meshes.RemoveRange(repaint.First, repaint.Count);
+        _coarse.RemoveRange(repaint.First, repaint.Count);
+    }
+
+    private double Milliseconds(in Repaint repaint) => repaint.Triangles * _millisecondsPerTriangle;
 
     // Meshes keep their order from frame to frame, so the two lists are matched from the front, and then from the back.
     private void MarkDifferences(Span<Painting> before, Span<Painting> now, Plane ground)
@@ -86,9 +188,10 @@ internal sealed class ArenaChanges
             }
             else
             {
+                // Once coarse, a mesh stays coarse until it rests, so that a slowing toy is not painted in full twice.
                 Mark(Influence(was, ground));
                 Mark(Influence(@is, ground));
-                now[end] = new Painting(@is, Coarse: movement > Rush);
+                now[end] = new Painting(@is, Coarse: movement > Rush || before[end].Coarse);
             }
 
             var rest = end.IsFromEnd ? ..^1 : 1..;
@@ -133,3 +236,8 @@ internal sealed class ArenaChanges
     /// <summary>A mesh as it was painted.</summary>
     private readonly record struct Painting(MeshDraw Draw, bool Coarse);
 }
+
+/// <summary>An area of the arena to paint again, and its meshes.</summary>
+/// <param name="Rough">Painted quickly: every mesh coarse, with plain shadows and without smoothed edges.</param>
+/// <param name="Triangles">What it costs to paint, in triangles' worth.</param>
+internal readonly record struct Repaint(Rect Area, bool Rough, int First, int Count, float Triangles);

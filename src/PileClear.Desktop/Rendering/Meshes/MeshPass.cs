@@ -20,6 +20,7 @@ internal sealed class MeshPass
     private readonly MeshLibrary _library;
     private readonly ShadowMap _shadows;
     private readonly ShaderProgram _lit;
+    private readonly ShaderProgram _litRoughly;
     private readonly ShaderProgram _silhouette;
     private RenderTarget? _samples;
     private Letterbox _box;
@@ -30,6 +31,7 @@ internal sealed class MeshPass
         _library = new MeshLibrary(gpu);
         _shadows = new ShadowMap(gpu, _library);
         _lit = new ShaderProgram(_gl, "lit");
+        _litRoughly = new ShaderProgram(_gl, "lit", "ROUGHLY");
         _silhouette = new ShaderProgram(_gl, "silhouette");
     }
 
@@ -44,14 +46,38 @@ internal sealed class MeshPass
         }
     }
 
+    /// <summary>
+    /// Paints a speck, aside, in each way that the arena is painted, so that a driver which readies its shaders on
+    /// first use does it now, and not in the first frame of a pour.
+    /// </summary>
+    public void Rehearse()
+    {
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX];
+        var speck = new Mesh(
+            [.. corners.Select(static corner => new MeshVertex(corner, -Vector3.UnitZ, uint.MaxValue))], [0, 1, 2]);
+        var draw = new MeshDraw(speck, Matrix4x4.Identity, speck.Bounds, Color.White, 0)
+        {
+            CastsShadow = true, ReceivesShadow = true,
+        };
+
+        // The next frame sizes everything again.
+        using var picture = new RenderTarget(_gpu, 4, 4);
+        BeginFrame(new Letterbox(0, 0, 4, 4));
+        foreach (var rough in (ReadOnlySpan<bool>)[false, true])
+        {
+            Paint([draw], [rough], Screen.Area, Color.Clear, shadowed: true, picture, rough);
+        }
+    }
+
     /// <summary>Has meshes that are about to show sent to the card, a few at a time.</summary>
     public void SendAhead(ReadOnlySpan<Mesh> meshes) => _library.SendAhead(meshes);
 
     /// <summary>Replaces an area of the picture, given in screen units, with the meshes on a background.</summary>
     /// <param name="coarse">For each mesh, whether it is on the move and drawn coarse; empty when none is.</param>
+    /// <param name="rough">With plain shadows and without smoothed edges, which is quicker.</param>
     public void Paint(
         ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, Rect area, Color background, bool shadowed,
-        RenderTarget picture)
+        RenderTarget picture, bool rough = false)
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
@@ -68,7 +94,11 @@ internal sealed class MeshPass
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
         var viewToClip = Project(meshes);
-        DrawSurfaces(meshes, coarse, Rect.Between(min / _box.Scale, max / _box.Scale), viewToClip, shadowed);
+        _gpu.Switch(EnableCap.Multisample, !rough);
+        DrawSurfaces(
+            rough ? _litRoughly : _lit, meshes, coarse, Rect.Between(min / _box.Scale, max / _box.Scale), viewToClip,
+            shadowed);
+        _gl.Enable(EnableCap.Multisample);
         _gl.Disable(EnableCap.DepthTest);
         DrawOutlines(meshes, coarse, viewToClip);
         _gl.Disable(EnableCap.CullFace);
@@ -90,10 +120,11 @@ internal sealed class MeshPass
     }
 
     private void DrawSurfaces(
-        ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, Rect area, in Matrix4x4 viewToClip, bool shadowed)
+        ShaderProgram shader, ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, Rect area,
+        in Matrix4x4 viewToClip, bool shadowed)
     {
-        _lit.Use();
-        _lit.Set("toLight", ShadowMap.ToLight);
+        shader.Use();
+        shader.Set("toLight", ShadowMap.ToLight);
         _gl.BindTexture(GLEnum.Texture2D, _shadows.Texture);
         foreach (var index in DrawingOrder(meshes))
         {
@@ -105,12 +136,12 @@ internal sealed class MeshPass
             }
 
             _gpu.Switch(EnableCap.Blend, mesh.Color.A < 1);
-            _lit.Set("toClip", mesh.ToView * viewToClip);
-            _lit.Set("toShadow", mesh.ToView * _shadows.FromView);
-            _lit.Set("normalToView", Matrix4x4.Transpose(fromView));
-            _lit.Set("tint", mesh.Color);
-            _lit.Set("gloss", mesh.Gloss);
-            _lit.Set("shadowStrength", shadowed && mesh.ReceivesShadow ? 1 : 0);
+            shader.Set("toClip", mesh.ToView * viewToClip);
+            shader.Set("toShadow", mesh.ToView * _shadows.FromView);
+            shader.Set("normalToView", Matrix4x4.Transpose(fromView));
+            shader.Set("tint", mesh.Color);
+            shader.Set("gloss", mesh.Gloss);
+            shader.Set("shadowStrength", shadowed && mesh.ReceivesShadow ? 1 : 0);
             _library.Draw(mesh, !coarse.IsEmpty && coarse[index]);
         }
     }

@@ -20,11 +20,16 @@ const vec3 Rim = vec3(0.55, 0.70, 1.0);
 
 float daylight()
 {
+#ifdef ROUGHLY
+    // One look for a hurried picture: the soft edges of shadows are lost while a heap pours in.
+    return texture(shadowMap, inShadowMap);
+#else
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
     vec3 along = vec3(vec2(1.35, 0.55) * texel, 0.0);
     vec3 across = vec3(-along.y, along.x, 0.0);
     return 0.25 * (texture(shadowMap, inShadowMap + along) + texture(shadowMap, inShadowMap - along)
         + texture(shadowMap, inShadowMap + across) + texture(shadowMap, inShadowMap - across));
+#endif
 }
 
 void main()
