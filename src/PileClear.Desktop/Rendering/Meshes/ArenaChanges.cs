@@ -22,10 +22,10 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
     private const float DeepestPit = 120;
 
     // What a paint costs, in triangles' worth: a coarse copy keeps about this share of its mesh, a mesh's shadow costs
-    // about a quarter of its surface, and a pixel about a ninth of a triangle.
+    // about a quarter of its surface, and a pixel about an eighteenth of a triangle.
     private const float CoarseShare = 0.3f;
     private const float ShadowShare = 0.25f;
-    private const float PixelsPerTriangle = 9;
+    private const float PixelsPerTriangle = 18;
 
     // Paints smaller than this tell little of the rate, which their fixed costs would swamp.
     private const float LeastTelling = 20_000;
@@ -96,13 +96,13 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
         RefineBand(spare, list.Ground);
     }
 
-    /// <summary>Learns from how long a repaint took.</summary>
+    /// <summary>Learns from how long a repaint took: at once when it took longer than foreseen, slowly otherwise.</summary>
     public void Painted(in Repaint repaint, TimeSpan took)
     {
         if (!repaint.Rough && repaint.Triangles >= LeastTelling)
         {
             var rate = took.TotalMilliseconds / repaint.Triangles;
-            _millisecondsPerTriangle = _millisecondsPerTriangle == 0 ? rate : double.Lerp(_millisecondsPerTriangle, rate, 0.25);
+            _millisecondsPerTriangle = Math.Max(rate, double.Lerp(_millisecondsPerTriangle, rate, 0.25));
         }
     }
 
