@@ -55,7 +55,7 @@ internal sealed class MeshPass
         Vector3[] corners = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX];
         var speck = new Mesh(
             [.. corners.Select(static corner => new MeshVertex(corner, -Vector3.UnitZ, uint.MaxValue))], [0, 1, 2]);
-        var draw = new MeshDraw(speck, Matrix4x4.Identity, speck.Bounds, Color.White, 0)
+        var solid = new MeshDraw(speck, Matrix4x4.Identity, speck.Bounds, Color.White, 0)
         {
             CastsShadow = true, ReceivesShadow = true,
         };
@@ -65,7 +65,9 @@ internal sealed class MeshPass
         BeginFrame(new Letterbox(0, 0, 4, 4));
         foreach (var rough in (ReadOnlySpan<bool>)[false, true])
         {
-            Paint([draw], [rough], Screen.Area, Color.Clear, shadowed: true, picture, rough);
+            Paint(
+                [solid, solid with { Color = Color.White.WithAlpha(0.5f) }], [rough, rough], Screen.Area, Color.Clear,
+                shadowed: true, picture, rough);
         }
     }
 
