@@ -30,6 +30,12 @@ public sealed record StageOptions
     /// </summary>
     public bool Lockstep { get; init; }
 
+    /// <summary>
+    /// Whether the game compiles its own code on another thread during the launch, before it first runs, so that the
+    /// first frame to run a piece of it does not stop to compile it. It changes only when code is compiled.
+    /// </summary>
+    public bool CompilesAhead { get; init; }
+
     /// <summary>How long a frame in lockstep waits for a web answer before it counts as a slow one.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(15);
 

@@ -139,6 +139,7 @@ public sealed partial class Driver : IDisposable
             Developer = Options.Developer,
             Settings = settings,
             Lockstep = true,
+            CompilesAhead = Options.CompilesAhead,
             OnLog = NoteException,
         };
     }

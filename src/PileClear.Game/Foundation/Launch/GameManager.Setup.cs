@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using PileClear.Engine.Physics;
 using PileClear.Game.Analytics.Conversion;
 using PileClear.Game.Analytics.Events;
@@ -62,6 +63,12 @@ public sealed partial class GameManager
             Log.Exception(error);
         }
 
+        // After the physics, whose code its warm-up has compiled with the types it reads made, so as not to compete.
+        if (Stage.Current.Options.CompilesAhead)
+        {
+            Stage.Current.Own(Precompiler.Start(OwnCode()));
+        }
+
         yield return WorldManager.Instance.Init();
 
         WorldManager.Instance.SetActive(false);
@@ -91,6 +98,14 @@ public sealed partial class GameManager
         yield return CycleUtils.WFSDot1x;
 
         FinishSetup();
+    }
+
+    // Our own assemblies, this one first, as a level's start runs mostly its code.
+    private static Assembly[] OwnCode()
+    {
+        var game = typeof(GameManager).Assembly;
+        return [game, .. AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly != game
+            && assembly.GetName().Name?.StartsWith(nameof(PileClear) + ".", StringComparison.Ordinal) == true)];
     }
 
     private void FinishSetup()
