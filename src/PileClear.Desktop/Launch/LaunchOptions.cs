@@ -65,7 +65,7 @@ public sealed record LaunchOptions(string Data, string? Service, string? Languag
             Country = locale.Country,
             Developer = Developer,
             Settings = settings,
-            CompilesAhead = true,
+            CompiledAhead = GameSession.MainThreadCode,
         };
     }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace PileClear.Engine.Scene;
 
 /// <summary>All that the engine takes from outside. With the same options and input, a run repeats exactly.</summary>
@@ -31,10 +33,10 @@ public sealed record StageOptions
     public bool Lockstep { get; init; }
 
     /// <summary>
-    /// Whether the game compiles its own code on another thread during the launch, before it first runs, so that the
-    /// first frame to run a piece of it does not stop to compile it. It changes only when code is compiled.
+    /// Assemblies whose code the game compiles on another thread during the launch, in this order, so that the first
+    /// frame to run a piece of it does not stop to compile it. It changes only when code is compiled.
     /// </summary>
-    public bool CompilesAhead { get; init; }
+    public IReadOnlyList<Assembly> CompiledAhead { get; init; } = [];
 
     /// <summary>How long a frame in lockstep waits for a web answer before it counts as a slow one.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(15);

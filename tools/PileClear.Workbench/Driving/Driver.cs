@@ -139,7 +139,7 @@ public sealed partial class Driver : IDisposable
             Developer = Options.Developer,
             Settings = settings,
             Lockstep = true,
-            CompilesAhead = Options.CompilesAhead,
+            CompiledAhead = Options.CompilesAhead ? GameSession.MainThreadCode : [],
             OnLog = NoteException,
         };
     }

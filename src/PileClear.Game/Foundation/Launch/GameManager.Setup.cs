@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 using PileClear.Engine.Physics;
 using PileClear.Game.Analytics.Conversion;
 using PileClear.Game.Analytics.Events;
@@ -64,9 +63,9 @@ public sealed partial class GameManager
         }
 
         // After the physics, whose code its warm-up has compiled with the types it reads made, so as not to compete.
-        if (Stage.Current.Options.CompilesAhead)
+        if (Stage.Current.Options.CompiledAhead is { Count: > 0 } code)
         {
-            Stage.Current.Own(Precompiler.Start(OwnCode()));
+            Stage.Current.Own(Precompiler.Start(code));
         }
 
         yield return WorldManager.Instance.Init();
@@ -98,14 +97,6 @@ public sealed partial class GameManager
         yield return CycleUtils.WFSDot1x;
 
         FinishSetup();
-    }
-
-    // Our own assemblies, this one first, as a level's start runs mostly its code.
-    private static Assembly[] OwnCode()
-    {
-        var game = typeof(GameManager).Assembly;
-        return [game, .. AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly != game
-            && assembly.GetName().Name?.StartsWith(nameof(PileClear) + ".", StringComparison.Ordinal) == true)];
     }
 
     private void FinishSetup()
