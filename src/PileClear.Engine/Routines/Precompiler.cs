@@ -5,8 +5,8 @@ namespace PileClear.Engine.Routines;
 
 /// <summary>
 /// Compiles the methods of some assemblies on a thread of its own, so that the main thread does not stop to compile
-/// each one the first time it runs it: building a level calls some six hundred methods for the first time, which
-/// would otherwise be compiled in that one frame. It only compiles: no type is initialised and no code of the game
+/// each one the first time it runs it: building a level calls hundreds of methods for the first time, which would
+/// otherwise all be compiled in that one frame. It only compiles: no type is initialised and no code of the game
 /// runs, so what the game does stays the same, and only the moment at which its code is compiled changes. A method
 /// that cannot be compiled ahead is left to be compiled when it first runs.
 /// </summary>

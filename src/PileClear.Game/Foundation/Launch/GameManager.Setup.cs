@@ -62,7 +62,8 @@ public sealed partial class GameManager
             Log.Exception(error);
         }
 
-        // After the physics, whose code its warm-up has compiled with the types it reads made, so as not to compete.
+        // Once the physics is ready, so that the two do not compete for cores and its warm-up compiles the solver's
+        // code with the types that it reads already set up.
         if (Stage.Current.Options.CompiledAhead is { Count: > 0 } code)
         {
             Stage.Current.Own(Precompiler.Start(code));
