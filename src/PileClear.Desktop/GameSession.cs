@@ -1,3 +1,5 @@
+using System.Reflection;
+using PileClear.Content.Tables.Rows;
 using PileClear.Desktop.Developer;
 using PileClear.Desktop.Launch;
 using PileClear.Desktop.Platform;
@@ -19,6 +21,13 @@ public sealed class GameSession : IDisposable
     public const string SaltSetting = "TokenSalt";
 
     private readonly IDisposable _claim;
+
+    /// <summary>The code that runs on the main thread, the game's first, as a level's start runs mostly that.</summary>
+    public static IReadOnlyList<Assembly> MainThreadCode { get; } =
+    [
+        typeof(GameScene).Assembly, typeof(Stage).Assembly, typeof(ConfLevel).Assembly, typeof(DesktopDevice).Assembly,
+        typeof(GameSession).Assembly,
+    ];
 
     /// <param name="window">The window that will show the run, whose display and graphics the game is told of.</param>
     /// <exception cref="LaunchException">The data folder is unwritable or in use.</exception>

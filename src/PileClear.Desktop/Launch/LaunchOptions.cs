@@ -65,6 +65,7 @@ public sealed record LaunchOptions(string Data, string? Service, string? Languag
             Country = locale.Country,
             Developer = Developer,
             Settings = settings,
+            CompiledAhead = GameSession.MainThreadCode,
         };
     }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace PileClear.Engine.Scene;
 
 /// <summary>All that the engine takes from outside. With the same options and input, a run repeats exactly.</summary>
@@ -29,6 +31,12 @@ public sealed record StageOptions
     /// time sees them on the same frame every time.
     /// </summary>
     public bool Lockstep { get; init; }
+
+    /// <summary>
+    /// Assemblies whose code the game compiles on another thread during the launch, in this order, so that the first
+    /// frame to run a piece of it does not stop to compile it. It changes only when code is compiled.
+    /// </summary>
+    public IReadOnlyList<Assembly> CompiledAhead { get; init; } = [];
 
     /// <summary>How long a frame in lockstep waits for a web answer before it counts as a slow one.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(15);

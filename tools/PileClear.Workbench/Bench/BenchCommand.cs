@@ -50,7 +50,7 @@ internal sealed class BenchCommand : Command
             : throw new DriverException(lookUp.Errors);
 
         using var game = new Driver(
-            new DriverOptions { Seed = seed, FinishedLevels = level - 1, DrawsAsInPlay = true });
+            new DriverOptions { Seed = seed, FinishedLevels = level - 1, DrawsAsInPlay = true, CompilesAhead = true });
         var (start, settled) = MeasureStart(game);
         var toys = WorldManager.Instance.Spawn.getLivingObjectsDebug();
         Console.Error.WriteLine($"level {level}, {toys.Count} toys");

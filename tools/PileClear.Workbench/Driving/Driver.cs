@@ -139,6 +139,7 @@ public sealed partial class Driver : IDisposable
             Developer = Options.Developer,
             Settings = settings,
             Lockstep = true,
+            CompiledAhead = Options.CompilesAhead ? GameSession.MainThreadCode : [],
             OnLog = NoteException,
         };
     }

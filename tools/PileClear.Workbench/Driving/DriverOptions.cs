@@ -33,6 +33,9 @@ public sealed record DriverOptions
     /// </summary>
     public bool DrawsAsInPlay { get; init; }
 
+    /// <summary>The game compiles its code ahead during the launch, as the real game does.</summary>
+    public bool CompilesAhead { get; init; }
+
     /// <summary>Shows the run in a real window, at the pace of real time.</summary>
     public bool Window { get; init; }
 

@@ -38,6 +38,7 @@ internal sealed class DriveCommand : Command
             NoFill = given.GetValue(_noFill),
             Window = given.GetValue(_window),
             Record = given.GetValue(_record),
+            CompilesAhead = true,
         });
         Script.Play(game, Console.In, Console.Out);
         game.Quit();

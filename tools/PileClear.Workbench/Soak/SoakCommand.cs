@@ -27,7 +27,7 @@ internal sealed class SoakCommand : Command
     private static int Run(int levels, int seed)
     {
         var tally = new Tally();
-        using (var game = new Driver(new DriverOptions { Seed = seed }) { StopsAtException = false })
+        using (var game = new Driver(new DriverOptions { Seed = seed, CompilesAhead = true }) { StopsAtException = false })
         {
             Play(game, levels, tally);
             tally.Errors += game.TakeExceptions().Count;

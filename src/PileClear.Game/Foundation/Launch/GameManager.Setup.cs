@@ -62,6 +62,13 @@ public sealed partial class GameManager
             Log.Exception(error);
         }
 
+        // Once the physics is ready, so that the two do not compete for cores and its warm-up compiles the solver's
+        // code with the types that it reads already set up.
+        if (Stage.Current.Options.CompiledAhead is { Count: > 0 } code)
+        {
+            Stage.Current.Own(Precompiler.Start(code));
+        }
+
         yield return WorldManager.Instance.Init();
 
         WorldManager.Instance.SetActive(false);

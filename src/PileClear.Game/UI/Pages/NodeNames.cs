@@ -18,7 +18,7 @@ public static class NodeNames
             .Where(property => property.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == true);
         foreach (var property in properties)
         {
-            var value = property.GetValue(view);
+            var value = HeldBy(property, view);
             Name(value, property.Name);
             for (var i = 0; i < (value as IList)?.Count; i++)
             {
@@ -35,4 +35,12 @@ public static class NodeNames
             }
         }
     }
+
+    // An auto-property holds what its field holds. The field is read, as a property read this way has code made and
+    // compiled for it on its second read, which comes to some forty pieces of code when a page opens.
+    private static object? HeldBy(PropertyInfo property, Component view) =>
+        property.DeclaringType?.GetField(BackingField(property.Name), BindingFlags.Instance | BindingFlags.NonPublic)
+            is { } field ? field.GetValue(view) : property.GetValue(view);
+
+    private static string BackingField(string property) => $"<{property}>k__BackingField";
 }
