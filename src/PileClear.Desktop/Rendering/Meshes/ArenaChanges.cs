@@ -22,10 +22,14 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
     private const float DeepestPit = 120;
 
     // What a paint costs, in triangles' worth: a coarse copy keeps about this share of its mesh, a mesh's shadow costs
-    // about a quarter of its surface, and a pixel about an eighteenth of a triangle.
+    // about a quarter of its surface, and a pixel about a twelfth of a triangle.
     private const float CoarseShare = 0.3f;
     private const float ShadowShare = 0.25f;
-    private const float PixelsPerTriangle = 18;
+    private const float PixelsPerTriangle = 12;
+
+    // What a triangle's worth takes to paint well without a graphics card, in milliseconds: what a paint is taken to
+    // cost until one has been timed, so that the first arena of a run is not painted well at a stretch.
+    private const double SoftwareRate = 130e-6;
 
     // Paints smaller than this tell little of the rate, which their fixed costs would swamp.
     private const float LeastTelling = 20_000;
@@ -43,8 +47,9 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
     private Rect? _rough;
     private float _pixelsPerUnit = 1;
 
-    // Learned from the paints done well: zero until one has been timed, so that nothing is painted roughly untried.
-    private double _millisecondsPerTriangle;
+    // Learned from the paints done well.
+    private double _millisecondsPerTriangle = SoftwareRate;
+    private bool _hasTimed;
 
     /// <summary>What to paint again this frame, in order.</summary>
     public ReadOnlySpan<Repaint> Repaints => CollectionsMarshal.AsSpan(_repaints);
@@ -96,13 +101,19 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
         RefineBand(spare, list.Ground);
     }
 
-    /// <summary>Learns from how long a repaint took: at once when it took longer than foreseen, slowly otherwise.</summary>
+    /// <summary>
+    /// Learns from how long a repaint took: from the first, then at once when one took longer than foreseen and slowly
+    /// when shorter.
+    /// </summary>
     public void Painted(in Repaint repaint, TimeSpan took)
     {
         if (!repaint.Rough && repaint.Triangles >= LeastTelling)
         {
             var rate = took.TotalMilliseconds / repaint.Triangles;
-            _millisecondsPerTriangle = Math.Max(rate, double.Lerp(_millisecondsPerTriangle, rate, 0.25));
+            _millisecondsPerTriangle = _hasTimed
+                ? Math.Max(rate, double.Lerp(_millisecondsPerTriangle, rate, 0.25))
+                : rate;
+            _hasTimed = true;
         }
     }
 
