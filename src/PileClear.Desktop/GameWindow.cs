@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         _surface.MakeCurrent();
-        _renderer = new FrameRenderer(_surface.Gpu, FrameRenderer.ArenaBudget);
+        _renderer = new FrameRenderer(_surface.Gpu, FrameRenderer.ArenaBudget, waitsForCopies: false);
         _renderer.Rehearse();
         SDL_GL_SetSwapInterval(1);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -12,7 +12,11 @@ public readonly record struct FrameStats(int ArenaDrawCalls, int UIDrawCalls, in
 
 /// <summary>Draws a draw list. Only meshes are multisampled: flat pictures bring their own soft edges.</summary>
 /// <param name="arenaBudget">What a frame may spend on painting the arena well before it paints it roughly.</param>
-internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget)
+/// <param name="waitsForCopies">
+/// In lockstep, waits for a mesh's coarse copy that is not yet made, rather than draw the mesh in full meanwhile as the
+/// window does.
+/// </param>
+internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget, bool waitsForCopies)
 {
     /// <summary>About a 50th of a second: a frame that paints much of the arena keeps up some 30 frames a second.</summary>
     public static readonly TimeSpan ArenaBudget = TimeSpan.FromMilliseconds(20);
@@ -20,7 +24,7 @@ internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget)
     private static readonly Sprite Blank = new("Blank", new Vector2(4), canvas => canvas.Clear(SKColors.White));
 
     private readonly GL _gl = gpu.GL;
-    private readonly MeshPass _meshes = new(gpu);
+    private readonly MeshPass _meshes = new(gpu, waitsForCopies);
     private readonly FlatBatch _batch = new(gpu);
     private readonly ArenaChanges _arenaChanges = new(arenaBudget);
     private RenderTarget? _arena;

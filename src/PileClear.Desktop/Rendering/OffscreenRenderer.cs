@@ -11,8 +11,9 @@ public sealed class OffscreenRenderer : IDisposable
     private RenderTarget? _target;
 
     /// <param name="asInPlay">
-    /// Draw as the window does: scaling pictures from a painting of a near size instead of each at its sharpest, and
-    /// the arena roughly while it changes faster than it can be painted well.
+    /// Draw as the window does: scaling pictures from a painting of a near size instead of each at its sharpest, the
+    /// arena roughly while it changes faster than it can be painted well, and a moving toy in full until its coarse
+    /// copy is made, even in lockstep.
     /// </param>
     /// <param name="arenaBudget">
     /// What a frame may spend on painting the arena well, instead of the window's; <see cref="TimeSpan.MaxValue"/>
@@ -22,7 +23,10 @@ public sealed class OffscreenRenderer : IDisposable
     {
         using var turn = _surface.Borrow();
         var budget = arenaBudget ?? (asInPlay ? FrameRenderer.ArenaBudget : TimeSpan.MaxValue);
-        _renderer = new FrameRenderer(_surface.Gpu, budget) { Atlas = { AllowsStandIns = asInPlay } };
+        _renderer = new FrameRenderer(_surface.Gpu, budget, waitsForCopies: !asInPlay)
+        {
+            Atlas = { AllowsStandIns = asInPlay },
+        };
         if (budget < TimeSpan.MaxValue)
         {
             _renderer.Rehearse();

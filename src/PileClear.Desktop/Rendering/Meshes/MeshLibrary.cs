@@ -8,13 +8,21 @@ namespace PileClear.Desktop.Rendering.Meshes;
 /// The meshes on the graphics card, each with its coarse copy for the shadow map and the one for drawing it on the
 /// move. Each is sent when first drawn, and dropped when long unused. The copy for the move takes longest to make, so
 /// it is made on another core, begun as soon as the mesh is about to show; until it is ready, the mesh moves in full.
+/// A level's start begins some hundred and fifty of them at once, so they are made on a quarter of the cores: the rest
+/// stay free for the frame's physics and, on a machine without a graphics card, its drawing.
 /// </summary>
-internal sealed class MeshLibrary(Gpu gpu)
+/// <param name="waitsForCopies">
+/// In lockstep, waits for a copy for the move that is not yet made, so that a picture comes out the same in every run.
+/// </param>
+internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
 {
     private const int FramesKept = 3600;
 
     // Some 0.5 ms each on a machine without a graphics card.
     private const int SentAheadPerFrame = 12;
+
+    private static readonly TaskScheduler Aside = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     private readonly Dictionary<Mesh, Buffers> _sent = [];
     private readonly Dictionary<Mesh, (Job<Mesh> Job, int Begun)> _coarsening = [];
@@ -99,12 +107,12 @@ internal sealed class MeshLibrary(Gpu gpu)
     }
 
     // Apart from Find, which would otherwise make the closure on every call.
-    private static Job<Mesh> Coarsen(Mesh mesh) => new(() => CoarseCopy.Of(mesh));
+    private static Job<Mesh> Coarsen(Mesh mesh) => new(() => CoarseCopy.Of(mesh), Aside);
 
     /// <summary>The coarse copy for the move, sent once it is made.</summary>
     private Buffers? CoarseOf(Mesh mesh, Buffers buffers)
     {
-        if (buffers.Coarsening is { IsDone: true, Error: null } made)
+        if (buffers.Coarsening is { Error: null } made && (waitsForCopies ? made.IsDone : made.HasEnded))
         {
             (buffers.Coarse, buffers.Coarsening) = (made.Result == mesh ? buffers : Send(made.Result), null);
         }

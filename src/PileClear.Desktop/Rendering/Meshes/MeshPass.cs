@@ -25,10 +25,11 @@ internal sealed class MeshPass
     private RenderTarget? _samples;
     private Letterbox _box;
 
-    public MeshPass(Gpu gpu)
+    /// <param name="waitsForCopies">In lockstep, waits for a coarse copy that is not yet made.</param>
+    public MeshPass(Gpu gpu, bool waitsForCopies)
     {
         (_gpu, _gl) = (gpu, gpu.GL);
-        _library = new MeshLibrary(gpu);
+        _library = new MeshLibrary(gpu, waitsForCopies);
         _shadows = new ShadowMap(gpu, _library);
         _lit = new ShaderProgram(_gl, "lit");
         _litRoughly = new ShaderProgram(_gl, "lit", "ROUGHLY");
