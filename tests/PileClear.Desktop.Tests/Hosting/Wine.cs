@@ -16,6 +16,9 @@ public sealed class Wine : IDisposable
     // Publishing takes a while the first time, as it fetches the runtime for Windows.
     private static readonly TimeSpan PublishPatience = TimeSpan.FromMinutes(10);
 
+    // How many fresh prefixes a start may make before it gives up.
+    private const int PrefixTries = 3;
+
     private static readonly Lazy<Task<string>> Published = new(Publish);
 
     private readonly string _root = Directory.CreateTempSubdirectory("pile-clear-wine-").FullName;
@@ -47,12 +50,32 @@ public sealed class Wine : IDisposable
     public string DataFolder => Path.Combine(_root, "prefix", "drive_c", "users", Environment.UserName, "AppData",
         "Local", "PileClear");
 
-    /// <summary>Makes the prefix, without offering the extras that a first start of Wine offers to fetch.</summary>
+    /// <summary>
+    /// Makes the prefix, without offering the extras that a first start of Wine offers to fetch. Wine has been seen
+    /// to fail its very first start on a busy machine, before anything of the game ran ("could not load kernel32.dll"),
+    /// so a prefix that does not come up is thrown away and made afresh, a few times at most.
+    /// </summary>
     public static async Task<Wine> Start((string, string) display)
     {
-        var wine = new Wine(display);
-        await Child.Run([Loader, "wineboot", "--init"], [.. wine._variables, ("WINEDLLOVERRIDES", "mscoree,mshtml=")]);
-        return wine;
+        List<string> failures = [];
+        while (true)
+        {
+            var wine = new Wine(display);
+            try
+            {
+                await Child.Run(
+                    [Loader, "wineboot", "--init"], [.. wine._variables, ("WINEDLLOVERRIDES", "mscoree,mshtml=")]);
+                return wine;
+            }
+            catch (Exception failure)
+            {
+                wine.Dispose();
+                failures.Add(failure.Message);
+                Assert.True(failures.Count < PrefixTries,
+                    $"Wine did not come up in {PrefixTries} fresh prefixes:\n{string.Join('\n', failures)}");
+                await Task.Delay(TimeSpan.FromSeconds(2));
+            }
+        }
     }
 
     /// <summary>Starts the folder's program, as a player would with a double click.</summary>
