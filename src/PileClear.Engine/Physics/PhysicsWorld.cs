@@ -53,7 +53,8 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// Pours a heap of hulls into one another in a world of its own and steps it on every core, so that the solver's
     /// code is compiled and its threads are up before the first pour of a level, which would otherwise pay for both in
-    /// its first frames. It touches nothing of the scene, so it may run on another thread. Its bodies take numbers from
+    /// its first frames. Its bodies are set up, and their touches heard and put in order, as the scene's are, for the
+    /// same reason. It touches nothing of the scene, so it may run on another thread. Its bodies take numbers from
     /// the counter that the scene's take theirs from, so a launch makes none of its own until it has ended, and every
     /// launch numbers them alike.
     /// </summary>
@@ -64,23 +65,33 @@ public sealed partial class PhysicsWorld
         const float Spacing = 0.9f;
         const float Mass = 2.5f;
 
-        using var world = NewWorld(new Contacts([]));
+        var contacts = new Contacts([]);
+        using var world = NewWorld(contacts);
+        var ground = new Collider { Material = new PhysicsMaterial { Bounciness = 0.5f } };
         var floor = world.CreateRigidBody();
         floor.AddShape(new BoxShape(Side * 4, 1, Side * 4));
-        (floor.Position, floor.MotionType) = (new JVector(0, -0.5f, 0), MotionType.Static);
+        (floor.Position, floor.MotionType, floor.Tag) = (new JVector(0, -0.5f, 0), MotionType.Static, ground);
+        contacts.Watch(floor);
         var hull = new Collider { Hull = Hull.Of(WarmUpHullPoints()) };
         for (var i = 0; i < Side * Side * Side; i++)
         {
             var shape = new HullShape(hull);
             var toy = world.CreateRigidBody();
             toy.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            (toy.Tag, toy.Position) = (hull, new Vector3(i % Side, 1 + i / Side % Side, i / Side / Side) * Spacing);
+            contacts.Watch(toy);
             toy.SetMassInertia(shape.Inertia(Mass), Mass);
-            toy.Position = new Vector3(i % Side, 1 + i / Side % Side, i / Side / Side) * Spacing;
+            (toy.Damping, toy.AffectedByGravity, toy.EnableCcd) = ((0.02f, 0.05f), true, false);
+            toy.Velocity = new JVector(0, -1, 0);
+            toy.AngularVelocity = JVector.Transform(JVector.UnitX, toy.Data.InverseInertiaWorld);
+            toy.SetActivationState(true);
         }
 
         for (var step = 0; step < Steps; step++)
         {
             world.Step(Time.PhysicsStep, multiThread: true);
+            contacts.ApplyBounces();
+            contacts.PassOnTouches();
         }
     }
 
