@@ -7,8 +7,8 @@ namespace PileClear.Desktop.Rendering.Meshes;
 /// of a heap is at rest most of the time, and triangles are dear on a machine without a graphics card. A mesh that
 /// moves fast is painted from its coarse copy for as long as it moves, and in full again once it rests.
 /// When a frame's changes would take longer to paint well than a frame can spare, as while a heap pours in, they are
-/// painted roughly: every mesh coarse, with plain shadows and without smoothed edges. As soon as the frames have time
-/// again, the rough part is painted well, a band a frame.
+/// painted roughly: every mesh from its rough copy, with plain shadows and without smoothed edges. As soon as the
+/// frames have time again, the rough part is painted well, a band a frame.
 /// </summary>
 internal sealed class ArenaChanges(TimeSpan frameBudget)
 {
@@ -21,9 +21,10 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
     // How far below the ground a shadow may still land, as in the basin's pit.
     private const float DeepestPit = 120;
 
-    // What a paint costs, in triangles' worth: a coarse copy keeps about this share of its mesh, a mesh's shadow costs
-    // about a quarter of its surface, and a pixel about a twelfth of a triangle.
+    // What a paint costs, in triangles' worth: a coarse copy keeps about this share of its mesh and a rough one this,
+    // a mesh's shadow costs about a quarter of its surface, and a pixel about a twelfth of a triangle.
     private const float CoarseShare = 0.3f;
+    private const float RoughShare = 0.17f;
     private const float ShadowShare = 0.25f;
     private const float PixelsPerTriangle = 12;
 
@@ -160,7 +161,8 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
                 var coarse = rough || painting.Coarse;
                 _meshes.Add(painting.Draw);
                 _coarse.Add(coarse);
-                triangles += painting.Draw.Mesh.TriangleCount * (1 + ShadowShare) * (coarse ? CoarseShare : 1);
+                triangles += painting.Draw.Mesh.TriangleCount * (1 + ShadowShare)
+                    * (rough ? RoughShare : coarse ? CoarseShare : 1);
             }
         }
 
@@ -249,6 +251,6 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
 }
 
 /// <summary>An area of the arena to paint again, and its meshes.</summary>
-/// <param name="Rough">Painted quickly: every mesh coarse, with plain shadows and without smoothed edges.</param>
+/// <param name="Rough">Painted quickly: every mesh rough, with plain shadows and without smoothed edges.</param>
 /// <param name="Triangles">What it costs to paint, in triangles' worth.</param>
 internal readonly record struct Repaint(Rect Area, bool Rough, int First, int Count, float Triangles);

@@ -3,18 +3,21 @@ using PileClear.Engine.Modelling;
 namespace PileClear.Desktop.Rendering.Meshes;
 
 /// <summary>
-/// A coarse copy of a lit mesh, for drawing it while it moves: the eye cannot follow its finer curves then, and a
-/// machine without a graphics card pays for every triangle. Edges are folded away one at a time, the one that bends
-/// the surface least first. A corner only ever moves onto a neighbour that has its colour and about its facing, so
-/// colours, normals and hard edges stay as they were; the borders between colours, like the outline, weigh more, so
-/// that they keep their shapes.
+/// Coarse copies of a lit mesh: one for drawing it while it moves, when the eye cannot follow its finer curves, and a
+/// rougher one for the frames that paint a whole pouring heap at once, on a machine without a graphics card that pays
+/// for every triangle. Edges are folded away one at a time, the one that bends the surface least first, and the
+/// rough copy goes on folding where the other stopped. A corner only ever moves onto a neighbour that has its colour
+/// and about its facing, so colours, normals and hard edges stay as they were; the borders between colours, like the
+/// outline, weigh more, so that they keep their shapes.
 /// </summary>
 public static class CoarseCopy
 {
     // The share of a mesh's triangles kept, and how far the surface may stray, as a share of the mesh's longest side;
-    // together they keep some 30% of a toy's triangles.
+    // together they keep some 30% of a toy's triangles for the copy on the move, and some 17% for the rough one.
     private const float Kept = 0.25f;
     private const float Straying = 0.08f;
+    private const float RoughlyKept = 0.1f;
+    private const float RoughStraying = 0.2f;
 
     // How much more a border between colours or facings weighs than the surface around it.
     private const float BorderWeight = 8;
@@ -24,19 +27,22 @@ public static class CoarseCopy
     private const float AlikeFacing = 0.7f;
     private const float Unfolded = 0.3f;
 
-    public static Mesh Of(Mesh mesh)
+    public static CoarseCopies Of(Mesh mesh)
     {
         var bounds = mesh.Bounds;
         var size = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
         if (!(size > 0))
         {
-            return mesh;
+            return new CoarseCopies(mesh, mesh);
         }
 
         // A mesh that is coarse already, such as a block, is its own copy.
         var folding = new Folding(mesh);
         folding.Fold((int)(mesh.TriangleCount * Kept), Straying * size);
-        return folding.Triangles < mesh.TriangleCount ? folding.ToMesh() : mesh;
+        var moving = folding.Triangles < mesh.TriangleCount ? folding.ToMesh() : mesh;
+        var triangles = folding.Triangles;
+        folding.Fold((int)(mesh.TriangleCount * RoughlyKept), RoughStraying * size);
+        return new CoarseCopies(moving, folding.Triangles < triangles ? folding.ToMesh() : moving);
     }
 
     /// <summary>
@@ -110,8 +116,11 @@ public static class CoarseCopy
         {
             // The error of a point is a sum of squared distances to the planes around it, some six of them.
             var worst = 6 * straying * straying;
-            while (_count > triangles && _folds.TryDequeue(out var fold, out var error) && error <= worst)
+
+            // A fold that strays too far stays offered, for a rougher copy to take.
+            while (_count > triangles && _folds.TryPeek(out var fold, out var error) && error <= worst)
             {
+                _folds.Dequeue();
                 if (fold.FromVersion == _versions[fold.From] && fold.ToVersion == _versions[fold.To]
                     && CornersOnto(fold.From, fold.To) is { } onto)
                 {
@@ -381,3 +390,6 @@ public static class CoarseCopy
             + YY * p.Y * p.Y + 2 * YZ * p.Y * p.Z + 2 * YW * p.Y + ZZ * p.Z * p.Z + 2 * ZW * p.Z + WW;
     }
 }
+
+/// <summary>A mesh's copy for drawing it on the move, and its rougher one; either may be the mesh itself.</summary>
+public readonly record struct CoarseCopies(Mesh Moving, Mesh Rough);

@@ -5,9 +5,10 @@ using Silk.NET.OpenGL;
 namespace PileClear.Desktop.Rendering.Meshes;
 
 /// <summary>
-/// The meshes on the graphics card, each with its coarse copy for the shadow map and the one for drawing it on the
-/// move. Each is sent when first drawn, and dropped when long unused. The copy for the move takes longest to make, so
-/// it is made on another core, begun as soon as the mesh is about to show; until it is ready, the mesh moves in full.
+/// The meshes on the graphics card, each with its coarse copy for the shadow map, the one for drawing it on the move
+/// and the rough one for painting a whole pouring heap. Each is sent when first drawn, and dropped when long unused.
+/// The copies for the move and the rough one take longest to make, so they are made on another core, begun as soon
+/// as the mesh is about to show; until they are ready, the mesh is drawn in full.
 /// A level's start begins some hundred and fifty of them at once, so they are made on a quarter of the cores: the rest
 /// stay free for the frame's physics and, on a machine without a graphics card, its drawing.
 /// </summary>
@@ -25,7 +26,7 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
         TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     private readonly Dictionary<Mesh, Buffers> _sent = [];
-    private readonly Dictionary<Mesh, (Job<Mesh> Job, int Begun)> _coarsening = [];
+    private readonly Dictionary<Mesh, (Job<CoarseCopies> Job, int Begun)> _coarsening = [];
     private readonly GL _gl = gpu.GL;
     private int _frame;
 
@@ -45,6 +46,11 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
                 if (buffers.Coarse is { } coarse && coarse != buffers)
                 {
                     Delete(coarse);
+                }
+
+                if (buffers.Rough is { } rough && rough != buffers.Coarse)
+                {
+                    Delete(rough);
                 }
 
                 _sent.Remove(mesh);
@@ -80,18 +86,17 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
         }
     }
 
-    /// <param name="coarse">Draw the mesh's coarse copy, as for a mesh on the move.</param>
-    public void Draw(in MeshDraw draw, bool coarse, int copies = 1)
+    public void Draw(in MeshDraw draw, Detail detail, int copies = 1)
     {
         var buffers = Find(draw.Mesh);
-        Draw(draw, coarse ? CoarseOf(draw.Mesh, buffers) ?? buffers : buffers, copies);
+        Draw(draw, detail == Detail.Full ? buffers : CopyOf(draw.Mesh, buffers, detail) ?? buffers, copies);
     }
 
-    /// <summary>Draws the copy for the shadow map; a mesh on the move casts from its copy for the move.</summary>
-    public void DrawShadow(in MeshDraw draw, bool coarse)
+    /// <summary>Draws the copy for the shadow map; a coarse mesh casts from its own coarse copy.</summary>
+    public void DrawShadow(in MeshDraw draw, Detail detail)
     {
         var buffers = Find(draw.Mesh);
-        Draw(draw, coarse ? CoarseOf(draw.Mesh, buffers) ?? buffers.Shadow : buffers.Shadow, 1);
+        Draw(draw, detail == Detail.Full ? buffers.Shadow : CopyOf(draw.Mesh, buffers, detail) ?? buffers.Shadow, 1);
     }
 
     private Buffers Find(Mesh mesh)
@@ -107,17 +112,20 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
     }
 
     // Apart from Find, which would otherwise make the closure on every call.
-    private static Job<Mesh> Coarsen(Mesh mesh) => new(() => CoarseCopy.Of(mesh), Aside);
+    private static Job<CoarseCopies> Coarsen(Mesh mesh) => new(() => CoarseCopy.Of(mesh), Aside);
 
-    /// <summary>The coarse copy for the move, sent once it is made.</summary>
-    private Buffers? CoarseOf(Mesh mesh, Buffers buffers)
+    /// <summary>A coarse copy, sent with the other once they are made.</summary>
+    private Buffers? CopyOf(Mesh mesh, Buffers buffers, Detail detail)
     {
         if (buffers.Coarsening is { Error: null } made && (waitsForCopies ? made.IsDone : made.HasEnded))
         {
-            (buffers.Coarse, buffers.Coarsening) = (made.Result == mesh ? buffers : Send(made.Result), null);
+            var (moving, rough) = made.Result;
+            buffers.Coarse = moving == mesh ? buffers : Send(moving);
+            buffers.Rough = rough == moving ? buffers.Coarse : Send(rough);
+            buffers.Coarsening = null;
         }
 
-        return buffers.Coarse;
+        return detail == Detail.Rough ? buffers.Rough : buffers.Coarse;
     }
 
     private unsafe void Draw(in MeshDraw draw, Buffers buffers, int copies)
@@ -151,8 +159,21 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
     private sealed record Buffers(uint Layout, uint Vertices, uint Indices, uint IndexCount)
     {
         public Buffers Shadow { get; init; } = null!;
-        public Job<Mesh>? Coarsening { get; set; }
+        public Job<CoarseCopies>? Coarsening { get; set; }
         public Buffers? Coarse { get; set; }
+        public Buffers? Rough { get; set; }
         public int LastUsed { get; set; }
     }
+}
+
+/// <summary>How finely a mesh is drawn.</summary>
+internal enum Detail
+{
+    Full,
+
+    /// <summary>From its coarse copy, as while it moves.</summary>
+    Moving,
+
+    /// <summary>From its rough copy, as while a whole heap pours.</summary>
+    Rough,
 }

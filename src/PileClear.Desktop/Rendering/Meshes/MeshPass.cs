@@ -77,7 +77,9 @@ internal sealed class MeshPass
 
     /// <summary>Replaces an area of the picture, given in screen units, with the meshes on a background.</summary>
     /// <param name="coarse">For each mesh, whether it is on the move and drawn coarse; empty when none is.</param>
-    /// <param name="rough">With plain shadows and without smoothed edges, which is quicker.</param>
+    /// <param name="rough">
+    /// With the coarse meshes from their rough copies, plain shadows and without smoothed edges, which is quicker.
+    /// </param>
     public void Paint(
         ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, Rect area, Color background, bool shadowed,
         RenderTarget picture, bool rough = false)
@@ -86,7 +88,7 @@ internal sealed class MeshPass
         _gl.Enable(EnableCap.CullFace);
         if (shadowed)
         {
-            _shadows.Draw(meshes, coarse);
+            _shadows.Draw(meshes, coarse, rough);
         }
 
         var (min, max) = (Vector2.Round(area.Min * _box.Scale - Margin), Vector2.Round(area.Max * _box.Scale + Margin));
@@ -100,10 +102,10 @@ internal sealed class MeshPass
         _gpu.Switch(EnableCap.Multisample, !rough);
         DrawSurfaces(
             rough ? _litRoughly : _lit, meshes, coarse, Rect.Between(min / _box.Scale, max / _box.Scale), viewToClip,
-            shadowed);
+            shadowed, rough);
         _gl.Enable(EnableCap.Multisample);
         _gl.Disable(EnableCap.DepthTest);
-        DrawOutlines(meshes, coarse, viewToClip);
+        DrawOutlines(meshes, coarse, viewToClip, rough);
         _gl.Disable(EnableCap.CullFace);
         _samples.CopyTo(picture.Framebuffer);
         _gl.Disable(EnableCap.ScissorTest);
@@ -124,7 +126,7 @@ internal sealed class MeshPass
 
     private void DrawSurfaces(
         ShaderProgram shader, ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, Rect area,
-        in Matrix4x4 viewToClip, bool shadowed)
+        in Matrix4x4 viewToClip, bool shadowed, bool rough)
     {
         shader.Use();
         shader.Set("toLight", ShadowMap.ToLight);
@@ -145,9 +147,13 @@ internal sealed class MeshPass
             shader.Set("tint", mesh.Color);
             shader.Set("gloss", mesh.Gloss);
             shader.Set("shadowStrength", shadowed && mesh.ReceivesShadow ? 1 : 0);
-            _library.Draw(mesh, !coarse.IsEmpty && coarse[index]);
+            _library.Draw(mesh, DetailOf(coarse, index, rough));
         }
     }
+
+    /// <summary>How a mesh of a paint is drawn: a coarse one from its rough copy when the paint is rough.</summary>
+    public static Detail DetailOf(ReadOnlySpan<bool> coarse, int index, bool rough) =>
+        coarse.IsEmpty || !coarse[index] ? Detail.Full : rough ? Detail.Rough : Detail.Moving;
 
     // Solid meshes go nearest first, so that hidden pixels are never shaded; the see-through ones follow from the back.
     private ReadOnlySpan<int> DrawingOrder(ReadOnlySpan<MeshDraw> meshes)
@@ -166,7 +172,8 @@ internal sealed class MeshPass
     }
 
     // Each pixel of the stencil is taken once: first by the meshes themselves, unseen, then by their wider shapes.
-    private void DrawOutlines(ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, in Matrix4x4 viewToClip)
+    private void DrawOutlines(
+        ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, in Matrix4x4 viewToClip, bool rough)
     {
         _gl.Enable(EnableCap.Blend);
         _gl.Enable(EnableCap.StencilTest);
@@ -184,7 +191,7 @@ internal sealed class MeshPass
                     _silhouette.Set("toClip", mesh.ToView * viewToClip);
                     _silhouette.Set("push", widened ? _box.PixelSize * _box.Scale * mesh.OutlineWidth : default);
                     _silhouette.Set("color", widened ? mesh.OutlineColor : Color.Clear);
-                    _library.Draw(mesh, !coarse.IsEmpty && coarse[i], widened ? OutlineCopies : 1);
+                    _library.Draw(mesh, DetailOf(coarse, i, rough), widened ? OutlineCopies : 1);
                 }
             }
         }

@@ -41,7 +41,8 @@ internal sealed class ShadowMap
     public Matrix4x4 FromView { get; private set; }
 
     /// <param name="coarse">For each mesh, whether it is on the move and cast coarse; empty when none is.</param>
-    public void Draw(ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse)
+    /// <param name="rough">Whether the coarse ones cast from their rough copies.</param>
+    public void Draw(ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, bool rough)
     {
         Aim(meshes);
         _gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
@@ -61,7 +62,7 @@ internal sealed class ShadowMap
             if (mesh.CastsShadow)
             {
                 _shader.Set("toClip", mesh.ToView * FromView);
-                _library.DrawShadow(mesh, !coarse.IsEmpty && coarse[i]);
+                _library.DrawShadow(mesh, MeshPass.DetailOf(coarse, i, rough));
             }
         }
 
