@@ -7,8 +7,9 @@ namespace PileClear.Desktop.Rendering.Meshes;
 /// <summary>
 /// The meshes on the graphics card, each with its coarse copy for the shadow map, the one for drawing it on the move
 /// and the rough one for painting a whole pouring heap. Each is sent when first drawn, and dropped when long unused.
-/// The copies for the move and the rough one take longest to make, so they are made on another core, begun as soon
-/// as the mesh is about to show; until they are ready, the mesh is drawn in full.
+/// The copies are made on other cores, begun as soon as the mesh is about to show, and sent ahead as they come. The
+/// copy for the shadow map is quick to make, and a mesh always casts from it; the coarse ones take a while, and until
+/// they are ready the mesh is drawn in full.
 /// A level's start begins some hundred and fifty of them at once, so they are made on a quarter of the cores: the rest
 /// stay free for the frame's physics and, on a machine without a graphics card, its drawing.
 /// </summary>
@@ -19,14 +20,14 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
 {
     private const int FramesKept = 3600;
 
-    // Some 0.5 ms each on a machine without a graphics card.
-    private const int SentAheadPerFrame = 12;
+    // Meshes, or a mesh's copies, at some 25 microseconds each on a machine without a graphics card.
+    private const int SentAheadPerFrame = 48;
 
     private static readonly TaskScheduler Aside = new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     private readonly Dictionary<Mesh, Buffers> _sent = [];
-    private readonly Dictionary<Mesh, (Job<CoarseCopies> Job, int Begun)> _coarsening = [];
+    private readonly Dictionary<Mesh, (Copying Copying, int Begun)> _copying = [];
     private readonly GL _gl = gpu.GL;
     private int _frame;
 
@@ -42,10 +43,12 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
             if (_frame - buffers.LastUsed > FramesKept)
             {
                 Delete(buffers);
-                Delete(buffers.Shadow);
-                if (buffers.Coarse is { } coarse && coarse != buffers)
+                foreach (var copy in (ReadOnlySpan<Buffers?>)[buffers.Shadow, buffers.Coarse])
                 {
-                    Delete(coarse);
+                    if (copy is not null && copy != buffers)
+                    {
+                        Delete(copy);
+                    }
                 }
 
                 if (buffers.Rough is { } rough && rough != buffers.Coarse)
@@ -57,31 +60,39 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
             }
         }
 
-        foreach (var (mesh, (_, begun)) in _coarsening)
+        foreach (var (mesh, (_, begun)) in _copying)
         {
             if (_frame - begun > FramesKept)
             {
-                _coarsening.Remove(mesh);
+                _copying.Remove(mesh);
             }
         }
     }
 
     /// <summary>
-    /// Sends a few of the meshes that are not yet on the card, and keeps those that are; the coarse copies of all the
-    /// others are begun.
+    /// Sends a few of the meshes that are not yet on the card, or of the copies made since, and keeps those that are;
+    /// the copies of all the others are begun.
     /// </summary>
     public void SendAhead(ReadOnlySpan<Mesh> meshes)
     {
         var budget = SentAheadPerFrame;
         foreach (var mesh in meshes)
         {
-            if (_sent.ContainsKey(mesh) || budget-- > 0)
+            if (_sent.TryGetValue(mesh, out var buffers))
+            {
+                buffers.LastUsed = _frame;
+                if (budget > 0 && buffers.Copying is { } copying && TakeCopies(mesh, buffers, copying, waits: false))
+                {
+                    budget--;
+                }
+            }
+            else if (budget-- > 0)
             {
                 Find(mesh);
             }
-            else if (!_coarsening.ContainsKey(mesh))
+            else if (!_copying.ContainsKey(mesh))
             {
-                _coarsening[mesh] = (Coarsen(mesh), _frame);
+                _copying[mesh] = (new Copying(mesh), _frame);
             }
         }
     }
@@ -89,44 +100,76 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
     public void Draw(in MeshDraw draw, Detail detail, int copies = 1)
     {
         var buffers = Find(draw.Mesh);
-        Draw(draw, detail == Detail.Full ? buffers : CopyOf(draw.Mesh, buffers, detail) ?? buffers, copies);
+        var copy = detail switch
+        {
+            Detail.Moving => CopiesOf(draw.Mesh, buffers).Coarse,
+            Detail.Rough => CopiesOf(draw.Mesh, buffers).Rough,
+            _ => null,
+        };
+        Draw(draw, copy ?? buffers, copies);
     }
 
     /// <summary>Draws the copy for the shadow map; a coarse mesh casts from its own coarse copy.</summary>
     public void DrawShadow(in MeshDraw draw, Detail detail)
     {
-        var buffers = Find(draw.Mesh);
-        Draw(draw, detail == Detail.Full ? buffers.Shadow : CopyOf(draw.Mesh, buffers, detail) ?? buffers.Shadow, 1);
+        var buffers = CopiesOf(draw.Mesh, Find(draw.Mesh));
+        var copy = detail switch { Detail.Moving => buffers.Coarse, Detail.Rough => buffers.Rough, _ => null };
+
+        Draw(draw, copy ?? (buffers.Shadow ??= Send(ShadowOf(draw.Mesh, buffers.Copying!))), 1);
     }
 
     private Buffers Find(Mesh mesh)
     {
         if (!_sent.TryGetValue(mesh, out var buffers))
         {
-            var coarsening = _coarsening.Remove(mesh, out var begun) ? begun.Job : Coarsen(mesh);
-            _sent[mesh] = buffers = Send(mesh) with { Shadow = Send(ShadowCaster.Of(mesh)), Coarsening = coarsening };
+            var copying = _copying.Remove(mesh, out var begun) ? begun.Copying : new Copying(mesh);
+            _sent[mesh] = buffers = Send(mesh) with { Copying = copying };
         }
 
         buffers.LastUsed = _frame;
         return buffers;
     }
 
-    // Apart from Find, which would otherwise make the closure on every call.
-    private static Job<CoarseCopies> Coarsen(Mesh mesh) => new(() => CoarseCopy.Of(mesh), Aside);
-
-    /// <summary>A coarse copy, sent with the other once they are made.</summary>
-    private Buffers? CopyOf(Mesh mesh, Buffers buffers, Detail detail)
+    /// <summary>The mesh's buffers, with whatever copies are made by now.</summary>
+    private Buffers CopiesOf(Mesh mesh, Buffers buffers)
     {
-        if (buffers.Coarsening is { Error: null } made && (waitsForCopies ? made.IsDone : made.HasEnded))
+        if (buffers.Copying is { } copying)
+        {
+            TakeCopies(mesh, buffers, copying, waitsForCopies);
+        }
+
+        return buffers;
+    }
+
+    /// <summary>Sends those of a mesh's copies that are made; whether any was.</summary>
+    /// <param name="waits">In lockstep, for the coarse ones.</param>
+    private bool TakeCopies(Mesh mesh, Buffers buffers, Copying copying, bool waits)
+    {
+        var sent = false;
+        if (buffers.Shadow is null && copying.Shadow is { HasEnded: true, Error: null } shadow)
+        {
+            (buffers.Shadow, sent) = (Send(shadow.Result), true);
+        }
+
+        if (copying.Coarse is { Error: null } made && (waits ? made.IsDone : made.HasEnded))
         {
             var (moving, rough) = made.Result;
             buffers.Coarse = moving == mesh ? buffers : Send(moving);
             buffers.Rough = rough == moving ? buffers.Coarse : Send(rough);
-            buffers.Coarsening = null;
+            (copying.Coarse, sent) = (null, true);
         }
 
-        return detail == Detail.Rough ? buffers.Rough : buffers.Coarse;
+        if (buffers.Shadow is not null && copying.Coarse is null)
+        {
+            buffers.Copying = null;
+        }
+
+        return sent;
     }
+
+    // The copy for the shadow map is begun well before it is needed, and made here in the rare case it is not yet made.
+    private static Mesh ShadowOf(Mesh mesh, Copying copying) =>
+        copying.Shadow is { HasEnded: true, Error: null } made ? made.Result : ShadowCaster.Of(mesh);
 
     private unsafe void Draw(in MeshDraw draw, Buffers buffers, int copies)
     {
@@ -156,10 +199,20 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
         return buffers;
     }
 
+    /// <summary>
+    /// A mesh's copies in the making: the one for the shadow map on the shared threads, where it is soon made, the
+    /// coarse ones on the cores set aside.
+    /// </summary>
+    private sealed class Copying(Mesh mesh)
+    {
+        public Job<Mesh> Shadow { get; } = new(() => ShadowCaster.Of(mesh));
+        public Job<CoarseCopies>? Coarse { get; set; } = new(() => CoarseCopy.Of(mesh), Aside);
+    }
+
     private sealed record Buffers(uint Layout, uint Vertices, uint Indices, uint IndexCount)
     {
-        public Buffers Shadow { get; init; } = null!;
-        public Job<CoarseCopies>? Coarsening { get; set; }
+        public Copying? Copying { get; set; }
+        public Buffers? Shadow { get; set; }
         public Buffers? Coarse { get; set; }
         public Buffers? Rough { get; set; }
         public int LastUsed { get; set; }
