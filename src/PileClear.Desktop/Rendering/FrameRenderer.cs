@@ -55,7 +55,9 @@ internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget, bool waitsFor
         }
 
         var arenaCalls = gpu.DrawCalls;
-        foreach (ref readonly var patch in list.Patches[Math.Max(cover, 0)..])
+        var shown = list.Patches[Math.Max(cover, 0)..];
+        PaintAhead(shown);
+        foreach (ref readonly var patch in shown)
         {
             if (patch.Kind == PatchKind.Meshes)
             {
@@ -102,9 +104,31 @@ internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget, bool waitsFor
         }
     }
 
-    private Region RegionOf(in Patch patch) => patch.Picture is { Size: { X: > 0, Y: > 0 } } picture
-        ? Atlas.Find(picture, patch.Zoom)
-        : Atlas.Find(Blank, 1) with { Span = default };
+    // A patch without a picture of its own is drawn in a plain colour.
+    private static (Picture Picture, float Zoom) PictureOf(in Patch patch) =>
+        patch.Picture is { Size: { X: > 0, Y: > 0 } } picture ? (picture, patch.Zoom) : (Blank, 1);
+
+    private Region RegionOf(in Patch patch)
+    {
+        var (picture, zoom) = PictureOf(patch);
+        var region = Atlas.Find(picture, zoom);
+        return picture == Blank ? region with { Span = default } : region;
+    }
+
+    // The pictures that the patches are about to find, foreseen in the order in which they find them.
+    private void PaintAhead(ReadOnlySpan<Patch> patches)
+    {
+        foreach (ref readonly var patch in patches)
+        {
+            if (patch.Kind != PatchKind.Meshes)
+            {
+                var (picture, zoom) = PictureOf(patch);
+                Atlas.Foresee(picture, zoom);
+            }
+        }
+
+        Atlas.PaintForeseen();
+    }
 
     /// <summary>The last patch that hides all behind it, or -1.</summary>
     private int LastCover(DrawList list)

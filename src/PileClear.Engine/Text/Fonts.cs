@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -44,7 +45,8 @@ internal sealed class Fonts : FontMapper
         ]
         : []);
 
-    private readonly Dictionary<(string Script, int Weight), SKTypeface> _found = [];
+    // Text is laid out on any thread.
+    private readonly ConcurrentDictionary<(string Script, int Weight), SKTypeface> _found = [];
 
     private Fonts() => FontFallback.CharacterMatcher = new FallbackFonts();
 
@@ -54,13 +56,8 @@ internal sealed class Fonts : FontMapper
         codePoint is (>= 0x600 and <= 0x6ff) or (>= 0x750 and <= 0x8ff) or (>= 0xfb50 and <= 0xfdff)
             or (>= 0xfe70 and <= 0xfefc);
 
-    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants)
-    {
-        var key = (style.FontFamily, style.FontWeight);
-        return _found.TryGetValue(key, out var typeface)
-            ? typeface
-            : _found[key] = Find(key.FontFamily, key.FontWeight);
-    }
+    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+        _found.GetOrAdd((style.FontFamily, style.FontWeight), static key => Find(key.Script, key.Weight));
 
     private static SKTypeface Find(string script, int weight)
     {

@@ -19,6 +19,7 @@ internal sealed class TextLayout
     // From here on come the scripts that may break between any two characters.
     private const int FirstIdeograph = 0x2e80;
 
+    private static readonly Lock Cache = new();
     private static Dictionary<Typesetting, TextLayout> _recent = [];
     private static Dictionary<Typesetting, TextLayout> _older = [];
 
@@ -56,22 +57,31 @@ internal sealed class TextLayout
 
     public GlyphRun[] Runs => field ??= [.. _block.Lines.SelectMany(RunsOf)];
 
-    /// <summary>The layout of a setting. Those in recent use are shared; the rest are let go in batches.</summary>
+    /// <summary>
+    /// The layout of a setting. Those in recent use are shared; the rest are let go in batches. Any thread may ask:
+    /// a layout is made outside the lock, so that threads lay out side by side.
+    /// </summary>
     public static TextLayout Of(in Typesetting setting)
     {
-        if (_recent.TryGetValue(setting, out var layout))
+        lock (Cache)
         {
-            return layout;
+            if (_recent.TryGetValue(setting, out var kept))
+            {
+                return kept;
+            }
+
+            if (_older.TryGetValue(setting, out kept))
+            {
+                return Keep(setting, kept);
+            }
         }
 
-        layout = _older.GetValueOrDefault(setting) ?? new TextLayout(setting);
-        if (_recent.Count >= CacheSize)
+        var layout = new TextLayout(setting);
+        lock (Cache)
         {
-            (_older, _recent) = (_recent, _older);
-            _recent.Clear();
+            // Another thread may have laid out the same setting meanwhile; either layout will do.
+            return _recent.GetValueOrDefault(setting) ?? Keep(setting, layout);
         }
-
-        return _recent[setting] = layout;
     }
 
     public string? LinkAt(Vector2 point) => Runs.FirstOrDefault(run =>
@@ -98,6 +108,17 @@ internal sealed class TextLayout
 
         var line = Math.Clamp((int)(point.Y / LineHeight), 0, _block.LineCount - 1);
         return Math.Max(0, _block.HitTestLine(line, point.X - Shift(_block.Lines[line])).ClosestCodePointIndex);
+    }
+
+    private static TextLayout Keep(in Typesetting setting, TextLayout layout)
+    {
+        if (_recent.Count >= CacheSize)
+        {
+            (_older, _recent) = (_recent, _older);
+            _recent.Clear();
+        }
+
+        return _recent[setting] = layout;
     }
 
     private static bool IsVisible(FontRun run) =>

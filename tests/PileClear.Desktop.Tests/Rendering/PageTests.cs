@@ -1,3 +1,7 @@
+using PileClear.Content.Sprites;
+using PileClear.Desktop.Rendering;
+using PileClear.Engine.Text;
+using PileClear.Engine.UI;
 using SkiaSharp;
 
 namespace PileClear.Desktop.Tests.Rendering;
@@ -120,6 +124,50 @@ public sealed class PageTests : Studio
 
             return Renderer.Stats.Paintings;
         }
+    }
+
+    [Fact]
+    public void The_pictures_new_to_a_frame_are_painted_side_by_side()
+    {
+        // Each waits until the other is being painted too, which it would never be if they were painted in turn.
+        using var both = new Barrier(2);
+        Show(Meeting(), new Rect(0, 0, 100, 100));
+        Show(Meeting(), new Rect(200, 0, 100, 100));
+
+        var shot = Renderer.Capture(List);
+
+        AssertNear(Green, shot.At(50, 50));
+        AssertNear(Green, shot.At(250, 50));
+
+        Sprite Meeting() => new("Meeting", new Vector2(100), canvas =>
+            canvas.Clear(both.SignalAndWait(TimeSpan.FromSeconds(10)) ? SKColors.Lime : SKColors.Red));
+    }
+
+    [Fact]
+    public void Pictures_painted_side_by_side_show_as_they_do_painted_one_a_frame()
+    {
+        var page = Canvas.CreateScreen("Page").Transform;
+        Graphic[] shown =
+        [
+            .. new[] { "fx_glow", "glyph_pause", "btn_round_blue", "team_medal_1", "av_1", "1" }
+                .Select(static name => new Image(SpriteLibrary.Get(name))),
+            new Label("Level 30", 80) { Outline = new TextOutline(Color.Black, 6) },
+            new Label("9 : 04", 64) { Color = Color.Hex(0x7a4a22) },
+            new Label("اختر معززاتك", 64) { Outline = new TextOutline(Color.Hex(0x17509e), 4) },
+        ];
+        using var oneByOne = new OffscreenRenderer(asInPlay: true, arenaBudget: TimeSpan.MaxValue);
+        foreach (var (i, graphic) in shown.Index())
+        {
+            graphic.Owner.Spawn(page);
+            graphic.Rect.Size = new Vector2(320, 240);
+            graphic.Rect.AnchoredPosition = new Vector2(i % 3 * 340 - 340, i / 3 * 300 - 300);
+            oneByOne.Capture(Stage);
+        }
+
+        var sideBySide = Renderer.Capture(Stage);
+
+        Assert.Equal(shown.Length, Renderer.Stats.Paintings);
+        Assert.Equal(oneByOne.Capture(Stage).Pixels, sideBySide.Pixels);
     }
 
     [Fact]

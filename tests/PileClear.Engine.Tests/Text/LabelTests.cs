@@ -131,6 +131,25 @@ public sealed class LabelTests : IDisposable
         Assert.NotEqual(list.Patches[0].Picture, list.Patches[2].Picture);
     }
 
+    [Fact]
+    public void Labels_measured_on_many_threads_at_once_measure_as_on_one()
+    {
+        // Many more texts than the layouts kept, so that threads make layouts and let batches of them go at once.
+        var texts = Enumerable.Range(0, 2000)
+            .Select(i => new Label(i % 3 == 0 ? $"{Arabic} {i}" : $"Level {i}", fontSize: 20 + i % 40))
+            .ToArray();
+        var widths = texts.Select(static label => label.PreferredWidth).ToArray();
+
+        Parallel.For(0, 8, thread =>
+        {
+            for (var i = 0; i < texts.Length; i++)
+            {
+                var k = (i + thread * texts.Length / 8) % texts.Length;
+                Assert.Equal(widths[k], texts[k].PreferredWidth);
+            }
+        });
+    }
+
     private Label Place(Label label, float width, float height)
     {
         label.Owner.Spawn(_canvas.Transform);

@@ -17,8 +17,14 @@ internal sealed class PictureAtlas(Gpu gpu)
     // What was drawn within this many frames counts as in use when the shared texture is tidied.
     private const int FramesLately = 60;
 
+    // Half the cores, as the graphics driver and the making of coarse copies take some of the rest; two at the least,
+    // so that a machine of few cores paints side by side all the same.
+    private static readonly ParallelOptions SideBySide =
+        new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) };
+
     private readonly Dictionary<Picture, List<Rendition>> _renditions = [];
     private readonly List<Rendition> _loose = [];
+    private readonly List<(Picture Picture, Rendition Rendition)> _foreseen = [];
     private readonly GL _gl = gpu.GL;
     private ShelfPacker _packer = new(0, 0);
     private uint _sheet;
@@ -34,6 +40,7 @@ internal sealed class PictureAtlas(Gpu gpu)
 
     public void BeginFrame(float scale)
     {
+        LetGoForeseen();
         _frame++;
         var rescaled = scale != _scale;
         _scale = scale;
@@ -53,20 +60,61 @@ internal sealed class PictureAtlas(Gpu gpu)
     /// <param name="zoom">How many screen units one unit of the picture covers.</param>
     public Region Find(Picture picture, float zoom)
     {
+        var chosen = Choose(picture, zoom, foreseeing: false);
+        return chosen.Region ??= Paint(picture, chosen);
+    }
+
+    /// <summary>
+    /// Notes a picture that the frame is about to find, so that what finding it would paint can be painted ahead.
+    /// Foreseen in the order in which they are then found, pictures are given the sizes that finding gives them.
+    /// </summary>
+    public void Foresee(Picture picture, float zoom)
+    {
+        var chosen = Choose(picture, zoom, foreseeing: true);
+        if (chosen is { Region: null, IsForeseen: false })
+        {
+            chosen.IsForeseen = true;
+            _foreseen.Add((picture, chosen));
+        }
+    }
+
+    /// <summary>
+    /// Paints what has been foreseen side by side. They are still sent to the texture one by one as they are found,
+    /// so they take the places that they would have taken. A picture alone is left to be painted when found.
+    /// </summary>
+    public void PaintForeseen()
+    {
+        if (_foreseen.Count > 1)
+        {
+            Parallel.For(0, _foreseen.Count, SideBySide, i =>
+            {
+                var (picture, rendition) = _foreseen[i];
+                rendition.Ahead = new Painting(picture, ScaleOf(picture, rendition));
+            });
+        }
+    }
+
+    // The size asked for, or while that is new a stand-in. Foreseeing counts as painted what it has foreseen already:
+    // by the time that the frame finds this picture, finding will have painted that.
+    private Rendition Choose(Picture picture, float zoom, bool foreseeing)
+    {
         if (!_renditions.TryGetValue(picture, out var sizes))
         {
             _renditions[picture] = sizes = new List<Rendition>(1);
         }
 
         var chosen = AtStep(sizes, Rendition.StepFor(zoom));
-        if (chosen.Want(_frame) < FramesToSettle && chosen.Region is null && AllowsStandIns)
+        if (chosen.Want(_frame) < FramesToSettle && !IsPainted(chosen, foreseeing) && AllowsStandIns)
         {
-            chosen = StandIn(sizes, chosen);
+            chosen = StandIn(sizes, chosen, foreseeing);
             chosen.Want(_frame);
         }
 
-        return chosen.Region ??= Paint(picture, chosen);
+        return chosen;
     }
+
+    private static bool IsPainted(Rendition size, bool foreseeing) =>
+        size.Region is not null || (foreseeing && size.IsForeseen);
 
     private static Rendition AtStep(List<Rendition> sizes, int step)
     {
@@ -83,14 +131,15 @@ internal sealed class PictureAtlas(Gpu gpu)
     }
 
     // The smallest painting that is nearly sharp enough. A picture that outgrows all it has jumps to the next doubling.
-    private static Rendition StandIn(List<Rendition> sizes, Rendition wanted)
+    private static Rendition StandIn(List<Rendition> sizes, Rendition wanted, bool foreseeing)
     {
         Rendition? best = null;
         var isNew = true;
         foreach (var size in sizes)
         {
-            isNew &= size.Region is null;
-            if (size.Region is not null && size.Step >= wanted.Step - 2 && size.Step < (best?.Step ?? int.MaxValue))
+            var isPainted = IsPainted(size, foreseeing);
+            isNew &= !isPainted;
+            if (isPainted && size.Step >= wanted.Step - 2 && size.Step < (best?.Step ?? int.MaxValue))
             {
                 best = size;
             }
@@ -102,9 +151,8 @@ internal sealed class PictureAtlas(Gpu gpu)
 
     private Region Paint(Picture picture, Rendition rendition)
     {
-        var room = Math.Min(LargestSide, gpu.MaxTextureSide) - 4 * Painting.Rim;
-        var scale = MathF.Min(_scale * rendition.Zoom, room / MathF.Max(picture.Size.X, picture.Size.Y));
-        using var painting = new Painting(picture, scale);
+        using var painting = rendition.Ahead ?? new Painting(picture, ScaleOf(picture, rendition));
+        rendition.Ahead = null;
         Paintings++;
 
         // What counts as large is judged against the sheet at its largest, so that a sheet that has not yet grown
@@ -122,6 +170,12 @@ internal sealed class PictureAtlas(Gpu gpu)
         return Send(painting, gpu.CreateTexture(width, height), 0, 0, new Vector2(width, height));
     }
 
+    private float ScaleOf(Picture picture, Rendition rendition)
+    {
+        var room = Math.Min(LargestSide, gpu.MaxTextureSide) - 4 * Painting.Rim;
+        return MathF.Min(_scale * rendition.Zoom, room / MathF.Max(picture.Size.X, picture.Size.Y));
+    }
+
     private Region Send(Painting painting, uint texture, int x, int y, Vector2 textureSize)
     {
         _gl.BindTexture(GLEnum.Texture2D, texture);
@@ -132,6 +186,18 @@ internal sealed class PictureAtlas(Gpu gpu)
         var bottomLeft = new Vector2(x + Painting.Rim, y + Painting.Rim + extent.Y);
         var span = extent with { Y = -extent.Y };
         return new Region(texture, bottomLeft / textureSize, span / textureSize, extent, painting.IsOpaque);
+    }
+
+    // What was painted ahead and then not asked for.
+    private void LetGoForeseen()
+    {
+        foreach (var (_, rendition) in _foreseen)
+        {
+            rendition.Ahead?.Dispose();
+            (rendition.Ahead, rendition.IsForeseen) = (null, false);
+        }
+
+        _foreseen.Clear();
     }
 
     // Textures of their own may hold as many pixels as the shared one; past that, the oldest unused ones go.

@@ -22,6 +22,12 @@ internal sealed class Rendition(int step)
     /// <summary>Where its painting, rim and all, lies in the shared texture, if it lies there.</summary>
     public (int X, int Y, int Width, int Height) Spot { get; set; }
 
+    /// <summary>Whether this frame is about to paint it.</summary>
+    public bool IsForeseen { get; set; }
+
+    /// <summary>Its painting, made before the frame asks for it, until the frame sends it to the texture.</summary>
+    public Painting? Ahead { get; set; }
+
     /// <summary>The smallest step that is sharp at a zoom.</summary>
     public static int StepFor(float zoom) =>
         (int)MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 1 / 64f, 16)) * StepsPerDoubling - 0.1f);
