@@ -1,22 +1,19 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace PileClear.Engine.Routines;
 
 /// <summary>
-/// Compiles the methods of some assemblies on a thread of its own, so that the main thread does not stop to compile
-/// each one the first time it runs it: building a level calls hundreds of methods for the first time, which would
-/// otherwise all be compiled in that one frame. It only compiles: no type is initialised and no code of the game
-/// runs, so what the game does stays the same, and only the moment at which its code is compiled changes. A method
-/// that cannot be compiled ahead is left to be compiled when it first runs.
+/// Compiles the methods of some assemblies, with the code that they lead to (see <see cref="CodeWalk"/>), on a thread
+/// of its own, so that the main thread does not stop to compile each one the first time it runs it: building a level
+/// calls hundreds of methods for the first time, which would otherwise all be compiled in that one frame. It only
+/// compiles: no type is initialised and no code of the game runs, so what the game does stays the same, and only the
+/// moment at which its code is compiled changes. A method that cannot be compiled ahead is left to be compiled when it
+/// first runs.
 /// </summary>
 public sealed class Precompiler : IDisposable
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
-
-    // How far calls are followed into generic code: far enough for a dictionary's look-up behind its getter.
-    private const int Depth = 3;
 
     private readonly Task _work;
     private volatile bool _stopped;
@@ -40,10 +37,9 @@ public sealed class Precompiler : IDisposable
     // would have been anyway.
     private void Compile(IReadOnlyList<Assembly> assemblies)
     {
-        var failures = new List<string>();
+        var walk = new CodeWalk(assemblies);
         try
         {
-            var seen = new HashSet<MethodBase>();
             foreach (var method in assemblies.SelectMany(TypesOf).SelectMany(MethodsOf))
             {
                 if (_stopped)
@@ -51,8 +47,7 @@ public sealed class Precompiler : IDisposable
                     return;
                 }
 
-                Prepare(method, failures);
-                PrepareInstantiations(method, failures, seen, Depth);
+                walk.Compile(method);
             }
         }
         catch (Exception exception)
@@ -60,43 +55,10 @@ public sealed class Precompiler : IDisposable
             Log.Exception(exception);
         }
 
-        Failures = failures;
-        if (failures.Count > 0)
+        Failures = walk.Failures;
+        if (walk.Failures.Count > 0)
         {
-            Log.Warning($"{failures.Count} methods are compiled when they first run, such as {failures[0]}");
-        }
-    }
-
-    // Generic code is compiled apart for each value type that it is given, so the list of some value type that a
-    // method fills, and what that list calls in turn, are compiled with the method.
-    private void PrepareInstantiations(MethodBase method, List<string> failures, HashSet<MethodBase> seen, int depth)
-    {
-        foreach (var callee in Callees.Of(method))
-        {
-            if (callee is { ContainsGenericParameters: false, DeclaringType: { } type }
-                && (callee.IsGenericMethod || type.IsConstructedGenericType) && HasBody(callee) && seen.Add(callee))
-            {
-                Prepare(callee, failures);
-                if (depth > 1)
-                {
-                    PrepareInstantiations(callee, failures, seen, depth - 1);
-                }
-            }
-        }
-    }
-
-    private void Prepare(MethodBase method, List<string> failures)
-    {
-        try
-        {
-            // The runtime passes over a method that nothing has yet asked the address of, such as the steps of a
-            // routine whose kind was never made; asking first has it compiled.
-            _ = method.MethodHandle.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
-        catch (Exception exception)
-        {
-            failures.Add($"{method.DeclaringType}.{method.Name}: {exception.Message}");
+            Log.Warning($"{walk.Failures.Count} methods are compiled when they first run, such as {walk.Failures[0]}");
         }
     }
 
@@ -118,9 +80,5 @@ public sealed class Precompiler : IDisposable
     private static IEnumerable<MethodBase> MethodsOf(Type type) => type.ContainsGenericParameters
         ? []
         : type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(static method =>
-            !method.ContainsGenericParameters && HasBody(method));
-
-    private static bool HasBody(MethodBase method) => !method.IsAbstract
-        && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
-        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+            !method.ContainsGenericParameters && CodeWalk.HasBody(method));
 }
