@@ -23,10 +23,11 @@ public static class Assets
     public static T? Load<T>(string path) where T : class => Entries.GetValueOrDefault(path)?.Resource.Value as T;
 
     /// <summary>As <see cref="Load"/>, on another thread.</summary>
-    public static Job<T?> LoadInBackground<T>(string path) where T : class
+    /// <param name="scheduler">Where the loading runs, if not on the shared pool of threads.</param>
+    public static Job<T?> LoadInBackground<T>(string path, TaskScheduler? scheduler = null) where T : class
     {
         var resource = Entries.GetValueOrDefault(path)?.Resource;
-        return new Job<T?>(() => resource?.Value as T);
+        return new Job<T?>(() => resource?.Value as T, scheduler);
     }
 
     /// <summary>Lets go of a loaded resource; it is made again on its next use.</summary>

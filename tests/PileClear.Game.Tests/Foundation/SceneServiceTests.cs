@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using PileClear.Content.Sounds;
 using PileClear.Engine.Input;
 using PileClear.Engine.Resources;
@@ -11,6 +12,12 @@ namespace PileClear.Game.Tests.Foundation;
 
 public sealed class SceneServiceTests : BareStageTest
 {
+    // Some milliseconds of work a template, long enough for loads on a pool of threads to overlap.
+    private const int LoadingSpins = 100_000;
+
+    // A bound on waiting for work that takes milliseconds, so that a fault fails rather than hangs.
+    private static readonly TimeSpan MakingPatience = TimeSpan.FromSeconds(10);
+
     [Fact]
     public void Sounds_wait_for_the_set_up_obey_the_switch_and_clamp_their_pitch()
     {
@@ -54,6 +61,48 @@ public sealed class SceneServiceTests : BareStageTest
         Run(0.1f);
         Assert.Equal([1, 1, 1, 1], entries.Select(entry => entry.Loads));
         Assert.Equal([true, false, true, true], entries.Select(entry => entry.HasGameObjectLoaded()));
+        Assert.False(pool.IsPreloading);
+    }
+
+    [Fact]
+    public void Templates_are_made_ahead_on_another_thread_one_at_a_time_before_their_turn_to_be_taken()
+    {
+        string[] names = ["Duck", "Kite", "Bell", "Drum", "Boat", "Pear"];
+        var (main, running, overlaps) = (Environment.CurrentManagedThreadId, 0, 0);
+        var madeOn = new ConcurrentDictionary<string, int>();
+        foreach (var name in names)
+        {
+            Assets.Register($"Prefab/{name}", () =>
+            {
+                if (Interlocked.Increment(ref running) > 1)
+                {
+                    Interlocked.Increment(ref overlaps);
+                }
+
+                Thread.SpinWait(LoadingSpins);
+                Interlocked.Decrement(ref running);
+                madeOn[name] = Environment.CurrentManagedThreadId;
+                return new Template(name, () => new SceneObject(name));
+            });
+        }
+
+        Entry[] entries = [.. names.Select(static name => new Entry($"Prefab/{name}"))];
+        GameObjectPool.Setup();
+        var pool = GameObjectPool.Instance;
+        pool.PreloadAsync(entries);
+
+        // No frame runs, and still all of them are made.
+        Assert.True(SpinWait.SpinUntil(() => madeOn.Count == names.Length, MakingPatience));
+        Assert.Equal(0, overlaps);
+        Assert.DoesNotContain(main, madeOn.Values);
+        var taken = new List<string>();
+        for (var frame = 0; frame < names.Length; frame++)
+        {
+            Run(0);
+            taken.Add(string.Concat(entries.Select(static entry => entry.Loads)));
+        }
+
+        Assert.Equal(["100000", "110000", "111000", "111100", "111110", "111111"], taken);
         Assert.False(pool.IsPreloading);
     }
 

@@ -4,10 +4,20 @@ using PileClear.Game.Foundation.Resources;
 
 namespace PileClear.Game.Foundation.Pools;
 
-/// <summary>Loads the toys' templates in the background, one at a time, so that no level waits for them.</summary>
+/// <summary>
+/// Loads the toys' templates in the background, so that no level waits for them. They are made one after another on a
+/// thread of their own, from the moment they are asked for, and taken one a frame: some milliseconds of modelling each,
+/// so the whole catalogue is made about a second after the world starts, and a level that needs a template not yet
+/// taken finds it made.
+/// </summary>
 public sealed class GameObjectPool : Component
 {
+    // One template at a time, in the order asked, so that the loading takes a single core from the frames.
+    private static readonly TaskScheduler OneAtATime =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 1).ConcurrentScheduler;
+
     private readonly Queue<IPreloadEntry> _willPreLoadObjectInfos = new();
+    private readonly Queue<(IPreloadEntry Entry, Job<Template?> Load)> _loading = new();
 
     public static GameObjectPool Instance { get; private set; } = null!;
 
@@ -42,30 +52,48 @@ public sealed class GameObjectPool : Component
     private IEnumerator Preload()
     {
         IsPreloading = true;
-        while (_willPreLoadObjectInfos.TryDequeue(out var entry))
+        while (true)
         {
-            if (entry.HasGameObjectLoaded())
+            while (_willPreLoadObjectInfos.TryDequeue(out var entry))
             {
-                continue;
+                if (!entry.HasGameObjectLoaded())
+                {
+                    _loading.Enqueue((entry, Assets.LoadInBackground<Template>(entry.Path, OneAtATime)));
+                }
             }
 
-            var load = Assets.LoadInBackground<Template>(entry.Path);
+            if (!_loading.TryDequeue(out var next))
+            {
+                break;
+            }
+
+            // One a frame, so that in lockstep a frame waits for no more than one template.
             do
             {
                 yield return null;
             }
-            while (!load.IsDone);
+            while (!next.Load.IsDone);
 
-            if (load.Error is { } error)
-            {
-                Log.Exception(error);
-            }
-            else
-            {
-                entry.SetObj(load.Result);
-            }
+            Take(next.Entry, next.Load);
         }
 
         IsPreloading = false;
+    }
+
+    private static void Take(IPreloadEntry entry, Job<Template?> load)
+    {
+        if (entry.HasGameObjectLoaded())
+        {
+            return;
+        }
+
+        if (load.Error is { } error)
+        {
+            Log.Exception(error);
+        }
+        else
+        {
+            entry.SetObj(load.Result);
+        }
     }
 }
