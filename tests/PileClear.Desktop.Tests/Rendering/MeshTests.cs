@@ -30,6 +30,29 @@ public sealed class MeshTests : Studio
     }
 
     [Fact]
+    public void A_tall_picture_painted_a_stripe_at_a_time_shows_what_a_short_one_painted_at_once_does()
+    {
+        Camera.World!.Transform.Position = new Vector3(0, 65, -29.5f);
+        Camera.World.Transform.EulerAngles = new Vector3(65, 0, 0);
+        Block(Blue, new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40)).CastsShadow = false;
+        for (var i = 0; i < 40; i++)
+        {
+            Block(Red, new Vector3(i % 5 * 2.5f - 5, 1 + i % 3 * 2, i / 5 * 2.5f - 9), Vector3.One);
+        }
+
+        // Short enough to be painted in one stripe, and tall enough to take three.
+        using var once = new OffscreenRenderer();
+        using var striped = new OffscreenRenderer();
+        var (small, tall) = (once.Capture(Stage, 360, 640), striped.Capture(Stage, 1080, 1920));
+        var points = Enumerable.Range(0, 9 * 16).Select(i => new Vector2(60 + i % 9 * 120, 60 + i / 9 * 120));
+        var unlike = points.Count(point =>
+            Vector3.Distance(Rgb(small.At(point.X, point.Y)), Rgb(tall.At(point.X, point.Y))) > 0.1f);
+        Assert.InRange(unlike, 0, 5);
+
+        static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+    }
+
+    [Fact]
     public void The_arena_is_not_drawn_while_it_rests_or_lies_under_an_opaque_page()
     {
         var toy = Block(Red, Vector3.Zero, new Vector3(2));

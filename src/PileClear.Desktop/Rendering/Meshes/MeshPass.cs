@@ -10,6 +10,10 @@ internal sealed class MeshPass
 {
     private const int OutlineCopies = 12;
 
+    // In pixels: the multisampled picture holds this much of the screen's height at a time, a third of a tall window,
+    // which saves two thirds of its memory. A mesh across two stripes is drawn in each, but most lie in one.
+    private const int StripeHeight = 640;
+
     // In pixels: whoever reads the picture back filters a little way past the area.
     private static readonly Vector2 Margin = new(2);
 
@@ -40,10 +44,11 @@ internal sealed class MeshPass
     {
         _library.BeginFrame();
         _box = box;
-        if (_samples?.Width != box.Width || _samples.Height != box.Height)
+        var stripe = Math.Min(box.Height, StripeHeight);
+        if (_samples?.Width != box.Width || _samples.Height != stripe)
         {
             _samples?.Dispose();
-            _samples = new RenderTarget(_gpu, box.Width, box.Height, forMeshes: true);
+            _samples = new RenderTarget(_gpu, box.Width, stripe, forMeshes: true);
         }
     }
 
@@ -92,23 +97,41 @@ internal sealed class MeshPass
         }
 
         var (min, max) = (Vector2.Round(area.Min * _box.Scale - Margin), Vector2.Round(area.Max * _box.Scale + Margin));
-        _samples!.Bind();
+        var viewToClip = Project(meshes);
+        var height = _samples!.Height;
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        for (var bottom = Math.Max(min.Y, 0); bottom < MathF.Min(max.Y, _box.Height); bottom += height)
+        {
+            var stripe = (min with { Y = bottom }, max with { Y = MathF.Min(bottom + height, max.Y) });
+            PaintStripe(meshes, coarse, stripe, background, shadowed, picture, rough, viewToClip);
+        }
+
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Paints a stripe of the area, in pixels of the picture, multisampled and then into its place.</summary>
+    private void PaintStripe(
+        ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, (Vector2 Min, Vector2 Max) stripe, Color background,
+        bool shadowed, RenderTarget picture, bool rough, in Matrix4x4 viewToClip)
+    {
+        var (left, bottom, size) = ((int)stripe.Min.X, (int)stripe.Min.Y, stripe.Max - stripe.Min);
+        _gl.BindFramebuffer(GLEnum.Framebuffer, _samples!.Framebuffer);
+        _gl.Viewport(0, -bottom, (uint)_box.Width, (uint)_box.Height);
+        _gl.Scissor(left, 0, (uint)size.X, (uint)size.Y);
         _gl.ClearColor(background.R, background.G, background.B, background.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
-        var viewToClip = Project(meshes);
+        _gl.Enable(EnableCap.DepthTest);
         _gpu.Switch(EnableCap.Multisample, !rough);
         DrawSurfaces(
-            rough ? _litRoughly : _lit, meshes, coarse, Rect.Between(min / _box.Scale, max / _box.Scale), viewToClip,
-            shadowed, rough);
+            rough ? _litRoughly : _lit, meshes, coarse, Rect.Between(stripe.Min / _box.Scale, stripe.Max / _box.Scale),
+            viewToClip, shadowed, rough);
         _gl.Enable(EnableCap.Multisample);
         _gl.Disable(EnableCap.DepthTest);
         DrawOutlines(meshes, coarse, viewToClip, rough);
-        _gl.Disable(EnableCap.CullFace);
-        _samples.CopyTo(picture.Framebuffer);
-        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Scissor(left, bottom, (uint)size.X, (uint)size.Y);
+        _samples.CopyTo(picture.Framebuffer, 0, bottom);
     }
 
     private Matrix4x4 Project(ReadOnlySpan<MeshDraw> meshes)
