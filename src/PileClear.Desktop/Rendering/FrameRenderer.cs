@@ -98,7 +98,7 @@ internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget, bool waitsFor
         {
             _arena?.Dispose();
             _pageMeshes?.Dispose();
-            _arena = new RenderTarget(gpu, box.Width, box.Height);
+            _arena = new RenderTarget(gpu, box.Width, box.Height, withDepth: true);
             _pageMeshes = new RenderTarget(gpu, box.Width, box.Height);
             _arenaChanges.Forget();
         }

@@ -2,13 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace PileClear.Desktop.Rendering;
 
-/// <summary>A picture to draw into: either a plain texture, or multisampled with depth and stencil.</summary>
+/// <summary>
+/// A picture to draw into: either a plain texture, with depth and stencil if meshes are to be painted straight into
+/// it, or multisampled with depth and stencil.
+/// </summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly List<uint> _buffers = [];
 
-    public RenderTarget(Gpu gpu, int width, int height, bool forMeshes = false)
+    /// <param name="withDepth">For a plain texture: with depth and stencil.</param>
+    public RenderTarget(Gpu gpu, int width, int height, bool forMeshes = false, bool withDepth = false)
     {
         (_gl, Width, Height) = (gpu.GL, width, height);
         Framebuffer = _gl.GenFramebuffer();
@@ -22,13 +26,20 @@ internal sealed class RenderTarget : IDisposable
         {
             Texture = gpu.CreateTexture(width, height);
             _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
+            if (withDepth)
+            {
+                AddBuffer(0, GLEnum.Depth24Stencil8, GLEnum.DepthStencilAttachment);
+            }
         }
+
+        HasDepth = forMeshes || withDepth;
     }
 
     public int Width { get; }
     public int Height { get; }
     public uint Framebuffer { get; }
     public uint Texture { get; }
+    public bool HasDepth { get; }
 
     public void Bind()
     {

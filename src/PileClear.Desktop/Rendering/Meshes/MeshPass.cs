@@ -80,7 +80,10 @@ internal sealed class MeshPass
     /// <summary>Has meshes that are about to show sent to the card, a few at a time.</summary>
     public void SendAhead(ReadOnlySpan<Mesh> meshes) => _library.SendAhead(meshes);
 
-    /// <summary>Replaces an area of the picture, given in screen units, with the meshes on a background.</summary>
+    /// <summary>
+    /// Replaces an area of the picture, given in screen units, with the meshes on a background. A rough paint goes
+    /// straight into a picture that has a depth of its own, as it smooths no edges.
+    /// </summary>
     /// <param name="coarse">For each mesh, whether it is on the move and drawn coarse; empty when none is.</param>
     /// <param name="rough">
     /// With the coarse meshes from their rough copies, plain shadows and without smoothed edges, which is quicker.
@@ -98,7 +101,7 @@ internal sealed class MeshPass
 
         var (min, max) = (Vector2.Round(area.Min * _box.Scale - Margin), Vector2.Round(area.Max * _box.Scale + Margin));
         var viewToClip = Project(meshes);
-        var height = _samples!.Height;
+        var height = rough && picture.HasDepth ? picture.Height : _samples!.Height;
         _gl.Enable(EnableCap.ScissorTest);
         for (var bottom = Math.Max(min.Y, 0); bottom < MathF.Min(max.Y, _box.Height); bottom += height)
         {
@@ -110,15 +113,20 @@ internal sealed class MeshPass
         _gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Paints a stripe of the area, in pixels of the picture, multisampled and then into its place.</summary>
+    /// <summary>
+    /// Paints a stripe of the area, in pixels of the picture: multisampled and then into its place, or roughly straight
+    /// into a picture that has a depth of its own.
+    /// </summary>
     private void PaintStripe(
         ReadOnlySpan<MeshDraw> meshes, ReadOnlySpan<bool> coarse, (Vector2 Min, Vector2 Max) stripe, Color background,
         bool shadowed, RenderTarget picture, bool rough, in Matrix4x4 viewToClip)
     {
         var (left, bottom, size) = ((int)stripe.Min.X, (int)stripe.Min.Y, stripe.Max - stripe.Min);
-        _gl.BindFramebuffer(GLEnum.Framebuffer, _samples!.Framebuffer);
-        _gl.Viewport(0, -bottom, (uint)_box.Width, (uint)_box.Height);
-        _gl.Scissor(left, 0, (uint)size.X, (uint)size.Y);
+        var target = rough && picture.HasDepth ? picture : _samples!;
+        var offset = target == picture ? 0 : bottom;
+        _gl.BindFramebuffer(GLEnum.Framebuffer, target.Framebuffer);
+        _gl.Viewport(0, -offset, (uint)_box.Width, (uint)_box.Height);
+        _gl.Scissor(left, bottom - offset, (uint)size.X, (uint)size.Y);
         _gl.ClearColor(background.R, background.G, background.B, background.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
@@ -130,8 +138,11 @@ internal sealed class MeshPass
         _gl.Enable(EnableCap.Multisample);
         _gl.Disable(EnableCap.DepthTest);
         DrawOutlines(meshes, coarse, viewToClip, rough);
-        _gl.Scissor(left, bottom, (uint)size.X, (uint)size.Y);
-        _samples.CopyTo(picture.Framebuffer, 0, bottom);
+        if (target != picture)
+        {
+            _gl.Scissor(left, bottom, (uint)size.X, (uint)size.Y);
+            _samples!.CopyTo(picture.Framebuffer, 0, bottom);
+        }
     }
 
     private Matrix4x4 Project(ReadOnlySpan<MeshDraw> meshes)
