@@ -37,6 +37,9 @@ public static class ToyCatalogue
     /// <summary>The kind's model at its size, built on first use on any thread. It faces +z, with +y up.</summary>
     public static Model ModelOf(ConfObject kind) => Models.GetOrAdd(kind.Name, Build, kind.Size);
 
+    /// <summary>The kind's model if it has been built by now, on whatever thread; none otherwise.</summary>
+    public static Model? BuiltModelOf(ConfObject kind) => Models.GetValueOrDefault(kind.Name);
+
     /// <summary>
     /// The kind's model for a toy laid out by hand in a rotation of its own, as the first level's guide does: it stands
     /// on a flat face of its hull there, so that it stays where it was put.

@@ -8,11 +8,19 @@ namespace PileClear.Engine.Graphics;
 /// </summary>
 public sealed class MeshesAhead : Renderer
 {
-    public IReadOnlyList<Mesh> Meshes { get; set; } = [];
+    private static readonly Func<IReadOnlyList<Mesh>> None = static () => [];
+
+    private Func<IReadOnlyList<Mesh>> _source = None;
+
+    /// <summary>Sends these meshes ahead, from the next frame on.</summary>
+    public void Send(IReadOnlyList<Mesh> meshes) => _source = meshes.Count == 0 ? None : () => meshes;
+
+    /// <summary>Sends ahead the meshes that a source gives, asked again every frame, as for a list that grows.</summary>
+    public void Follow(Func<IReadOnlyList<Mesh>> source) => _source = source;
 
     protected internal override void Draw(DrawList list)
     {
-        foreach (var mesh in Meshes)
+        foreach (var mesh in _source())
         {
             list.AddUpcomingMesh(mesh);
         }

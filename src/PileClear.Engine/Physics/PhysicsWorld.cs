@@ -22,6 +22,9 @@ public sealed partial class PhysicsWorld
     public const float Gravity = -30;
     private const int Relaxations = 4;
 
+    // The heap that the first warm-up goes on pouring, held while its rehearsals go on.
+    private static WarmUpHeap? _rehearsal;
+
     private readonly List<Actor> _actors = [];
     private readonly Queue<Notice> _notices = [];
     private readonly List<IDynamicTreeProxy> _nearby = [];
@@ -56,59 +59,24 @@ public sealed partial class PhysicsWorld
     /// its first frames. Its bodies are set up, and their touches heard and put in order, as the scene's are, for the
     /// same reason. It touches nothing of the scene, so it may run on another thread. Its bodies take numbers from
     /// the counter that the scene's take theirs from, so a launch makes none of its own until it has ended, and every
-    /// launch numbers them alike.
+    /// launch numbers them alike. The first warm-up of a process goes on pouring the heap for a while after it returns
+    /// (see <see cref="WarmUpHeap.Rehearse"/>).
     /// </summary>
     public static void WarmUp()
     {
-        const int Side = 5;
-        const int Steps = 4;
-        const float Spacing = 0.9f;
-        const float Mass = 2.5f;
-
-        var contacts = new Contacts([]);
-        using var world = NewWorld(contacts);
-        var ground = new Collider { Material = new PhysicsMaterial { Bounciness = 0.5f } };
-        var floor = world.CreateRigidBody();
-        floor.AddShape(new BoxShape(Side * 4, 1, Side * 4));
-        (floor.Position, floor.MotionType, floor.Tag) = (new JVector(0, -0.5f, 0), MotionType.Static, ground);
-        contacts.Watch(floor);
-        var hull = new Collider { Hull = Hull.Of(WarmUpHullPoints()) };
-        for (var i = 0; i < Side * Side * Side; i++)
+        var heap = new WarmUpHeap(NewWorld);
+        heap.Pour(multiThread: true);
+        if (Interlocked.CompareExchange(ref _rehearsal, heap, null) is null)
         {
-            var shape = new HullShape(hull);
-            var toy = world.CreateRigidBody();
-            toy.AddShape(shape, MassInertiaUpdateMode.Preserve);
-            (toy.Tag, toy.Position) = (hull, new Vector3(i % Side, 1 + i / Side % Side, i / Side / Side) * Spacing);
-            contacts.Watch(toy);
-            toy.SetMassInertia(shape.Inertia(Mass), Mass);
-            (toy.Damping, toy.AffectedByGravity, toy.EnableCcd) = ((0.02f, 0.05f), true, false);
-            toy.Velocity = new JVector(0, -1, 0);
-            toy.AngularVelocity = JVector.Transform(JVector.UnitX, toy.Data.InverseInertiaWorld);
-            toy.SetActivationState(true);
+            heap.Rehearse();
         }
-
-        for (var step = 0; step < Steps; step++)
+        else
         {
-            world.Step(Time.PhysicsStep, multiThread: true);
-            contacts.ApplyBounces();
-            contacts.PassOnTouches();
+            heap.Dispose();
         }
     }
 
-    // Some two dozen points on a flattened ball as wide as a toy, which make a hull of as many corners as a toy's.
-    private static Vector3[] WarmUpHullPoints()
-    {
-        const int Count = Modelling.Model.HullPoints;
-        var turn = MathF.PI * (3 - MathF.Sqrt(5));
-        return [.. Enumerable.Range(0, Count).Select(i =>
-        {
-            var height = 1 - (2 * i + 1f) / Count;
-            var across = MathF.Sqrt(1 - height * height);
-            return new Vector3(MathF.Cos(turn * i) * across, height * 0.7f, MathF.Sin(turn * i) * across * 0.8f) * 0.85f;
-        })];
-    }
-
-    private static World NewWorld(Contacts contacts) => new()
+    internal static World NewWorld(Contacts contacts) => new()
     {
         Gravity = new Vector3(0, Gravity, 0),
         SolveMode = SolveMode.Deterministic,

@@ -63,9 +63,13 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
         _beginBtnAction = args.Optional<Action<List<PropsType>>>(4);
         _showInterTask = null;
 
-        // The level's toys are poured the moment the player begins; their meshes go to the graphics card meanwhile.
+        // The level's toys are poured soon after the player begins; their meshes go to the graphics card meanwhile, each
+        // as soon as it is built, and their copies for the pour are made.
         var ahead = Owner.TryGet<MeshesAhead>() ?? Owner.Add<MeshesAhead>();
-        ahead.Meshes = WorldManager.Instance.IsAlive() ? WorldManager.Instance.GameWidgets.LoadedUnlockedMeshes() : [];
+        if (WorldManager.Instance.IsAlive())
+        {
+            ahead.Follow(WorldManager.Instance.GameWidgets.BuiltUnlockedMeshes);
+        }
     }
 
     public override void Clear()
@@ -73,7 +77,7 @@ public sealed class LevelBoosterPanelPage : GamePage<BoosterPanelUI>
         base.Clear();
         if (Owner.TryGet<MeshesAhead>() is { } ahead)
         {
-            ahead.Meshes = [];
+            ahead.Send([]);
         }
 
         (_closeBtnAction, _beginBtnAction, _showInterTask) = (null, null, null);

@@ -66,9 +66,9 @@ public sealed partial class GameWidgets
         _level = -1;
     }
 
-    /// <summary>The meshes of the unlocked kinds whose templates are loaded: those that the next level pours.</summary>
-    public List<Mesh> LoadedUnlockedMeshes() =>
-        [.. _unlockedObjects.Values.Select(static kind => kind.LoadedMesh).OfType<Mesh>()];
+    /// <summary>The meshes of the unlocked kinds built by now: those that the next level pours.</summary>
+    public List<Mesh> BuiltUnlockedMeshes() =>
+        [.. _unlockedObjects.Values.Select(static kind => kind.BuiltMesh).OfType<Mesh>()];
 
     public void PreLoadGameObjectAsync() => GameObjectPool.Instance.PreloadAsync(_allObjects.Values);
 

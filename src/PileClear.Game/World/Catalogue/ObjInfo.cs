@@ -23,8 +23,8 @@ public sealed partial class GameWidgets
 
         public bool HasGameObjectLoaded() => _go is not null;
 
-        /// <summary>The mesh that the kind's toys show, once its template is loaded.</summary>
-        public Mesh? LoadedMesh => _go is null ? null : ToyCatalogue.ModelOf(ConfObject.Data[Id]).Mesh;
+        /// <summary>The mesh that the kind's toys show, once it is built: ahead of the template, on its own thread.</summary>
+        public Mesh? BuiltMesh => ToyCatalogue.BuiltModelOf(ConfObject.Data[Id])?.Mesh;
 
         public void SetObj(Template? template) => _go = template;
 

@@ -94,9 +94,9 @@ public sealed partial class Spawn
         complete?.Invoke(result);
     }
 
-    // Until the toys show, the meshes of those kinds that are loaded go to the graphics card a few at a time.
-    private void SendAhead(List<GameWidgets.ObjInfo?> kinds) => (_meshesAhead ??= Owner.Add<MeshesAhead>()).Meshes =
-        [.. kinds.Select(static kind => kind?.LoadedMesh).OfType<Mesh>()];
+    // Until the toys show, the meshes of those kinds that are built go to the graphics card a few at a time.
+    private void SendAhead(List<GameWidgets.ObjInfo?> kinds) => (_meshesAhead ??= Owner.Add<MeshesAhead>()).Send(
+        [.. kinds.Select(static kind => kind?.BuiltMesh).OfType<Mesh>()]);
 
     private IEnumerator CreateCopies(SpawnState param, PickResult result, List<MatchWidget> items)
     {

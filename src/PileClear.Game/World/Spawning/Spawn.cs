@@ -61,10 +61,7 @@ public sealed partial class Spawn : Component
         }
 
         _unregisteredDrops.Clear();
-        if (_meshesAhead is not null)
-        {
-            _meshesAhead.Meshes = [];
-        }
+        _meshesAhead?.Send([]);
 
         _matchWidgetBodies.Clear();
         _livingWidgetsCollection.Clear();

@@ -4,6 +4,7 @@ using PileClear.Game.Foundation.Bus;
 using PileClear.Game.Foundation.Records;
 using PileClear.Game.Level.BoosterChoice;
 using PileClear.Game.UI.Pages;
+using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Tests.Level.Pages;
 
@@ -39,6 +40,23 @@ public sealed class BoosterChoiceTests : IDisposable
             UIManager.Instance.ClosePage(UIType.LevelBoosterPanel);
             game.Wait(0.5f).Open(UIType.LevelBoosterPanel, 13, true, false, null, null);
             Assert.True(view.RightCircle.IconImg.Owner.IsActive && view.RightCircle.CircleBtn.Interactable);
+        });
+
+    [Fact]
+    public void While_it_shows_the_mesh_of_every_unlocked_toy_built_so_far_goes_ahead_to_the_graphics_card() =>
+        _device.Launch(static game =>
+        {
+            game.Started();
+            game.Open(UIType.LevelBoosterPanel, 10, true, false, null, null);
+            var list = game.DrawList = new DrawList();
+            game.Frames();
+            var built = WorldManager.Instance.GameWidgets.BuiltUnlockedMeshes();
+            Assert.NotEmpty(built);
+            Assert.Subset(built.ToHashSet(), list.Upcoming.ToArray().ToHashSet());
+
+            UIManager.Instance.ClosePage(UIType.LevelBoosterPanel);
+            game.Wait(0.5f).Frames();
+            Assert.True(list.Upcoming.IsEmpty);
         });
 
     [Fact]
