@@ -18,11 +18,12 @@ internal sealed class WarmUpHeap : IDisposable
     private const float Spacing = 0.9f;
     private const float Mass = 2.5f;
 
-    // A step of this heap takes some 10 ms on one core, so a dozen seconds of it cost less than a second of one core.
+    // A pour takes one core some 15 to 90 ms, so that all of them, over a dozen seconds, take it about two.
     private const int Rehearsals = 48;
     private static readonly TimeSpan BetweenRehearsals = TimeSpan.FromMilliseconds(250);
 
-    private readonly Contacts _contacts = new([]);
+    private readonly Queue<Notice> _notices = [];
+    private readonly Contacts _contacts;
     private readonly World _world;
     private readonly List<(SolverBody Body, JVector Start)> _toys = [];
     private Timer? _timer;
@@ -30,6 +31,7 @@ internal sealed class WarmUpHeap : IDisposable
 
     public WarmUpHeap(Func<Contacts, World> newWorld)
     {
+        _contacts = new Contacts(_notices);
         _world = newWorld(_contacts);
         var ground = new Collider { Material = new PhysicsMaterial { Bounciness = 0.5f } };
         var floor = _world.CreateRigidBody();
@@ -67,6 +69,9 @@ internal sealed class WarmUpHeap : IDisposable
             _contacts.ApplyBounces();
             _contacts.PassOnTouches();
         }
+
+        // Heard as the scene's touches are, and then forgotten, as nobody listens.
+        _notices.Clear();
     }
 
     /// <summary>

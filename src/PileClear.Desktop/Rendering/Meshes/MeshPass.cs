@@ -66,8 +66,9 @@ internal sealed class MeshPass
             CastsShadow = true, ReceivesShadow = true,
         };
 
-        // The next frame sizes everything again.
-        using var picture = new RenderTarget(_gpu, 4, 4);
+        // Into a picture with a depth of its own, as the arena's, which a rough paint goes straight into: the graphics
+        // driver readies its code for each kind of picture on first use. The next frame sizes everything again.
+        using var picture = new RenderTarget(_gpu, 4, 4, withDepth: true);
         BeginFrame(new Letterbox(0, 0, 4, 4));
         foreach (var rough in (ReadOnlySpan<bool>)[false, true])
         {
