@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlSurface _surface = GlSurface.OnDisplay();
     private readonly QuitSignals _signals = new();
     private readonly FramePacer _pacer = new();
-    private readonly DrawList _list = new();
+    private readonly DrawThread _drawing;
     private readonly FrameRenderer _renderer;
     private Showing? _showing;
     private bool _isClosed;
@@ -24,16 +24,24 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
     {
-        _surface.MakeCurrent();
-        _renderer = new FrameRenderer(_surface.Gpu, FrameRenderer.ArenaBudget, waitsForCopies: false);
-        _renderer.Rehearse();
-        SDL_GL_SetSwapInterval(1);
+        // The window's context belongs to the drawing thread from here on, where each frame is drawn while the game
+        // steps the next.
+        _drawing = new DrawThread(Draw);
+        _renderer = _drawing.Invoke(() =>
+        {
+            _surface.MakeCurrent();
+            var renderer = new FrameRenderer(_surface.Gpu, FrameRenderer.ArenaBudget, waitsForCopies: false);
+            renderer.Rehearse();
+            SDL_GL_SetSwapInterval(1);
+            return renderer;
+        });
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         WindowDressing.Apply(_surface.Window);
     }
 
     /// <summary>Adds what the window's graphics driver and display tell of themselves to a machine's facts.</summary>
-    public SystemFacts Describe(SystemFacts facts) => GraphicsFacts.Read(facts, _surface);
+    public SystemFacts Describe(SystemFacts facts) =>
+        GraphicsFacts.ReadDisplay(_drawing.Invoke(() => GraphicsFacts.ReadDriver(facts, _surface.Gpu)), _surface.Window);
 
     /// <summary>Runs a stage in real time until the window is closed, and then tells it to quit.</summary>
     public void Run(Stage stage)
@@ -50,7 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
                 }
                 else
                 {
-                    stage.Step(seconds, _list);
+                    stage.Step(seconds, _drawing.Next);
                     Present();
                 }
             }
@@ -58,6 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
         finally
         {
             // Also when drawing has failed, since this is the game's chance to save.
+            WaitForDrawing();
             stage.Quit();
         }
     }
@@ -67,13 +76,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _pacer.Wait();
         var isOpen = TakeEvents(stage);
-        stage.Draw(_list);
+        stage.Draw(_drawing.Next);
         Present();
         return isOpen;
     }
 
     public void Dispose()
     {
+        WaitForDrawing();
+        _drawing.Invoke(() => SDL_GL_MakeCurrent(_surface.Window, null));
+        _drawing.Dispose();
         _showing?.Speakers.Dispose();
         _signals.Dispose();
         _surface.Dispose();
@@ -125,9 +137,27 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_surface.Window, &width, &height);
-        _surface.MakeCurrent();
-        _renderer.Draw(_list, framebuffer: 0, width, height);
+        _drawing.Hand(width, height);
+    }
+
+    // On the drawing thread.
+    private void Draw(DrawList list, int width, int height)
+    {
+        _renderer.Draw(list, framebuffer: 0, width, height);
         SDL_GL_SwapWindow(_surface.Window);
+    }
+
+    // A failure to draw has already been given to the loop that showed the frame, or is lost with the window.
+    private void WaitForDrawing()
+    {
+        try
+        {
+            _drawing.Wait();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
     }
 
     private sealed record Showing(Stage Stage, InputRelay Input, Speakers Speakers);

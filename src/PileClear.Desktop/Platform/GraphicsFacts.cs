@@ -1,3 +1,4 @@
+using PileClear.Desktop.Rendering;
 using PileClear.Game.Foundation.Device;
 using SDL;
 using Silk.NET.OpenGL;
@@ -21,15 +22,13 @@ internal static unsafe class GraphicsFacts
     private static readonly (string Name, int PciId)[] Vendors =
         [("NVIDIA", 0x10de), ("AMD", 0x1002), ("ATI", 0x1002), ("Intel", 0x8086), ("Apple", 0x106b)];
 
-    /// <summary>Reads in the surface's own context, which this makes the thread's.</summary>
-    public static SystemFacts Read(SystemFacts facts, GlSurface surface)
+    /// <summary>Reads what the driver says, in the surface's own context, which must be the calling thread's.</summary>
+    public static SystemFacts ReadDriver(SystemFacts facts, Gpu gpu)
     {
-        surface.MakeCurrent();
-        var gl = surface.Gpu.GL;
+        var gl = gpu.GL;
         var (renderer, vendor) = (gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Vendor));
         var extensions = Enumerable.Range(0, gl.GetInteger(GetPName.NumExtensions))
             .Select(i => gl.GetStringS(StringName.Extensions, (uint)i)).ToHashSet();
-        var display = SDL_GetDisplayForWindow(surface.Window) is var id && id != 0 ? id : SDL_GetPrimaryDisplay();
         return facts with
         {
             GraphicsDeviceName = renderer,
@@ -39,7 +38,16 @@ internal static unsafe class GraphicsFacts
             GraphicsShaderLevel = gl.GetInteger(GetPName.MajorVersion) >= 4 ? 50 : 40,
             GraphicsMemoryMb = MemoryMb(gl, extensions, renderer, facts.SystemMemoryMb),
             SupportedRenderTargetCount = gl.GetInteger(GetPName.MaxDrawBuffers),
-            MultisampledTextures = surface.Gpu.Samples > 1 ? 1 : 0,
+            MultisampledTextures = gpu.Samples > 1 ? 1 : 0,
+        };
+    }
+
+    /// <summary>Reads what the display that shows a window says, on the main thread, as windows are asked.</summary>
+    public static SystemFacts ReadDisplay(SystemFacts facts, SDL_Window* window)
+    {
+        var display = SDL_GetDisplayForWindow(window) is var id && id != 0 ? id : SDL_GetPrimaryDisplay();
+        return facts with
+        {
             Display = ModeOf(SDL_GetCurrentDisplayMode(display), facts.Display.RefreshRate) ?? facts.Display,
             SupportedModes = Modes(display, facts.Display.RefreshRate),
         };

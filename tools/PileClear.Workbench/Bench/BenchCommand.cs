@@ -121,32 +121,38 @@ internal sealed class BenchCommand : Command
     private static (List<PacedFrame> Start, List<PacedFrame> Settled) MeasureStart(Driver game)
     {
         var renderer = game.Renderer;
-        var list = game.DrawList = new DrawList();
-        var pace = game.Pace = new WindowPace(() => renderer.Draw(list, Screen.Width, Screen.Height));
+        using var pace = game.Pace = new WindowPace(list => renderer.Draw(list, Screen.Width, Screen.Height));
         game.ToLevelButton().Until(() => game.CanClick(Driver.StartButton), what: "the level's start");
+        pace.Finish();
         pace.Frames.Clear();
         game.StartLevel().Until(
             static () => WorldManager.Instance.Spawn.getLivingObjectsDebug().TrueForAll(static toy => toy.Body.IsSleeping),
             SettlePatience, "the heap to settle");
+        pace.Finish();
         List<PacedFrame> start = [.. pace.Frames];
         pace.Frames.Clear();
         game.Frames(DrawnFrames);
-        (game.Pace, game.DrawList) = (null, null);
+        pace.Finish();
+        game.Pace = null;
         Report(start, pace.Frames);
         return (start, pace.Frames);
     }
 
-    // Where the start's time went, on standard error.
+    // Where the start's time went, on standard error: its three longest frames.
     private static void Report(List<PacedFrame> start, List<PacedFrame> settled)
     {
-        var worst = start.IndexOf(start.MaxBy(static frame => frame.Milliseconds));
-        var frame = start[worst];
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"start: {start.Count} frames in {start.Sum(static frame => frame.Milliseconds) / 1000:0.0} s, "
-            + $"{start.Sum(static frame => frame.Collections)} collections; the worst, frame {worst}: "
-            + $"{frame.StepMilliseconds:0.0} ms stepping, {frame.WorkMilliseconds - frame.StepMilliseconds:0.0} ms drawing, "
-            + $"{frame.Collections} collections; a frame at rest works "
-            + $"{Median([.. settled.Select(static frame => frame.WorkMilliseconds)]):0.0} ms"));
+            + $"{start.Sum(static frame => frame.Collections)} collections; a frame at rest steps "
+            + $"{Median([.. settled.Select(static frame => frame.StepMilliseconds)]):0.0} ms and draws "
+            + $"{Median([.. settled.Select(static frame => frame.DrawMilliseconds)]):0.0} ms"));
+        foreach (var (index, frame) in start.Index().OrderByDescending(static frame => frame.Item.Milliseconds).Take(3))
+        {
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  frame {index}: {frame.Milliseconds:0.0} ms, {frame.StepMilliseconds:0.0} stepping, "
+                + $"{frame.WorkMilliseconds - frame.StepMilliseconds:0.0} waiting for the frame before to be drawn, "
+                + $"{frame.DrawMilliseconds:0.0} drawing on its own thread, {frame.Collections} collections"));
+        }
     }
 
     /// <summary>The first level of the table with that many pairs.</summary>

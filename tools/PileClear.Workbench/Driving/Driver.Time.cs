@@ -22,7 +22,10 @@ public sealed partial class Driver
     /// <summary>When set, each frame also fills this list, as it would for a window.</summary>
     public DrawList? DrawList { get; set; }
 
-    /// <summary>When set, frames are timed and drawn, and last as long as in a window (see <see cref="WindowPace"/>).</summary>
+    /// <summary>
+    /// When set, frames are timed and drawn into lists of the pace's own, and last as long as in a window (see
+    /// <see cref="WindowPace"/>).
+    /// </summary>
     public WindowPace? Pace { get; set; }
 
     public Driver Frames(int count = 1)
@@ -34,7 +37,7 @@ public sealed partial class Driver
             {
                 var length = pace.NextLength;
                 _clock.Advance(TimeSpan.FromSeconds(length));
-                pace.Run(() => Stage.Step(length, DrawList));
+                pace.Run(list => Stage.Step(length, list));
             }
             else
             {

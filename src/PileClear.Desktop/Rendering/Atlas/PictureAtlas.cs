@@ -6,8 +6,8 @@ namespace PileClear.Desktop.Rendering.Atlas;
 /// <summary>
 /// Paints pictures at the size they are shown at and keeps them in one shared texture, so that a page needs few draw
 /// calls. A picture that is very large, or finds no room, gets a texture of its own. Once full, the shared one is
-/// tidied before the next frame: what was drawn lately is kept and the rest let go, or, where what was drawn lately
-/// takes much of it, it grows and keeps all.
+/// tidied before the frame after next, into a texture made before the next: what was drawn lately is kept and the rest
+/// let go, or, where what was drawn lately takes much of it, it grows and keeps all.
 /// </summary>
 internal sealed class PictureAtlas(Gpu gpu)
 {
@@ -28,6 +28,7 @@ internal sealed class PictureAtlas(Gpu gpu)
     private readonly GL _gl = gpu.GL;
     private ShelfPacker _packer = new(0, 0);
     private uint _sheet;
+    private (uint Texture, int Width, int Height) _fresh;
     private float _scale;
     private int _frame;
     private bool _isFull;
@@ -50,6 +51,12 @@ internal sealed class PictureAtlas(Gpu gpu)
             // It starts at a quarter of its largest, so that screens of few pictures keep a small one.
             var side = LargestSheetSide / 2;
             StartSheet(gpu.CreateTexture(side, side), new ShelfPacker(side, side));
+        }
+        else if (_isFull && _fresh.Texture == 0)
+        {
+            // A fresh texture costs some drivers as much as a frame, so it is made a frame before it is filled.
+            var (width, height) = TidiedSize();
+            _fresh = (gpu.CreateTexture(width, height), width, height);
         }
         else if (_isFull)
         {
@@ -232,7 +239,12 @@ internal sealed class PictureAtlas(Gpu gpu)
         }
 
         _gl.DeleteTexture(_sheet);
-        (_sheet, _packer, _isFull) = (texture, packer, false);
+        if (_fresh.Texture != texture)
+        {
+            _gl.DeleteTexture(_fresh.Texture);
+        }
+
+        (_sheet, _fresh, _packer, _isFull) = (texture, default, packer, false);
     }
 
     // Nothing is painted again here. While the texture can grow and what was drawn lately takes over half of it, it
@@ -241,15 +253,10 @@ internal sealed class PictureAtlas(Gpu gpu)
     private void TidySheet()
     {
         var (width, height) = (_packer.Width, _packer.Height);
-        var lately = _renditions.Values.SelectMany(static sizes => sizes)
-            .Where(size => size.Region?.Texture == _sheet && size.LastUsed >= _frame - FramesLately)
-            .OrderByDescending(static size => size.Spot.Height)
-            .ToList();
-        var usedArea = lately.Sum(static size => (long)size.Spot.Width * size.Spot.Height);
-        var grows = Math.Min(width, height) < LargestSheetSide && 2 * usedArea > (long)width * height;
-        var (toWidth, toHeight) = !grows ? (width, height) : height > width ? (2 * width, height) : (width, 2 * height);
+        var (moved, toWidth, toHeight) = _fresh;
+        var grows = (toWidth, toHeight) != (width, height);
         var packer = grows ? _packer : new ShelfPacker(width, height);
-        var moved = gpu.CreateTexture(toWidth, toHeight);
+        _gl.BindTexture(GLEnum.Texture2D, moved);
         var framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
         _gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _sheet, 0);
@@ -260,7 +267,7 @@ internal sealed class PictureAtlas(Gpu gpu)
         }
 
         var (before, after) = (new Vector2(width, height), new Vector2(toWidth, toHeight));
-        foreach (var size in grows ? _renditions.Values.SelectMany(static sizes => sizes) : lately)
+        foreach (var size in grows ? _renditions.Values.SelectMany(static sizes => sizes) : DrawnLately())
         {
             var spot = size.Spot;
             if (size.Region is not { } region || region.Texture != _sheet
@@ -281,5 +288,20 @@ internal sealed class PictureAtlas(Gpu gpu)
 
         _gl.DeleteFramebuffer(framebuffer);
         StartSheet(moved, packer);
+    }
+
+    // What was drawn lately on the shared texture, tallest first.
+    private List<Rendition> DrawnLately() => _renditions.Values.SelectMany(static sizes => sizes)
+        .Where(size => size.Region?.Texture == _sheet && size.LastUsed >= _frame - FramesLately)
+        .OrderByDescending(static size => size.Spot.Height)
+        .ToList();
+
+    // Twice as high, or then as wide, while it may grow and what was drawn lately takes over half of it.
+    private (int Width, int Height) TidiedSize()
+    {
+        var (width, height) = (_packer.Width, _packer.Height);
+        var usedArea = DrawnLately().Sum(static size => (long)size.Spot.Width * size.Spot.Height);
+        var grows = Math.Min(width, height) < LargestSheetSide && 2 * usedArea > (long)width * height;
+        return !grows ? (width, height) : height > width ? (2 * width, height) : (width, 2 * height);
     }
 }
