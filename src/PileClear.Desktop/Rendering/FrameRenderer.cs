@@ -21,12 +21,16 @@ internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget, bool waitsFor
     /// <summary>About a 50th of a second: a frame that paints much of the arena keeps up some 30 frames a second.</summary>
     public static readonly TimeSpan ArenaBudget = TimeSpan.FromMilliseconds(20);
 
+    // What rounding may leave between strips that meet.
+    private const float Gap = 0.1f;
+
     private static readonly Sprite Blank = new("Blank", new Vector2(4), canvas => canvas.Clear(SKColors.White));
 
     private readonly GL _gl = gpu.GL;
     private readonly MeshPass _meshes = new(gpu, waitsForCopies);
     private readonly FlatBatch _batch = new(gpu);
     private readonly ArenaChanges _arenaChanges = new(arenaBudget);
+    private readonly List<(float Left, float Right)> _strips = [];
     private RenderTarget? _arena;
     private RenderTarget? _pageMeshes;
     private Letterbox _box;
@@ -130,16 +134,45 @@ internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget, bool waitsFor
         Atlas.PaintForeseen();
     }
 
-    /// <summary>The last patch that hides all behind it, or -1.</summary>
+    /// <summary>
+    /// The last patch from which on the patches hide all behind them, alone or side by side, as the two halves of a
+    /// closed curtain do; or -1.
+    /// </summary>
     private int LastCover(DrawList list)
     {
-        var index = list.Patches.Length - 1;
-        while (index >= 0 && !(list.FillsScreen(list.Patches[index]) && RegionOf(list.Patches[index]).IsOpaque))
+        _strips.Clear();
+        for (var index = list.Patches.Length - 1; index >= 0; index--)
         {
-            index--;
+            ref readonly var patch = ref list.Patches[index];
+            if (list.CoveredStrip(patch) is { } strip && RegionOf(patch).IsOpaque)
+            {
+                _strips.Add(strip);
+                if (CoverTheWidth(_strips))
+                {
+                    return index;
+                }
+            }
         }
 
-        return index;
+        return -1;
+    }
+
+    // Whether strips side by side leave no gap across the screen.
+    private static bool CoverTheWidth(List<(float Left, float Right)> strips)
+    {
+        strips.Sort();
+        var reach = 0f;
+        foreach (var (left, right) in strips)
+        {
+            if (left > reach + Gap)
+            {
+                return false;
+            }
+
+            reach = MathF.Max(reach, right);
+        }
+
+        return reach >= Screen.Width - Gap;
     }
 
     private void ClearWindow(uint framebuffer, Color background)

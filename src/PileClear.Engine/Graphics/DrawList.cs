@@ -45,13 +45,19 @@ public sealed class DrawList
         CollectionsMarshal.AsSpan(_pageMeshes).Slice(patch.First, patch.Count);
 
     /// <summary>Whether a patch is one upright, unfaded rectangle over the whole screen.</summary>
-    public bool FillsScreen(in Patch patch)
+    public bool FillsScreen(in Patch patch) =>
+        CoveredStrip(patch) is var (left, right) && right - left >= Screen.Width - Slack;
+
+    /// <summary>
+    /// The strip of the screen, from its top to its bottom, that a patch hides, where it is one upright, unfaded
+    /// rectangle at least as high as the screen; none for any other patch.
+    /// </summary>
+    public (float Left, float Right)? CoveredStrip(in Patch patch)
     {
         var shown = patch.Area.Intersect(patch.Clip.Area).Intersect(Screen.Area);
-        if (patch is not { Kind: PatchKind.Triangles, Clip.Radius: 0 }
-            || shown.Width < Screen.Width - Slack || shown.Height < Screen.Height - Slack)
+        if (patch is not { Kind: PatchKind.Triangles, Clip.Radius: 0 } || shown.Height < Screen.Height - Slack)
         {
-            return false;
+            return null;
         }
 
         var corners = CornersOf(patch);
@@ -63,7 +69,9 @@ public sealed class DrawList
             covered += isSolid ? MathF.Abs(Vector2.Cross(b.Position - a.Position, c.Position - a.Position)) / 2 : 0;
         }
 
-        return MathF.Abs(covered - patch.Area.Width * patch.Area.Height) < Slack * Screen.Height;
+        return MathF.Abs(covered - patch.Area.Width * patch.Area.Height) < Slack * Screen.Height
+            ? (shown.X, shown.Right)
+            : null;
     }
 
     /// <summary>Begins a new frame of the current stage.</summary>

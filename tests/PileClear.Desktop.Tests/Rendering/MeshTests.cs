@@ -73,6 +73,28 @@ public sealed class MeshTests : Studio
         }
     }
 
+    [Theory]
+    [InlineData(540, 540, true)]
+    [InlineData(560, 500, true)]
+    [InlineData(530, 550, false)]
+    [InlineData(540, 1080, false)]
+    public void Opaque_halves_side_by_side_hide_the_arena_and_the_page_beneath_only_where_they_meet(
+        float leftEnd, float rightStart, bool hides)
+    {
+        Block(Red, Vector3.Zero, new Vector3(2));
+        Stage.Draw(List);
+        Show(Swatch(Green, 64, 64), new Rect(0, 0, Screen.Width, 200));
+        Show(null, new Rect(0, -100, leftEnd, Screen.Height + 200), Blue);
+        Show(null, new Rect(rightStart, 0, Screen.Width - rightStart, Screen.Height), Blue);
+
+        var shot = Renderer.Capture(List);
+        Color[] seen = [shot.At(100, 100), shot.At(540, 100), shot.At(800, 100)];
+
+        Assert.Equal(hides, Renderer.Stats.ArenaDrawCalls == 0);
+        AssertNear(Blue, seen[0]);
+        Assert.Equal(hides, seen.All(colour => colour == seen[0]));
+    }
+
     [Fact]
     public void Repainting_only_what_changed_gives_the_picture_that_painting_all_would()
     {

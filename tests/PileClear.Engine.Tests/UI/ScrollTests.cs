@@ -116,17 +116,26 @@ public sealed class ScrollTests : CanvasTest
         Stage.Stage.Step(TestStage.FrameLength, list);
         Assert.InRange(rows.Count(row => row.WasDrawn), 9, 10);
 
-        view.Velocity = 60;
-        Stage.Stage.Step(TestStage.FrameLength, list);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 120; i++)
+        // The one row that comes into sight makes its triangles. The least of three coasts is taken, as the runtime
+        // may allocate once on this thread when it compiles a method of the step again, which a slow machine makes
+        // happen within a coast; anything that a frame allocates shows in every coast.
+        var least = long.MaxValue;
+        for (var coast = 0; coast < 3; coast++)
         {
+            var start = view.Offset;
+            view.Velocity = 60;
             Stage.Stage.Step(TestStage.FrameLength, list);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 120; i++)
+            {
+                Stage.Stage.Step(TestStage.FrameLength, list);
+            }
+
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(view.Offset > start + 10);
         }
 
-        // The one row that comes into sight makes its triangles.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
-        Assert.True(view.Offset > 60);
+        Assert.InRange(least, 0, 1024);
     }
 
     private static ScrollView LongView(ScrollDirection direction)

@@ -11,6 +11,7 @@ using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.DevTools;
 
+[PlaysLong]
 public sealed class ConsoleDriveTests
 {
     private static readonly DriverOptions Developer = new() { Developer = true };

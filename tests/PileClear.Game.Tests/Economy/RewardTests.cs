@@ -13,6 +13,7 @@ using PileClear.Game.Foundation.Store;
 
 namespace PileClear.Game.Tests.Economy;
 
+[PlaysLong]
 public sealed class RewardTests
 {
     private static readonly DateTime Installed = new(2027, 1, 1, 9, 0, 0);

@@ -7,6 +7,7 @@ using PileClear.Game.World.Zone;
 
 namespace PileClear.Game.Tests.Level;
 
+[PlaysLong]
 public sealed class FirstLevelsTests
 {
     [Fact]

@@ -16,6 +16,7 @@ using PileClear.Workbench;
 namespace PileClear.Game.Tests.Level;
 
 /// <summary>The level rules inside the launched game, with the world and the level's pages stood in for.</summary>
+[PlaysLong]
 public sealed class LevelRulesGameTests
 {
     [Theory]

@@ -8,6 +8,7 @@ using PileClear.Game.World.Zone;
 namespace PileClear.Game.Tests.Level;
 
 /// <summary>The levels behind the new level switch, played in the game with the switch set.</summary>
+[PlaysLong]
 public sealed class NewLevelTableTests
 {
     private const int GiftBox = 1004;

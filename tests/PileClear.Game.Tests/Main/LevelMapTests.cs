@@ -4,6 +4,7 @@ using PileClear.Game.Main.Page;
 
 namespace PileClear.Game.Tests.Main;
 
+[PlaysLong]
 public sealed class LevelMapTests
 {
     [Fact]

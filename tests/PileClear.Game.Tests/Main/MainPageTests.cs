@@ -7,6 +7,7 @@ using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.Main;
 
+[PlaysLong]
 public sealed class MainPageTests
 {
     [Fact]

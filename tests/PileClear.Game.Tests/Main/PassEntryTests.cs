@@ -6,6 +6,7 @@ using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.Main;
 
+[PlaysLong]
 public sealed class PassEntryTests
 {
     private const string Player = """{"GameLife":{"LastFinishedLevel":10,"UserCoin":0}}""";

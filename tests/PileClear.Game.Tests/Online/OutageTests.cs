@@ -9,6 +9,7 @@ using PileClear.Service.Hosting;
 namespace PileClear.Game.Tests.Online;
 
 /// <summary>A service that goes down or talks nonsense costs the player no level, and the online pages come back.</summary>
+[PlaysLong]
 public sealed class OutageTests : IDisposable
 {
     private readonly TemporaryFolder _serviceFolder = new();

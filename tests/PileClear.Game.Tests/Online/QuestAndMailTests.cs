@@ -12,6 +12,7 @@ using PileClear.Workbench.Load;
 namespace PileClear.Game.Tests.Online;
 
 /// <summary>Rewards that the service grants: a team quest's chest and an operator's mail, each paid once.</summary>
+[PlaysLong]
 public sealed class QuestAndMailTests : IDisposable
 {
     // More stars than one early level earns, fewer than two.

@@ -13,6 +13,7 @@ using PileClear.Service.Hosting;
 namespace PileClear.Game.Tests.Online;
 
 /// <summary>Two games on two devices against one shared service, played only by clicks and keys.</summary>
+[PlaysLong]
 public sealed class TwoPlayersTests : IDisposable
 {
     private readonly TemporaryFolder _serviceFolder = new();

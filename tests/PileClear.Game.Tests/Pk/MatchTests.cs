@@ -12,6 +12,7 @@ using PileClear.Workbench.Driving;
 namespace PileClear.Game.Tests.Pk;
 
 /// <summary>Whole matches in the real game: from the versus tab to the result and home again.</summary>
+[PlaysLong]
 public sealed class MatchTests
 {
     [Fact]

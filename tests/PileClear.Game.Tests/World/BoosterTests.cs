@@ -19,6 +19,7 @@ using PileClear.Game.World.Zone;
 namespace PileClear.Game.Tests.World;
 
 /// <summary>The boosters and the special toys, each doing its job in a level of 144 pairs.</summary>
+[PlaysLong]
 public sealed class BoosterTests
 {
     private const int BigHeapLevel = 29;

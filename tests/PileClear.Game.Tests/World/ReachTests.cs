@@ -6,6 +6,7 @@ using PileClear.Game.World.Zone;
 namespace PileClear.Game.Tests.World;
 
 /// <summary>Whatever happens to a toy, it ends up where a finger can take it.</summary>
+[PlaysLong]
 public sealed class ReachTests
 {
     private const int BigHeapLevel = 29;

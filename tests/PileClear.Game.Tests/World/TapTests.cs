@@ -8,6 +8,7 @@ using PileClear.Game.World.Zone;
 namespace PileClear.Game.Tests.World;
 
 /// <summary>The first level as a new player meets it, played by tapping.</summary>
+[PlaysLong]
 public sealed class TapTests
 {
     private const int BigHeapLevel = 29;

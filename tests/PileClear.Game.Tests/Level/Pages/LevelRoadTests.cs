@@ -4,6 +4,7 @@ using PileClear.Game.UI.Pages;
 
 namespace PileClear.Game.Tests.Level.Pages;
 
+[PlaysLong]
 public sealed class LevelRoadTests : IDisposable
 {
     private readonly TestDevice _device = new();
