@@ -60,7 +60,8 @@ internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget, bool waitsFor
 
         var arenaCalls = gpu.DrawCalls;
         var shown = list.Patches[Math.Max(cover, 0)..];
-        PaintAhead(shown);
+        PaintAhead(list.Patches);
+        KeepReady(list.Patches[..Math.Max(cover, 0)]);
         foreach (ref readonly var patch in shown)
         {
             if (patch.Kind == PatchKind.Meshes)
@@ -117,6 +118,19 @@ internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget, bool waitsFor
         var (picture, zoom) = PictureOf(patch);
         var region = Atlas.Find(picture, zoom);
         return picture == Blank ? region with { Span = default } : region;
+    }
+
+    // What a cover hides is sent to the atlas but not drawn, so that what the closed curtain hides while a level is
+    // built under it is painted in the curtain's frames, which draw little, and not in the one in which it opens.
+    private void KeepReady(ReadOnlySpan<Patch> hidden)
+    {
+        foreach (ref readonly var patch in hidden)
+        {
+            if (patch.Kind != PatchKind.Meshes)
+            {
+                _ = RegionOf(patch);
+            }
+        }
     }
 
     // The pictures that the patches are about to find, foreseen in the order in which they find them.

@@ -63,6 +63,25 @@ public sealed class PageTests : Studio
     }
 
     [Fact]
+    public void Pictures_beneath_a_cover_are_painted_while_hidden_and_show_as_it_lifts_without_painting()
+    {
+        var hidden = Swatch(Green, 200, 200);
+        Show(hidden, new Rect(100, 100, 200, 200));
+        Show(null, Screen.Area, Blue);
+
+        var covered = Renderer.Capture(List);
+        var paintedHidden = Renderer.Stats.Paintings;
+        List.Clear();
+        Show(hidden, new Rect(100, 100, 200, 200));
+        var lifted = Renderer.Capture(List);
+
+        AssertNear(Blue, covered.At(200, 200));
+        Assert.InRange(paintedHidden, 1, 2);
+        AssertNear(Green, lifted.At(200, 200));
+        Assert.Equal(0, Renderer.Stats.Paintings);
+    }
+
+    [Fact]
     public void More_pictures_than_the_atlas_holds_stay_right_to_their_edges_and_settle()
     {
         var colours = Enumerable.Range(0, 40).Select(i => new Color(i / 40f, i % 2, i % 3 / 2f)).ToArray();
