@@ -20,6 +20,24 @@ public sealed class StorageTests : ServiceTest
     }
 
     [Fact]
+    public async Task Writes_that_come_as_the_database_closes_are_done_or_told_that_the_service_stops()
+    {
+        var database = new Database(Directory.CreateDirectory(Path.Combine(Folder, "closing")).FullName);
+        var writes = Enumerable.Range(0, 200).Select(i => Task.Run(() => database.WriteAsync(_ => i))).ToList();
+
+        await database.DisposeAsync();
+        var late = database.WriteAsync(_ => -1);
+
+        foreach (var write in writes)
+        {
+            var failure = await Record.ExceptionAsync(() => write);
+            Assert.True(failure is null or StoppingException, failure?.ToString());
+        }
+
+        Assert.Equal("The service is stopping. Try again later.", (await Assert.ThrowsAsync<StoppingException>(() => late)).Message);
+    }
+
+    [Fact]
     public async Task The_plan_check_notices_a_scan()
     {
         await Host.Ready;

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using PileClear.Service.Storage;
 
 namespace PileClear.Service.Protocol;
 
@@ -28,6 +29,8 @@ internal sealed class AnswerMiddleware(ServiceOptions options)
                 return Envelope.Failure(refusal.Code, refusal.Message);
             case IOException or OperationCanceledException:
                 return Envelope.Failure(ErrorCode.MissingParams, "The body is too large or incomplete.");
+            case StoppingException stopping:
+                return Envelope.Failure(ErrorCode.ServiceFailure, stopping.Message);
             default:
                 options.OnFailure?.Invoke(failure);
                 return Envelope.Failure(ErrorCode.ServiceFailure, "The service failed. Try again later.");

@@ -10,6 +10,7 @@ internal sealed class WriteQueue : IAsyncDisposable
     private readonly BlockingCollection<Write> _waiting = [];
     private readonly Sql _sql;
     private readonly Task _worker;
+    private bool _isClosed;
 
     public WriteQueue(Sql sql)
     {
@@ -18,16 +19,30 @@ internal sealed class WriteQueue : IAsyncDisposable
             Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
+    /// <exception cref="StoppingException">In the returned task, once the queue has begun to close.</exception>
     public Task<object?> Enqueue(Func<Sql, object?> change)
     {
         var write = new Write(change);
-        _waiting.Add(write);
+        lock (_waiting)
+        {
+            // A request that outlived the host's grace for running requests may still come to write.
+            if (_isClosed)
+                return Task.FromException<object?>(new StoppingException());
+
+            _waiting.Add(write);
+        }
+
         return write.Done.Task;
     }
 
     public async ValueTask DisposeAsync()
     {
-        _waiting.CompleteAdding();
+        lock (_waiting)
+        {
+            _isClosed = true;
+            _waiting.CompleteAdding();
+        }
+
         await _worker;
         _waiting.Dispose();
         _sql.Dispose();
