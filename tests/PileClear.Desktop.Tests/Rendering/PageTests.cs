@@ -106,42 +106,66 @@ public sealed class PageTests : Studio
     {
         // A hundred pictures overfill the atlas's first texture: it grows and keeps them. A hundred more fill it up,
         // and a hundred more find no room: as the first two hundred are long unseen, they are let go instead.
-        var pictures = new Dictionary<Color, Sprite>();
-        var (first, second, third) = (Swatches(blue: 0), Swatches(blue: 0.5f), Swatches(blue: 1));
+        var (first, second, third) = (Swatches(blue: 0, 100), Swatches(blue: 0.5f, 100), Swatches(blue: 1, 100));
         foreach (var swatches in (Color[][])[first, second, third])
         {
             Assert.Equal(100, ShowAll(swatches));
             Assert.Equal(0, ShowAll(swatches));
-            for (var frame = 0; frame < 61; frame++)
-            {
-                List.Clear();
-                Renderer.Draw(List);
-            }
+            Assert.Equal(0, ShowAll(swatches));
+            DrawNothing(frames: 61);
         }
 
         Assert.InRange(ShowAll(first), 90, 100);
+    }
 
-        static Color[] Swatches(float blue) =>
-            [.. Enumerable.Range(0, 100).Select(i => new Color(i % 10 / 9f, i / 10 / 9f, blue))];
+    [Fact]
+    public void Pictures_that_the_full_atlas_keeps_move_with_their_edges_and_the_rest_are_let_go()
+    {
+        // Sixty pictures take over half of the atlas's first texture, and are then long unseen. Sixty more fill it:
+        // the few of them that it holds take less than half, so it gathers those at its top, over the first sixty.
+        // The first, shown again, are painted anew where the others lay before.
+        var (first, second) = (Swatches(blue: 0, 60), Swatches(blue: 1, 60));
+        Assert.Equal(60, ShowAll(first));
+        DrawNothing(frames: 61);
+        Assert.Equal(60, ShowAll(second));
+        Assert.Equal(0, ShowAll(second));
+        Assert.Equal(0, ShowAll(second));
+        Assert.Equal(60, ShowAll([.. second, .. first]));
+        Assert.Equal(0, ShowAll([.. second, .. first]));
+    }
 
-        int ShowAll(Color[] colours)
+    private readonly Dictionary<Color, Sprite> _swatches = [];
+
+    private static Color[] Swatches(float blue, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => new Color(i % 10 / 9f, i / 10 / 9f, blue))];
+
+    // Shows each as a picture of its own, always the same one, and tells how many pictures the frame painted.
+    private int ShowAll(Color[] colours)
+    {
+        List.Clear();
+        foreach (var (i, colour) in colours.Index())
+        {
+            Show(_swatches.TryGetValue(colour, out var swatch) ? swatch : _swatches[colour] = Swatch(colour, 200, 200),
+                new Rect(i % 10 * 100, i / 10 * 150, 200, 200));
+        }
+
+        // Each shows a corner of 100 by 150 units, its edges as sharp as if it had been painted there.
+        var shot = Renderer.Capture(List);
+        foreach (var (i, colour) in colours.Index())
+        {
+            AssertNear(colour, shot.At(i % 10 * 100 + 1, i / 10 * 150 + 1));
+            AssertNear(colour, shot.At(i % 10 * 100 + 99, i / 10 * 150 + 149));
+        }
+
+        return Renderer.Stats.Paintings;
+    }
+
+    private void DrawNothing(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
         {
             List.Clear();
-            foreach (var (i, colour) in colours.Index())
-            {
-                Show(pictures.TryGetValue(colour, out var swatch) ? swatch : pictures[colour] = Swatch(colour, 200, 200),
-                    new Rect(i % 10 * 100, i / 10 * 150, 200, 200));
-            }
-
-            // Each shows a corner of 100 by 150 units, its edges as sharp as if it had been painted there.
-            var shot = Renderer.Capture(List);
-            foreach (var (i, colour) in colours.Index())
-            {
-                AssertNear(colour, shot.At(i % 10 * 100 + 1, i / 10 * 150 + 1));
-                AssertNear(colour, shot.At(i % 10 * 100 + 99, i / 10 * 150 + 149));
-            }
-
-            return Renderer.Stats.Paintings;
+            Renderer.Draw(List);
         }
     }
 

@@ -6,8 +6,8 @@ namespace PileClear.Desktop.Rendering.Atlas;
 /// <summary>
 /// Paints pictures at the size they are shown at and keeps them in one shared texture, so that a page needs few draw
 /// calls. A picture that is very large, or finds no room, gets a texture of its own. Once full, the shared one is
-/// tidied before the frame after next, into a texture made before the next: what was drawn lately is kept and the rest
-/// let go, or, where what was drawn lately takes much of it, it grows and keeps all.
+/// tidied before the frame after next, through a texture made before the next: what was drawn lately is kept and the
+/// rest let go, or, where what was drawn lately takes much of it, it grows and keeps all.
 /// </summary>
 internal sealed class PictureAtlas(Gpu gpu)
 {
@@ -28,6 +28,9 @@ internal sealed class PictureAtlas(Gpu gpu)
     private readonly GL _gl = gpu.GL;
     private ShelfPacker _packer = new(0, 0);
     private uint _sheet;
+
+    // What the full sheet is tidied through: the larger sheet that it grows into, or a spare as wide as the sheet and
+    // as high as what it keeps, which that is gathered in and copied back from.
     private (uint Texture, int Width, int Height) _fresh;
     private float _scale;
     private int _frame;
@@ -55,7 +58,7 @@ internal sealed class PictureAtlas(Gpu gpu)
         else if (_isFull && _fresh.Texture == 0)
         {
             // A fresh texture costs some drivers as much as a frame, so it is made a frame before it is filled.
-            var (width, height) = TidiedSize();
+            var (width, height) = FreshSize();
             _fresh = (gpu.CreateTexture(width, height), width, height);
         }
         else if (_isFull)
@@ -226,69 +229,109 @@ internal sealed class PictureAtlas(Gpu gpu)
 
     private int LargestSheetSide => Math.Min(_scale > 0.6f ? LargestSide : LargestSide / 2, gpu.MaxTextureSide);
 
-    // What is left on the old texture is let go.
+    // What was on the old texture is let go.
     private void StartSheet(uint texture, ShelfPacker packer)
+    {
+        var old = _sheet;
+        Forget(size => size.Region!.Value.Texture == old);
+        _gl.DeleteTexture(_sheet);
+        _gl.DeleteTexture(_fresh.Texture);
+        (_sheet, _fresh, _packer, _isFull) = (texture, default, packer, false);
+    }
+
+    // Forgets the sizes that have not been painted, and those whose painting is lost.
+    private void Forget(Func<Rendition, bool> isLost)
     {
         foreach (var (picture, sizes) in _renditions)
         {
-            sizes.RemoveAll(size => size.Region is not { } region || region.Texture == _sheet);
+            sizes.RemoveAll(size => size.Region is null || isLost(size));
             if (sizes.Count == 0)
             {
                 _renditions.Remove(picture);
             }
         }
-
-        _gl.DeleteTexture(_sheet);
-        if (_fresh.Texture != texture)
-        {
-            _gl.DeleteTexture(_fresh.Texture);
-        }
-
-        (_sheet, _fresh, _packer, _isFull) = (texture, default, packer, false);
     }
 
     // Nothing is painted again here. While the texture can grow and what was drawn lately takes over half of it, it
     // doubles in height, then in width, keeping all; at its largest it holds some eight screenfuls. Otherwise what was
-    // drawn lately moves to a fresh one of the same size, tallest first, and the rest is let go.
+    // drawn lately is gathered, tallest first, in the spare, and copied back to the top of the sheet; the rest is let
+    // go. The spare is the height of what is kept, so that the tidy never holds two full sheets at once.
     private void TidySheet()
     {
-        var (width, height) = (_packer.Width, _packer.Height);
-        var (moved, toWidth, toHeight) = _fresh;
-        var grows = (toWidth, toHeight) != (width, height);
-        var packer = grows ? _packer : new ShelfPacker(width, height);
-        _gl.BindTexture(GLEnum.Texture2D, moved);
+        var (fresh, toWidth, toHeight) = _fresh;
         var framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
-        _gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _sheet, 0);
-        if (grows)
+        if (toWidth > _packer.Width || toHeight > _packer.Height)
         {
-            _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
-            packer.Grow(toWidth, toHeight);
+            GrowSheet(fresh, toWidth, toHeight);
+        }
+        else
+        {
+            GatherSheet(fresh, toHeight);
         }
 
-        var (before, after) = (new Vector2(width, height), new Vector2(toWidth, toHeight));
-        foreach (var size in grows ? _renditions.Values.SelectMany(static sizes => sizes) : DrawnLately())
+        _gl.DeleteFramebuffer(framebuffer);
+        (_fresh, _isFull) = (default, false);
+    }
+
+    // Copies the whole sheet into the corner of a larger one, which takes its place.
+    private void GrowSheet(uint larger, int toWidth, int toHeight)
+    {
+        var (width, height) = (_packer.Width, _packer.Height);
+        ReadFrom(_sheet);
+        _gl.BindTexture(GLEnum.Texture2D, larger);
+        _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
+        var shrink = new Vector2(width, height) / new Vector2(toWidth, toHeight);
+        foreach (var size in _renditions.Values.SelectMany(static sizes => sizes))
+        {
+            if (size.Region is { } region && region.Texture == _sheet)
+            {
+                size.Region =
+                    region with { Texture = larger, Origin = region.Origin * shrink, Span = region.Span * shrink };
+            }
+        }
+
+        _packer.Grow(toWidth, toHeight);
+        _gl.DeleteTexture(_sheet);
+        _sheet = larger;
+    }
+
+    // Packs what was drawn lately into the spare, then copies the spare back over the top of the sheet.
+    private void GatherSheet(uint spare, int spareHeight)
+    {
+        var (width, height) = (_packer.Width, _packer.Height);
+        var sheetSize = new Vector2(width, height);
+        var packer = new ShelfPacker(width, spareHeight);
+        var kept = new HashSet<Rendition>();
+        ReadFrom(_sheet);
+        _gl.BindTexture(GLEnum.Texture2D, spare);
+        foreach (var size in DrawnLately())
         {
             var spot = size.Spot;
-            if (size.Region is not { } region || region.Texture != _sheet
-                || (grows ? (spot.X, spot.Y) : packer.Place(spot.Width, spot.Height)) is not var (x, y))
+            if (packer.Place(spot.Width, spot.Height) is not var (x, y))
             {
                 continue;
             }
 
-            if (!grows)
-            {
-                _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, x, y, spot.X, spot.Y, (uint)spot.Width, (uint)spot.Height);
-            }
-
-            var origin = region.Origin * before + new Vector2(x - spot.X, y - spot.Y);
-            size.Region = region with { Texture = moved, Origin = origin / after, Span = region.Span * before / after };
+            _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, x, y, spot.X, spot.Y, (uint)spot.Width, (uint)spot.Height);
+            var region = size.Region!.Value;
+            size.Region = region with { Origin = region.Origin + new Vector2(x - spot.X, y - spot.Y) / sheetSize };
             size.Spot = spot with { X = x, Y = y };
+            kept.Add(size);
         }
 
-        _gl.DeleteFramebuffer(framebuffer);
-        StartSheet(moved, packer);
+        ReadFrom(spare);
+        _gl.BindTexture(GLEnum.Texture2D, _sheet);
+        _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)packer.Top);
+        _gl.DeleteTexture(spare);
+        var sheet = _sheet;
+        Forget(size => size.Region!.Value.Texture == sheet && !kept.Contains(size));
+        packer.Grow(width, height);
+        _packer = packer;
     }
+
+    private void ReadFrom(uint texture) => _gl.FramebufferTexture2D(
+        GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
 
     // What was drawn lately on the shared texture, tallest first.
     private List<Rendition> DrawnLately() => _renditions.Values.SelectMany(static sizes => sizes)
@@ -296,12 +339,24 @@ internal sealed class PictureAtlas(Gpu gpu)
         .OrderByDescending(static size => size.Spot.Height)
         .ToList();
 
-    // Twice as high, or then as wide, while it may grow and what was drawn lately takes over half of it.
-    private (int Width, int Height) TidiedSize()
+    // Twice as high, or then as wide, while it may grow and what was drawn lately takes over half of it. Otherwise a
+    // spare as high as what was drawn lately packs into, and some rows more for what the frame between adds to that.
+    private (int Width, int Height) FreshSize()
     {
         var (width, height) = (_packer.Width, _packer.Height);
-        var usedArea = DrawnLately().Sum(static size => (long)size.Spot.Width * size.Spot.Height);
-        var grows = Math.Min(width, height) < LargestSheetSide && 2 * usedArea > (long)width * height;
-        return !grows ? (width, height) : height > width ? (2 * width, height) : (width, 2 * height);
+        var lately = DrawnLately();
+        var usedArea = lately.Sum(static size => (long)size.Spot.Width * size.Spot.Height);
+        if (Math.Min(width, height) < LargestSheetSide && 2 * usedArea > (long)width * height)
+        {
+            return height > width ? (2 * width, height) : (width, 2 * height);
+        }
+
+        var packer = new ShelfPacker(width, height);
+        foreach (var size in lately)
+        {
+            packer.Place(size.Spot.Width, size.Spot.Height);
+        }
+
+        return (width, Math.Min(height, packer.Top + height / 16));
     }
 }

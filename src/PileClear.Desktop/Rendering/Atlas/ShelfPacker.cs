@@ -11,6 +11,9 @@ internal sealed class ShelfPacker(int width, int height)
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
 
+    /// <summary>How far down its rows reach.</summary>
+    public int Top => _top;
+
     /// <summary>Makes room to the right and below, where what follows can go.</summary>
     public void Grow(int toWidth, int toHeight) => (Width, Height) = (toWidth, toHeight);
 
