@@ -30,7 +30,7 @@ internal sealed class PictureAtlas(Gpu gpu)
     private uint _sheet;
 
     // What the full sheet is tidied through: the larger sheet that it grows into, or a spare as wide as the sheet and
-    // as high as what it keeps, which that is gathered in and copied back from.
+    // as high as what it keeps, where that is gathered before it is copied back.
     private (uint Texture, int Width, int Height) _fresh;
     private float _scale;
     private int _frame;
