@@ -40,11 +40,19 @@ public sealed class Child : IDisposable
     public static async Task<string> Run(
         string[] command, TimeSpan patience, params (string Name, string Value)[] variables)
     {
+        var (code, output, errors) = await Try(command, patience, variables);
+        Assert.True(code == 0, $"{string.Join(' ', command)} failed: {errors}");
+        return output;
+    }
+
+    /// <summary>Runs a command that may fail, and gives how it ended and what it printed.</summary>
+    public static async Task<(int Code, string Output, string Errors)> Try(
+        string[] command, TimeSpan patience, params (string Name, string Value)[] variables)
+    {
         using var child = new Child(command, variables);
         var output = await child.Output.ReadToEndAsync().WaitAsync(patience);
         var (code, errors) = await child.End(patience);
-        Assert.True(code == 0, $"{string.Join(' ', command)} failed: {errors}");
-        return output.Trim();
+        return (code, output.Trim(), errors);
     }
 
     /// <summary>Waits until something has come about, which it cannot once the program has ended.</summary>

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using PileClear.Desktop.Rendering;
 
@@ -28,7 +29,7 @@ public sealed class XServer : IDisposable
     /// <summary>Waits for the window, spreads it over the display's top so that it has bars, gives its id.</summary>
     public async Task<string> FillWithWindow()
     {
-        var window = await Do("search", "--sync", "--onlyvisible", "--name", "^Pile Clear$");
+        var window = await Search("^Pile Clear$");
         await Do("windowmove", window, "0", "0", "windowsize", window, $"{Width}", $"{Height}");
         await Do("windowfocus", window);
         return window;
@@ -43,6 +44,24 @@ public sealed class XServer : IDisposable
     }
 
     public Task<string> Do(params string[] actions) => Child.Run(["xdotool", .. actions], Display);
+
+    // The search looks at every window in turn, and a program that is starting makes and ends windows of its own
+    // meanwhile: one gone before it is looked at fails the whole search, which is then begun again.
+    private async Task<string> Search(string name)
+    {
+        for (var watch = Stopwatch.StartNew(); ; await Task.Delay(100))
+        {
+            var (code, window, errors) = await Child.Try(
+                ["xdotool", "search", "--sync", "--onlyvisible", "--name", name], Child.Patience, Display);
+            if (code == 0)
+            {
+                return window;
+            }
+
+            Assert.True(
+                errors.Contains("BadWindow") && watch.Elapsed < Child.Patience, $"xdotool search failed: {errors}");
+        }
+    }
 
     /// <summary>
     /// The window's part of the screen. The server keeps its screen in a file, which ends with the pixels, row by row
