@@ -45,6 +45,7 @@ internal static unsafe class GraphicsFacts
     /// <summary>Reads what the display that shows a window says, on the main thread, as windows are asked.</summary>
     public static SystemFacts ReadDisplay(SystemFacts facts, SDL_Window* window)
     {
+        VideoCalls.Note(VideoCall.Display);
         var display = SDL_GetDisplayForWindow(window) is var id && id != 0 ? id : SDL_GetPrimaryDisplay();
         return facts with
         {

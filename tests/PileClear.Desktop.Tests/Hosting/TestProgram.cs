@@ -1,26 +1,61 @@
 using Newtonsoft.Json;
+using PileClear.Desktop.Platform;
 using PileClear.Game.Foundation.Device;
 
 namespace PileClear.Desktop.Tests.Hosting;
 
 /// <summary>
-/// Run as a program, this assembly opens a window for its own tests: the echo scene on a data folder, or, given
-/// "facts", a window that prints what it tells the game of its display and graphics.
+/// Run as a program, this assembly opens a window for its own tests: the echo scene on a data folder; given "facts",
+/// a window that prints what it tells the game of its display and graphics; given "game" and a data folder, the game
+/// as it ships, which at the end prints how each call into SDL's video was made; given "failing" and a data folder,
+/// the game with a renderer that fails a while into the first level.
 /// </summary>
 internal static class TestProgram
 {
     public const string Facts = "facts";
+    public const string Game = "game";
+    public const string Failing = "failing";
+    public const string Failure = "The renderer has lost its context";
 
-    public static void Main(string[] args)
+    // Frames of a level, with its toys in the arena, before the renderer fails.
+    private const int FramesBeforeFailing = 120;
+    private const int ArenaMeshesOfALevel = 8;
+
+    public static int Main(string[] args)
     {
-        if (args is [Facts])
+        switch (args)
         {
-            using var window = new GameWindow();
-            Console.WriteLine(JsonConvert.SerializeObject(window.Describe(new SystemFacts())));
-        }
-        else
-        {
-            EchoScene.Run(args[0]);
+            case [Facts]:
+                using (var window = new GameWindow())
+                {
+                    Console.WriteLine(JsonConvert.SerializeObject(window.Describe(new SystemFacts())));
+                }
+
+                return 0;
+            case [Game, var data]:
+                var code = Program.Run(["--data", data], static () => new GameWindow());
+                foreach (var (call, onMain, elsewhere) in VideoCalls.Tally)
+                {
+                    Console.WriteLine($"{call} {onMain} {elsewhere}");
+                }
+
+                return code;
+            case [Failing, var data]:
+                var inLevel = 0;
+                return Program.Run(["--data", data], () => new GameWindow
+                {
+                    BeforeDrawing = frame =>
+                    {
+                        inLevel = frame.Arena.Length >= ArenaMeshesOfALevel ? inLevel + 1 : 0;
+                        if (inLevel > FramesBeforeFailing)
+                        {
+                            throw new InvalidOperationException(Failure);
+                        }
+                    },
+                });
+            default:
+                EchoScene.Run(args[0]);
+                return 0;
         }
     }
 }
