@@ -8,7 +8,7 @@ namespace PileClear.Desktop.Tests.Hosting;
 /// Run as a program, this assembly opens a window for its own tests: the echo scene on a data folder; given "facts",
 /// a window that prints what it tells the game of its display and graphics; given "game" and a data folder, the game
 /// as it ships, which at the end prints how each call into SDL's video was made; given "failing" and a data folder,
-/// the game with a renderer that fails a while into the first level.
+/// the game with a renderer that fails in the middle of the first level.
 /// </summary>
 internal static class TestProgram
 {
@@ -17,8 +17,7 @@ internal static class TestProgram
     public const string Failing = "failing";
     public const string Failure = "The renderer has lost its context";
 
-    // Frames of a level, with its toys in the arena, before the renderer fails.
-    private const int FramesBeforeFailing = 120;
+    // More than the splash's heap, and fewer than the first level's toys with its basin, walls and floor.
     private const int ArenaMeshesOfALevel = 8;
 
     public static int Main(string[] args)
@@ -41,13 +40,15 @@ internal static class TestProgram
 
                 return code;
             case [Failing, var data]:
-                var inLevel = 0;
+                var most = 0;
                 return Program.Run(["--data", data], () => new GameWindow
                 {
+                    // Once the first pair has left the arena, whatever the pace of the machine.
                     BeforeDrawing = frame =>
                     {
-                        inLevel = frame.Arena.Length >= ArenaMeshesOfALevel ? inLevel + 1 : 0;
-                        if (inLevel > FramesBeforeFailing)
+                        var meshes = frame.Arena.Length;
+                        most = Math.Max(most, meshes);
+                        if (meshes >= ArenaMeshesOfALevel && meshes < most)
                         {
                             throw new InvalidOperationException(Failure);
                         }
