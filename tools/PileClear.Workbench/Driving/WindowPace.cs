@@ -8,7 +8,9 @@ namespace PileClear.Workbench.Driving;
 /// Frames run as the window runs them: each one is stepped on a thread of its own while the calling thread, as the
 /// window's main thread does, draws the frame before, and the next begins no sooner than a 60th of a second after it
 /// began. A frame lasts in game time as long as the one before it took, or a 60th of a second when it was only a
-/// little late, as the window's pacer has it.
+/// little late, as the window's pacer has it. The window begins to draw a frame as soon as it is stepped, and here
+/// only with the next step, since the driver looks at the game between frames: the same once frames run late, as the
+/// slow ones that these figures are about do, and a little later than the window otherwise.
 /// </summary>
 public sealed class WindowPace : IDisposable
 {
