@@ -249,8 +249,9 @@ public sealed class ConsoleDriveTests
         Assert.Contains($"CPU: {report["cpu"]}, Detail: {megahertz}Hz", shown);
         Assert.Contains($"RAM: {memory}MB, VRAM: 0MB", shown);
 
-        // Without a window nothing is drawn on a display.
+        // Without a window nothing is drawn on a display, nor on a thread of its own.
         Assert.Contains("GPU: None", shown);
+        Assert.Equal("0", report["mrend"]);
 
         static int MemTotalMb() =>
             int.Parse(File.ReadLines("/proc/meminfo").First().Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
