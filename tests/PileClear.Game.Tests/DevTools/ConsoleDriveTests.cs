@@ -5,6 +5,7 @@ using PileClear.Game.DevTools.DebugConsole;
 using PileClear.Game.DevTools.DebugConsole.Logs;
 using PileClear.Game.DevTools.TestPage;
 using PileClear.Game.Foundation.AbTest.Package;
+using PileClear.Game.Foundation.Device;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Tests.Analytics;
 using PileClear.Game.UI.Pages;
@@ -255,6 +256,27 @@ public sealed class ConsoleDriveTests
 
         static int MemTotalMb() =>
             int.Parse(File.ReadLines("/proc/meminfo").First().Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
+    }
+
+    [Fact]
+    public void The_open_system_tab_reads_the_window_again_when_the_host_tells_of_a_resize()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var (before, after) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("SystemTab").Wait(0.2f);
+            var text = SceneObject.Find("SystemInfo")!.Get<Label>();
+            var before = text.PlainText;
+            game.Do(static () => SystemFacts.Current = SystemFacts.Current with
+            {
+                Window = new PixelSize(640, 720), Dpi = 144, SafeArea = new PixelRect(0, 40, 640, 680),
+            }).Wait(0.1f);
+            return (before, text.PlainText);
+        });
+
+        // A run without a window shows the game's own screen.
+        Assert.Contains("Window: 1080x1920, DPI: 420\nSafe Area: 0,0,1080,1920", before);
+        Assert.Contains("Window: 640x720, DPI: 144\nSafe Area: 0,40,640,680", after);
     }
 
     [Fact]
