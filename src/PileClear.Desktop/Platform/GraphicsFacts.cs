@@ -19,8 +19,10 @@ internal static unsafe class GraphicsFacts
     // Drivers that draw on the processor, in the machine's own memory.
     private static readonly string[] Software = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
 
-    // SDL tells no inches, only the scale that the system sets for a display: 1 where it takes an inch to be 96 of
-    // the display's pixels, as Windows and X do, and more where it draws larger for finer pixels.
+    // SDL tells no inches. It tells the window's display scale: the display's content scale, which is what the
+    // system's scaling setting asks for (1 at the 96 dots per inch that Windows and X take as plain, 1.5 at 144),
+    // times the window's pixel density (2 where each of the window's points is drawn with two pixels a side). That
+    // scale times 96 is how many of the window's pixels the system takes to make an inch.
     private const float DotsPerInchAtScaleOne = 96;
 
     private static readonly (string Name, int PciId)[] Vendors =
@@ -58,12 +60,11 @@ internal static unsafe class GraphicsFacts
         var display = SDL_GetDisplayForWindow(window) is var id && id != 0 ? id : SDL_GetPrimaryDisplay();
         int width, height;
         bool hasSize = SDL_GetWindowSizeInPixels(window, &width, &height);
+        var scale = SDL_GetWindowDisplayScale(window);
+
+        // The safe area is told in the window's points.
         SDL_Rect safe;
         bool hasSafeArea = SDL_GetWindowSafeArea(window, &safe);
-
-        // The window's scale is its display's times the pixels that the system gives each of the window's points;
-        // the safe area is told in points.
-        var scale = SDL_GetWindowDisplayScale(window);
         var density = SDL_GetWindowPixelDensity(window) is > 0 and var found ? found : 1;
         return facts with
         {
