@@ -259,10 +259,10 @@ public sealed class ConsoleDriveTests
     }
 
     [Fact]
-    public void The_open_system_tab_reads_the_window_again_when_the_host_tells_of_a_resize()
+    public void The_system_tab_shows_the_window_as_the_host_last_told_it_each_time_it_opens()
     {
         using var device = new TestDevice(finishedLevels: 3, options: Developer);
-        var (before, after) = device.Launch(static game =>
+        var (before, whileOpen, reopened) = device.Launch(static game =>
         {
             game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("SystemTab").Wait(0.2f);
             var text = SceneObject.Find("SystemInfo")!.Get<Label>();
@@ -271,12 +271,15 @@ public sealed class ConsoleDriveTests
             {
                 Window = new PixelSize(640, 720), Dpi = 144, SafeArea = new PixelRect(0, 40, 640, 680),
             }).Wait(0.1f);
-            return (before, text.PlainText);
+            var whileOpen = text.PlainText;
+            game.Click("LogTab").Wait(0.1f).Click("SystemTab").Wait(0.1f);
+            return (before, whileOpen, text.PlainText);
         });
 
-        // A run without a window shows the game's own screen.
+        // A run without a window shows the game's own screen; the tab reads the facts as it opens, and only then.
         Assert.Contains("Window: 1080x1920, DPI: 420\nSafe Area: 0,0,1080,1920", before);
-        Assert.Contains("Window: 640x720, DPI: 144\nSafe Area: 0,40,640,680", after);
+        Assert.Equal(before, whileOpen);
+        Assert.Contains("Window: 640x720, DPI: 144\nSafe Area: 0,40,640,680", reopened);
     }
 
     [Fact]

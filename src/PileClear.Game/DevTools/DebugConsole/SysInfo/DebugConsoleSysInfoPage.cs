@@ -14,7 +14,6 @@ public sealed class DebugConsoleSysInfoPage : BaseDebugConsolePage
     private readonly Label _inputInfoText;
     private readonly ScrollView _scrollView;
     private readonly Action _onCustom;
-    private SystemFacts? _shownFacts;
 
     public DebugConsoleSysInfoPage()
     {
@@ -66,21 +65,11 @@ public sealed class DebugConsoleSysInfoPage : BaseDebugConsolePage
     {
         try
         {
-            _shownFacts = SystemFacts.Current;
-            _systemInfoText.Text = BuildSystemText(_shownFacts, _builder);
+            _systemInfoText.Text = BuildSystemText(SystemFacts.Current, _builder);
         }
         finally
         {
             _builder.Clear();
-        }
-    }
-
-    // A window can be resized while the tab is open, and the host then hands over new facts.
-    protected override void OnFrame()
-    {
-        if (_shownFacts is not null && !ReferenceEquals(_shownFacts, SystemFacts.Current))
-        {
-            RefreshSystemInfo();
         }
     }
 
