@@ -99,6 +99,7 @@ public sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&happened))
         {
             showing.Input.Pass(happened);
+            GraphicsFacts.Follow(_surface.Window, happened.Type);
             switch (happened.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
