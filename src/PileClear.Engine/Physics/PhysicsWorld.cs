@@ -28,7 +28,7 @@ public sealed partial class PhysicsWorld
     private readonly List<Actor> _actors = [];
     private readonly Queue<Notice> _notices = [];
     private readonly List<IDynamicTreeProxy> _nearby = [];
-    private readonly List<Collider> _inside = [];
+    private readonly List<(ulong Id, Collider Collider)> _inside = [];
     private readonly Contacts _contacts;
     private readonly World _world;
 
@@ -153,10 +153,18 @@ public sealed partial class PhysicsWorld
             if (proxy is HullShape { RigidBody: { MotionType: not MotionType.Static } body } shape
                 && NarrowPhase.Overlap(trigger.Shape, shape, rotation, body.Orientation, position, body.Position))
             {
-                _inside.Add(shape.Collider);
-                var what = trigger.Visitors.Remove(shape.Collider) ? Notice.Kind.TriggerStay : Notice.Kind.TriggerEnter;
-                _notices.Enqueue(new Notice(trigger.Collider, shape.Collider, what));
+                _inside.Add((body.RigidBodyId, shape.Collider));
             }
+        }
+
+        // The tree hands out the bodies in an order that a step on several cores leaves different from run to run,
+        // so the trigger hears of them in the bodies' order, as of their touches. Its visitors are kept in that order
+        // too, and so are the exits that come of them.
+        _inside.Sort(static (one, other) => one.Id.CompareTo(other.Id));
+        foreach (var (_, visitor) in _inside)
+        {
+            var what = trigger.Visitors.Remove(visitor) ? Notice.Kind.TriggerStay : Notice.Kind.TriggerEnter;
+            _notices.Enqueue(new Notice(trigger.Collider, visitor, what));
         }
 
         foreach (var gone in trigger.Visitors)
@@ -165,6 +173,9 @@ public sealed partial class PhysicsWorld
         }
 
         trigger.Visitors.Clear();
-        trigger.Visitors.AddRange(_inside);
+        foreach (var (_, visitor) in _inside)
+        {
+            trigger.Visitors.Add(visitor);
+        }
     }
 }
