@@ -22,9 +22,6 @@ public sealed partial class PhysicsWorld
     public const float Gravity = -30;
     private const int Relaxations = 4;
 
-    // The heap that the first warm-up goes on pouring, held while its rehearsals go on.
-    private static WarmUpHeap? _rehearsal;
-
     private readonly List<Actor> _actors = [];
     private readonly Queue<Notice> _notices = [];
     private readonly List<IDynamicTreeProxy> _nearby = [];
@@ -59,21 +56,12 @@ public sealed partial class PhysicsWorld
     /// its first frames. Its bodies are set up, and their touches heard and put in order, as the scene's are, for the
     /// same reason. It touches nothing of the scene, so it may run on another thread. Its bodies take numbers from
     /// the counter that the scene's take theirs from, so a launch makes none of its own until it has ended, and every
-    /// launch numbers them alike. The first warm-up of a process goes on pouring the heap for a while after it returns
-    /// (see <see cref="WarmUpHeap.Rehearse"/>).
+    /// launch numbers them alike.
     /// </summary>
     public static void WarmUp()
     {
-        var heap = new WarmUpHeap(NewWorld);
-        heap.Pour(multiThread: true);
-        if (Interlocked.CompareExchange(ref _rehearsal, heap, null) is null)
-        {
-            heap.Rehearse();
-        }
-        else
-        {
-            heap.Dispose();
-        }
+        using var heap = new WarmUpHeap(NewWorld);
+        heap.Pour();
     }
 
     internal static World NewWorld(Contacts contacts) => new()
