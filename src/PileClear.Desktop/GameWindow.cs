@@ -128,6 +128,7 @@ public sealed unsafe class GameWindow : IDisposable
     private void Take(Showing showing, in SDL_Event happened)
     {
         showing.Input.Take(happened);
+        GraphicsFacts.Follow(_surface.Window, happened.Type);
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:

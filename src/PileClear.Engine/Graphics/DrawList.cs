@@ -44,10 +44,6 @@ public sealed class DrawList
     public ReadOnlySpan<MeshDraw> MeshesOf(in Patch patch) =>
         CollectionsMarshal.AsSpan(_pageMeshes).Slice(patch.First, patch.Count);
 
-    /// <summary>Whether a patch is one upright, unfaded rectangle over the whole screen.</summary>
-    public bool FillsScreen(in Patch patch) =>
-        CoveredStrip(patch) is var (left, right) && right - left >= Screen.Width - Slack;
-
     /// <summary>
     /// The strip of the screen, from its top to its bottom, that a patch hides, where it is one upright, unfaded
     /// rectangle at least as high as the screen; none for any other patch.

@@ -20,9 +20,11 @@ public sealed class MeshesAhead : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        foreach (var mesh in _source())
+        // By index: an enumerator through the interface would be allocated every frame.
+        var meshes = _source();
+        for (var i = 0; i < meshes.Count; i++)
         {
-            list.AddUpcomingMesh(mesh);
+            list.AddUpcomingMesh(meshes[i]);
         }
     }
 }

@@ -22,13 +22,10 @@ public sealed partial class PhysicsWorld
     public const float Gravity = -30;
     private const int Relaxations = 4;
 
-    // The heap that the first warm-up goes on pouring, held while its rehearsals go on.
-    private static WarmUpHeap? _rehearsal;
-
     private readonly List<Actor> _actors = [];
     private readonly Queue<Notice> _notices = [];
     private readonly List<IDynamicTreeProxy> _nearby = [];
-    private readonly List<Collider> _inside = [];
+    private readonly List<(ulong Id, Collider Collider)> _inside = [];
     private readonly Contacts _contacts;
     private readonly World _world;
 
@@ -59,21 +56,12 @@ public sealed partial class PhysicsWorld
     /// its first frames. Its bodies are set up, and their touches heard and put in order, as the scene's are, for the
     /// same reason. It touches nothing of the scene, so it may run on another thread. Its bodies take numbers from
     /// the counter that the scene's take theirs from, so a launch makes none of its own until it has ended, and every
-    /// launch numbers them alike. The first warm-up of a process goes on pouring the heap for a while after it returns
-    /// (see <see cref="WarmUpHeap.Rehearse"/>).
+    /// launch numbers them alike.
     /// </summary>
     public static void WarmUp()
     {
-        var heap = new WarmUpHeap(NewWorld);
-        heap.Pour(multiThread: true);
-        if (Interlocked.CompareExchange(ref _rehearsal, heap, null) is null)
-        {
-            heap.Rehearse();
-        }
-        else
-        {
-            heap.Dispose();
-        }
+        using var heap = new WarmUpHeap(NewWorld);
+        heap.Pour();
     }
 
     internal static World NewWorld(Contacts contacts) => new()
@@ -153,10 +141,18 @@ public sealed partial class PhysicsWorld
             if (proxy is HullShape { RigidBody: { MotionType: not MotionType.Static } body } shape
                 && NarrowPhase.Overlap(trigger.Shape, shape, rotation, body.Orientation, position, body.Position))
             {
-                _inside.Add(shape.Collider);
-                var what = trigger.Visitors.Remove(shape.Collider) ? Notice.Kind.TriggerStay : Notice.Kind.TriggerEnter;
-                _notices.Enqueue(new Notice(trigger.Collider, shape.Collider, what));
+                _inside.Add((body.RigidBodyId, shape.Collider));
             }
+        }
+
+        // The tree hands out the bodies in an order that a step on several cores leaves different from run to run,
+        // so the trigger hears of them in the bodies' order, as of their touches. Its visitors are kept in that order
+        // too, and so are the exits that come of them.
+        _inside.Sort(static (one, other) => one.Id.CompareTo(other.Id));
+        foreach (var (_, visitor) in _inside)
+        {
+            var what = trigger.Visitors.Remove(visitor) ? Notice.Kind.TriggerStay : Notice.Kind.TriggerEnter;
+            _notices.Enqueue(new Notice(trigger.Collider, visitor, what));
         }
 
         foreach (var gone in trigger.Visitors)
@@ -165,6 +161,9 @@ public sealed partial class PhysicsWorld
         }
 
         trigger.Visitors.Clear();
-        trigger.Visitors.AddRange(_inside);
+        foreach (var (_, visitor) in _inside)
+        {
+            trigger.Visitors.Add(visitor);
+        }
     }
 }

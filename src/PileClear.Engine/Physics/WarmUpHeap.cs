@@ -6,11 +6,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace PileClear.Engine.Physics;
 
-/// <summary>
-/// A heap of toy-like hulls in a world of its own, poured into one another from the same places every time. It makes
-/// all its bodies when it is built and none after, so it can be poured again at any moment without taking numbers
-/// from the scene's.
-/// </summary>
+/// <summary>A heap of toy-like hulls in a world of its own, poured into one another from the same places every time.</summary>
 internal sealed class WarmUpHeap : IDisposable
 {
     private const int Side = 5;
@@ -18,16 +14,10 @@ internal sealed class WarmUpHeap : IDisposable
     private const float Spacing = 0.9f;
     private const float Mass = 2.5f;
 
-    // A pour takes one core some 15 to 90 ms, so that all of them, over a dozen seconds, take it about two.
-    private const int Rehearsals = 48;
-    private static readonly TimeSpan BetweenRehearsals = TimeSpan.FromMilliseconds(250);
-
     private readonly Queue<Notice> _notices = [];
     private readonly Contacts _contacts;
     private readonly World _world;
     private readonly List<(SolverBody Body, JVector Start)> _toys = [];
-    private Timer? _timer;
-    private int _rehearsed;
 
     public WarmUpHeap(Func<Contacts, World> newWorld)
     {
@@ -52,8 +42,8 @@ internal sealed class WarmUpHeap : IDisposable
         }
     }
 
-    /// <summary>Puts the hulls back inside one another, falling and turning, and steps them a few times.</summary>
-    public void Pour(bool multiThread)
+    /// <summary>Puts the hulls inside one another, falling and turning, and steps them a few times on every core.</summary>
+    public void Pour()
     {
         foreach (var (toy, start) in _toys)
         {
@@ -65,7 +55,7 @@ internal sealed class WarmUpHeap : IDisposable
 
         for (var step = 0; step < StepsAPour; step++)
         {
-            _world.Step(Time.PhysicsStep, multiThread);
+            _world.Step(Time.PhysicsStep, multiThread: true);
             _contacts.ApplyBounces();
             _contacts.PassOnTouches();
         }
@@ -74,21 +64,7 @@ internal sealed class WarmUpHeap : IDisposable
         _notices.Clear();
     }
 
-    /// <summary>
-    /// Pours the heap on one core now and then for a while, and then lets it go. The runtime first compiles code
-    /// quickly and plainly, and compiles it at its best only once it has been called often after the launch's own
-    /// compiling has died down; the deep overlaps of a pour, which take code of their own to part, happen nowhere
-    /// else, so without this a level's first pour would run that code at its plainest. One core, because a step on
-    /// every core would wait for the scene's.
-    /// </summary>
-    public void Rehearse() => _timer = new Timer(
-        static heap => ((WarmUpHeap)heap!).RehearseOnce(), this, BetweenRehearsals, Timeout.InfiniteTimeSpan);
-
-    public void Dispose()
-    {
-        _timer?.Dispose();
-        _world.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 
     // Some two dozen points on a flattened ball as wide as a toy, which make a hull of as many corners as a toy's.
     private static Vector3[] HullPoints()
@@ -101,28 +77,5 @@ internal sealed class WarmUpHeap : IDisposable
             var across = MathF.Sqrt(1 - height * height);
             return new Vector3(MathF.Cos(turn * i) * across, height * 0.7f, MathF.Sin(turn * i) * across * 0.8f) * 0.85f;
         })];
-    }
-
-    // Nothing of this reaches the game: a rehearsal that fails only leaves the code as plain as it was.
-    private void RehearseOnce()
-    {
-        try
-        {
-            Pour(multiThread: false);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            _rehearsed = Rehearsals;
-        }
-
-        if (++_rehearsed < Rehearsals)
-        {
-            _timer!.Change(BetweenRehearsals, Timeout.InfiniteTimeSpan);
-        }
-        else
-        {
-            Dispose();
-        }
     }
 }

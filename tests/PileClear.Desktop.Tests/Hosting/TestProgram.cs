@@ -6,13 +6,15 @@ namespace PileClear.Desktop.Tests.Hosting;
 
 /// <summary>
 /// Run as a program, this assembly opens a window for its own tests: the echo scene on a data folder; given "facts",
-/// a window that prints what it tells the game of its display and graphics; given "game" and a data folder, the game
-/// as it ships, which at the end prints how each call into SDL's video was made; given "failing" and a data folder,
-/// the game with a renderer that fails in the middle of the first level.
+/// a window that prints what it tells the game of its display and graphics; given "screen" and a data folder, one that
+/// prints the system tab's screen lines as they change; given "game" and a data folder, the game as it ships, which at
+/// the end prints how each call into SDL's video was made; given "failing" and a data folder, the game with a renderer
+/// that fails in the middle of the first level.
 /// </summary>
 internal static class TestProgram
 {
     public const string Facts = "facts";
+    public const string ScreenFacts = "screen";
     public const string Game = "game";
     public const string Failing = "failing";
     public const string Failure = "The renderer has lost its context";
@@ -30,6 +32,9 @@ internal static class TestProgram
                     Console.WriteLine(JsonConvert.SerializeObject(window.Describe(new SystemFacts())));
                 }
 
+                return 0;
+            case [ScreenFacts, var data]:
+                ScreenFactsEcho.Run(data);
                 return 0;
             case [Game, var data]:
                 var code = Program.Run(["--data", data], static () => new GameWindow());

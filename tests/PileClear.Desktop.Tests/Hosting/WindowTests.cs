@@ -64,10 +64,34 @@ public sealed class WindowTests : IDisposable
         Assert.True(facts.Display.RefreshRate > 0, told);
         Assert.DoesNotContain("None", new[] { facts.GraphicsDeviceName, facts.GraphicsDeviceVendor });
         Assert.Matches(@"^OpenGL [34]\.\d", facts.GraphicsDeviceVersion);
+        Assert.True(facts.MultiThreadedRendering, "a window draws on a thread apart from the game's steps");
 
         // A driver that draws on the processor has the machine's memory for its textures.
         var drawsOnProcessor = facts.GraphicsDeviceName.Contains("llvmpipe");
         Assert.Equal(drawsOnProcessor ? facts.SystemMemoryMb : facts.GraphicsMemoryMb, facts.GraphicsMemoryMb);
+    }
+
+    [LinuxFact]
+    public async Task The_system_tab_tells_the_windows_own_size_and_safe_area_and_follows_a_resize()
+    {
+        using var echo = new Child(Child.Dotnet("Desktop.Tests", TestProgram.ScreenFacts, _data), _display.Display);
+        var window = await _display.FillWithWindow();
+        var screen = $"Screen: {XServer.Width}x{XServer.ScreenHeight} @";
+        await Tells($"Window: {XServer.Width}x{XServer.Height}, DPI: 96 | Safe Area: 0,0,{XServer.Width},{XServer.Height}");
+
+        await _display.Do("windowsize", window, "640", "720");
+        await Tells("Window: 640x720, DPI: 96 | Safe Area: 0,0,640,720");
+
+        // Told as lines change, so any line between is a size that the window went through, never a mix of two.
+        async Task Tells(string expected)
+        {
+            for (var line = ""; !line.EndsWith(expected); )
+            {
+                line = await echo.Output.ReadLineAsync().WaitAsync(Child.Patience) ?? "";
+                Assert.StartsWith(screen, line);
+                Assert.Matches(@"Window: (\d+)x(\d+), DPI: 96 \| Safe Area: 0,0,\1,\2$", line);
+            }
+        }
     }
 
     [LinuxFact]

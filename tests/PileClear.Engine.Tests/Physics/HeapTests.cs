@@ -62,6 +62,35 @@ public sealed class HeapTests
     }
 
     [Fact]
+    public void One_seed_tells_a_trigger_the_same_comings_and_goings_in_the_same_order()
+    {
+        // A pour through a slab that the heap comes to rest in: every pebble enters it, most leave it again, and those
+        // that stay are told so every step, all while the step runs on every core.
+        static List<string> Run()
+        {
+            using var stage = new TestStage();
+            var heap = Yard.Heap(PhysicsWorld.AwakeBodiesForAllCores + 36);
+            for (var i = 0; i < heap.Count; i++)
+            {
+                heap[i].Owner.Name = $"pebble {i}";
+            }
+
+            var slab = Yard.Box(new Vector3(0, 2.6f, 0), new Vector3(2 * Yard.HalfWidth, 1.2f, 2 * Yard.HalfWidth));
+            slab.IsTrigger = true;
+            var heard = slab.Owner.Add<Gate>().Heard;
+            stage.Seconds(3);
+            return heard;
+        }
+
+        var first = Run();
+        Assert.Contains(first, static notice => notice.StartsWith("exit", StringComparison.Ordinal));
+        for (var run = 0; run < 7; run++)
+        {
+            Assert.Equal(first, Run());
+        }
+    }
+
+    [Fact]
     public void A_heap_falls_asleep_and_then_allocates_nothing()
     {
         using var stage = new TestStage();
@@ -103,5 +132,16 @@ public sealed class HeapTests
         public void OnCollisionEnter(Collider other) => heard.Add($"{Owner.Name} touches {other.Owner.Name}");
 
         public void OnCollisionExit(Collider other) => heard.Add($"{Owner.Name} parts from {other.Owner.Name}");
+    }
+
+    private sealed class Gate : Component, ITriggerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Heard.Add($"enter {other.Owner.Name}");
+
+        public void OnTriggerStay(Collider other) => Heard.Add($"stay {other.Owner.Name}");
+
+        public void OnTriggerExit(Collider other) => Heard.Add($"exit {other.Owner.Name}");
     }
 }

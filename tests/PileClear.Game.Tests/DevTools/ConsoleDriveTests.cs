@@ -5,6 +5,7 @@ using PileClear.Game.DevTools.DebugConsole;
 using PileClear.Game.DevTools.DebugConsole.Logs;
 using PileClear.Game.DevTools.TestPage;
 using PileClear.Game.Foundation.AbTest.Package;
+using PileClear.Game.Foundation.Device;
 using PileClear.Game.Main.Page;
 using PileClear.Game.Tests.Analytics;
 using PileClear.Game.UI.Pages;
@@ -249,11 +250,36 @@ public sealed class ConsoleDriveTests
         Assert.Contains($"CPU: {report["cpu"]}, Detail: {megahertz}Hz", shown);
         Assert.Contains($"RAM: {memory}MB, VRAM: 0MB", shown);
 
-        // Without a window nothing is drawn on a display.
+        // Without a window nothing is drawn on a display, nor on a thread of its own.
         Assert.Contains("GPU: None", shown);
+        Assert.Equal("0", report["mrend"]);
 
         static int MemTotalMb() =>
             int.Parse(File.ReadLines("/proc/meminfo").First().Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
+    }
+
+    [Fact]
+    public void The_system_tab_shows_the_window_as_the_host_last_told_it_each_time_it_opens()
+    {
+        using var device = new TestDevice(finishedLevels: 3, options: Developer);
+        var (before, whileOpen, reopened) = device.Launch(static game =>
+        {
+            game.Started().Until(UIType.MainUI).Key(Key.Backquote).Wait(0.2f).Click("SystemTab").Wait(0.2f);
+            var text = SceneObject.Find("SystemInfo")!.Get<Label>();
+            var before = text.PlainText;
+            game.Do(static () => SystemFacts.Current = SystemFacts.Current with
+            {
+                Window = new PixelSize(640, 720), Dpi = 144, SafeArea = new PixelRect(0, 40, 640, 680),
+            }).Wait(0.1f);
+            var whileOpen = text.PlainText;
+            game.Click("LogTab").Wait(0.1f).Click("SystemTab").Wait(0.1f);
+            return (before, whileOpen, text.PlainText);
+        });
+
+        // A run without a window shows the game's own screen; the tab reads the facts as it opens, and only then.
+        Assert.Contains("Window: 1080x1920, DPI: 420\nSafe Area: 0,0,1080,1920", before);
+        Assert.Equal(before, whileOpen);
+        Assert.Contains("Window: 640x720, DPI: 144\nSafe Area: 0,40,640,680", reopened);
     }
 
     [Fact]

@@ -10,7 +10,15 @@ namespace PileClear.Game.Foundation.Device;
 /// </summary>
 public sealed record SystemFacts
 {
-    public static SystemFacts Current { get; set; } = new();
+    // Made whole and then handed over in one write: the window may tell of a resize on a thread other than the one
+    // that steps the game, which then sees the facts of one size or of the next, never a mix.
+    private static volatile SystemFacts _current = new();
+
+    public static SystemFacts Current
+    {
+        get => _current;
+        set => _current = value;
+    }
 
     public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
     public string DeviceName { get; init; } = "Desktop";
@@ -48,13 +56,22 @@ public sealed record SystemFacts
     /// <summary>The modes that the display can be set to, when it tells.</summary>
     public IReadOnlyList<DisplayMode> SupportedModes { get; init; } = [];
 
+    /// <summary>The window's size in pixels; without a window, the game's own screen.</summary>
+    public PixelSize Window { get; init; } = new(Screen.Width, Screen.Height);
+
+    /// <summary>How many of the window's pixels the system takes to make an inch.</summary>
+    public float Dpi { get; init; } = Screen.Dpi;
+
+    /// <summary>The part of the window that no notch or bar of the system covers, in pixels from its top-left.</summary>
+    public PixelRect SafeArea { get; init; } = new(0, 0, Screen.Width, Screen.Height);
+
     public bool SupportsAudio { get; init; } = true;
     public string SpeakerMode { get; init; } = "Stereo";
     public bool SupportsVibration { get; init; }
     public bool SupportsShadows { get; init; } = true;
     public bool SupportsInstancing { get; init; } = true;
 
-    /// <summary>Whether the game's own work and its drawing run on separate threads.</summary>
+    /// <summary>Whether the game's own work and its drawing run on separate threads, as they do in a window.</summary>
     public bool MultiThreadedRendering { get; init; }
 
     public int SupportedRenderTargetCount { get; init; } = 8;
@@ -65,4 +82,16 @@ public sealed record SystemFacts
 public readonly record struct DisplayMode(int Width, int Height, int RefreshRate)
 {
     public override string ToString() => $"{Width}x{Height} @{RefreshRate}Hz";
+}
+
+/// <summary>A size in pixels.</summary>
+public readonly record struct PixelSize(int Width, int Height)
+{
+    public override string ToString() => $"{Width}x{Height}";
+}
+
+/// <summary>A rectangle in pixels.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public override string ToString() => $"{X},{Y},{Width},{Height}";
 }

@@ -22,6 +22,7 @@ public sealed partial class GameWidgets
     private readonly Dictionary<WidgetTheme, List<ObjInfo>> _themeMap = [];
     private readonly Dictionary<int, List<ObjInfo>> _similarMap = new(SimilarGroupsRoom);
     private readonly List<int> _recentUnlockedIds = new(RecentRoom);
+    private readonly List<Mesh> _builtUnlocked = [];
     private Dictionary<int, ObjInfo> _allObjects = [];
     private List<int> _unlockKeyLevels = [];
     private int _level = -1;
@@ -66,9 +67,24 @@ public sealed partial class GameWidgets
         _level = -1;
     }
 
-    /// <summary>The meshes of the unlocked kinds built by now: those that the next level pours.</summary>
-    public List<Mesh> BuiltUnlockedMeshes() =>
-        [.. _unlockedObjects.Values.Select(static kind => kind.BuiltMesh).OfType<Mesh>()];
+    /// <summary>
+    /// The meshes of the unlocked kinds built by now: those that the next level pours. The booster choice asks for them
+    /// every frame, as more are built, so the list is one and the same, filled anew on each call, and a frame that asks
+    /// allocates nothing; keep a copy to hold them.
+    /// </summary>
+    public IReadOnlyList<Mesh> BuiltUnlockedMeshes()
+    {
+        _builtUnlocked.Clear();
+        foreach (var kind in _unlockedObjects.Values)
+        {
+            if (kind.BuiltMesh is { } mesh)
+            {
+                _builtUnlocked.Add(mesh);
+            }
+        }
+
+        return _builtUnlocked;
+    }
 
     public void PreLoadGameObjectAsync() => GameObjectPool.Instance.PreloadAsync(_allObjects.Values);
 

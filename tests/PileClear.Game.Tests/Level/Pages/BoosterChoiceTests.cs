@@ -50,9 +50,15 @@ public sealed class BoosterChoiceTests : IDisposable
             game.Open(UIType.LevelBoosterPanel, 10, true, false, null, null);
             var list = game.DrawList = new DrawList();
             game.Frames();
-            var built = WorldManager.Instance.GameWidgets.BuiltUnlockedMeshes();
+            var built = WorldManager.Instance.GameWidgets.BuiltUnlockedMeshes().ToHashSet();
             Assert.NotEmpty(built);
-            Assert.Subset(built.ToHashSet(), list.Upcoming.ToArray().ToHashSet());
+            Assert.Subset(built, list.Upcoming.ToArray().ToHashSet());
+
+            // Asked again every frame, the meshes cost the frame nothing once its page has settled.
+            game.Wait(3);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames(30);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
             UIManager.Instance.ClosePage(UIType.LevelBoosterPanel);
             game.Wait(0.5f).Frames();

@@ -119,9 +119,9 @@ public sealed class DebugConsoleSysInfoPage : BaseDebugConsolePage
 
         builder.Append("\n<b>System Language:</b> ").Append(facts.SystemLanguage is "" ? Application.Language : facts.SystemLanguage)
             .Append("\n<b>Plexa Version:</b> ").Append(facts.EngineVersion)
-            .Append("\n\n<b>Screen:</b> ").Append(facts.Display).Append(", <b>Window:</b> ").Append(Screen.Width)
-            .Append('x').Append(Screen.Height).Append(", <b>DPI:</b> ").Append(Screen.Dpi)
-            .Append("\n<b>Safe Area:</b> ").Append(string.Join(',', 0, 0, Screen.Width, Screen.Height));
+            .Append("\n\n<b>Screen:</b> ").Append(facts.Display).Append(", <b>Window:</b> ").Append(facts.Window)
+            .Append(", <b>DPI:</b> ").Append(facts.Dpi)
+            .Append("\n<b>Safe Area:</b> ").Append(facts.SafeArea);
         if (facts.SupportedModes.Count > 0)
         {
             builder.Append("\n<b>Support Resolutions:</b> ");
