@@ -22,7 +22,10 @@ public sealed class GameSession : IDisposable
 
     private readonly IDisposable _claim;
 
-    /// <summary>The code that runs on the main thread, the game's first, as a level's start runs mostly that.</summary>
+    /// <summary>
+    /// The code that steps the game, first on the main thread and in a window on a thread of its own, as a level's start
+    /// runs mostly that.
+    /// </summary>
     public static IReadOnlyList<Assembly> MainThreadCode { get; } =
     [
         typeof(GameScene).Assembly, typeof(Stage).Assembly, typeof(ConfLevel).Assembly, typeof(DesktopDevice).Assembly,

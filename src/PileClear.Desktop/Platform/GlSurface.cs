@@ -26,6 +26,7 @@ internal sealed unsafe class GlSurface : IDisposable
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
             flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+            VideoCalls.Note(VideoCall.MakeWindow);
             Window = SDL_CreateWindow(Title, 64, 64, flags);
             _context = Window is null ? null : SDL_GL_CreateContext(Window);
             if (_context is null)
@@ -36,6 +37,7 @@ internal sealed unsafe class GlSurface : IDisposable
             }
 
             Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+            VideoCalls.Note(VideoCall.MakeCurrent);
             SDL_GL_MakeCurrent(Window, null);
         }
     }
@@ -51,7 +53,25 @@ internal sealed unsafe class GlSurface : IDisposable
     public static GlSurface Hidden() => new(OperatingSystem.IsLinux() ? "offscreen" : null, 0);
 
     /// <summary>Makes the context this thread's.</summary>
-    public void MakeCurrent() => SDL_GL_MakeCurrent(Window, _context);
+    public void MakeCurrent()
+    {
+        VideoCalls.Note(VideoCall.MakeCurrent);
+        SDL_GL_MakeCurrent(Window, _context);
+    }
+
+    /// <summary>Waits for each frame shown to be a whole one of the display's, or not.</summary>
+    public void SyncWithDisplay(bool synced)
+    {
+        VideoCalls.Note(VideoCall.SetSwapInterval);
+        SDL_GL_SetSwapInterval(synced ? 1 : 0);
+    }
+
+    /// <summary>Shows what has been drawn since the last time.</summary>
+    public void Swap()
+    {
+        VideoCalls.Note(VideoCall.SwapWindow);
+        SDL_GL_SwapWindow(Window);
+    }
 
     /// <summary>Makes the context this thread's until the turn is disposed of.</summary>
     public Turn Borrow()
@@ -96,6 +116,7 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         public void Dispose()
         {
+            VideoCalls.Note(VideoCall.MakeCurrent);
             SDL_GL_MakeCurrent(surface.Window, null);
             Monitor.Exit(Video);
         }

@@ -57,6 +57,7 @@ internal static unsafe class GraphicsFacts
     /// </summary>
     public static SystemFacts ReadDisplay(SystemFacts facts, SDL_Window* window)
     {
+        VideoCalls.Note(VideoCall.Display);
         var display = SDL_GetDisplayForWindow(window) is var id && id != 0 ? id : SDL_GetPrimaryDisplay();
         int width, height;
         bool hasSize = SDL_GetWindowSizeInPixels(window, &width, &height);

@@ -3,12 +3,20 @@ using static SDL.SDL3;
 
 namespace PileClear.Desktop.Platform;
 
-/// <summary>The clipboard that all programs share.</summary>
-internal sealed class SystemClipboard : Clipboard
+/// <summary>The clipboard that all programs share, which the game may use from any thread.</summary>
+internal sealed class SystemClipboard(Errands errands) : Clipboard
 {
     public override string Text
     {
-        get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
+        get => errands.Ask(static () =>
+        {
+            VideoCalls.Note(VideoCall.Clipboard);
+            return SDL_GetClipboardText() ?? "";
+        });
+        set => errands.Ask(() =>
+        {
+            VideoCalls.Note(VideoCall.Clipboard);
+            return SDL_SetClipboardText(value);
+        });
     }
 }

@@ -15,6 +15,7 @@ internal static unsafe class WindowDressing
 
     public static void Apply(SDL_Window* window)
     {
+        VideoCalls.Note(VideoCall.Display);
         SDL_Rect usable;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
             ? (int)(MathF.Min(usable.h, usable.w / Screen.Aspect) * ShareOfDisplay)

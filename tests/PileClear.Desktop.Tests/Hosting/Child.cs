@@ -28,6 +28,8 @@ public sealed class Child : IDisposable
 
     public StreamReader Output => _process.StandardOutput;
 
+    public bool HasEnded => _process.HasExited;
+
     /// <summary>The command that runs one of this solution's programs.</summary>
     public static string[] Dotnet(string program, params string[] arguments) =>
         ["dotnet", Path.Combine(AppContext.BaseDirectory, $"PileClear.{program}.dll"), .. arguments];

@@ -24,6 +24,8 @@ public sealed class FirstLevelWalk(XServer display)
 
     private static readonly Lazy<(Sample[] Clicks, Sample Home)> Rehearsal = new(Rehearse);
 
+    private bool _stopsAtEnd;
+
     /// <summary>A player in the United States, who is asked to accept the terms before the first level.</summary>
     public static readonly (string, string) American = ("LANG", "en_US.UTF-8");
 
@@ -36,6 +38,11 @@ public sealed class FirstLevelWalk(XServer display)
         await display.FillWithWindow();
         for (var step = 0; step < clicks.Length; step++)
         {
+            if (_stopsAtEnd && game.HasEnded)
+            {
+                return;
+            }
+
             await Shows(game, clicks[step]);
             if (step == 0 && terms != null)
             {
@@ -51,6 +58,14 @@ public sealed class FirstLevelWalk(XServer display)
 
         // What follows a win may differ with the pace of a real clock; the record tells whether it was won.
         await Shows(game, home);
+    }
+
+    /// <summary>Plays the first level as far as the program goes, and returns once it has ended.</summary>
+    public async Task PlayLevelOneUntilEnded(Child game)
+    {
+        _stopsAtEnd = true;
+        await PlayLevelOne(game);
+        await game.End();
     }
 
     /// <summary>Waits for a program started again to show the home page.</summary>
@@ -116,7 +131,7 @@ public sealed class FirstLevelWalk(XServer display)
     {
         var since = DateTime.UtcNow;
         await game.Until($"{sample.Point} is near {sample.Rgb}", async () =>
-            await Matches(sample) || DateTime.UtcNow - since > LookPatience);
+            (_stopsAtEnd && game.HasEnded) || await Matches(sample) || DateTime.UtcNow - since > LookPatience);
     }
 
     private async Task<bool> Matches(Sample sample) => sample.IsNear(Sample.Of(await display.Look(), sample.Point).Rgb);

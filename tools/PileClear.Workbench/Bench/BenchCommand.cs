@@ -150,8 +150,8 @@ internal sealed class BenchCommand : Command
         {
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  frame {index}: {frame.Milliseconds:0.0} ms, {frame.StepMilliseconds:0.0} stepping, "
-                + $"{frame.WorkMilliseconds - frame.StepMilliseconds:0.0} waiting for the frame before to be drawn, "
-                + $"{frame.DrawMilliseconds:0.0} drawing on its own thread, {frame.Collections} collections"));
+                + $"{frame.WorkMilliseconds - frame.StepMilliseconds:0.0} more until the frame before was drawn, "
+                + $"{frame.DrawMilliseconds:0.0} drawing while the next one stepped, {frame.Collections} collections"));
         }
     }
 
