@@ -13,11 +13,16 @@ namespace PileClear.Desktop.Rendering.Meshes;
 public static class CoarseCopy
 {
     // The share of a mesh's triangles kept, and how far the surface may stray, as a share of the mesh's longest side;
-    // together they keep some 30% of a toy's triangles for the copy on the move, and some 17% for the rough one.
+    // together they keep about half of a toy's triangles for the copy on the move, and some 45% for the rough one.
+    // Allowed to stray further, a copy grows spikes and wedges, and leaves seams that show what lies behind it.
     private const float Kept = 0.25f;
-    private const float Straying = 0.08f;
+    private const float Straying = 0.04f;
     private const float RoughlyKept = 0.1f;
-    private const float RoughStraying = 0.2f;
+    private const float RoughStraying = 0.07f;
+
+    // How far a corner on an open edge may leave it, as a share of the mesh's longest side: such an edge meets another
+    // part, as the floor's boards meet, or the world beyond, and a corner drawn in from it opens a gap there.
+    private const float RimStraying = 0.006f;
 
     // How much more a border between colours or facings weighs than the surface around it.
     private const float BorderWeight = 8;
@@ -25,7 +30,7 @@ public static class CoarseCopy
     // The least cosine between the normals of two corners that merge, and between a triangle's facings before and
     // after a fold.
     private const float AlikeFacing = 0.7f;
-    private const float Unfolded = 0.3f;
+    private const float Unfolded = 0.5f;
 
     public static CoarseCopies Of(Mesh mesh)
     {
@@ -38,10 +43,10 @@ public static class CoarseCopy
 
         // A mesh that is coarse already, such as a block, is its own copy.
         var folding = new Folding(mesh);
-        folding.Fold((int)(mesh.TriangleCount * Kept), Straying * size);
+        folding.Fold((int)(mesh.TriangleCount * Kept), Straying * size, RimStraying * size);
         var moving = folding.Triangles < mesh.TriangleCount ? folding.ToMesh() : mesh;
         var triangles = folding.Triangles;
-        folding.Fold((int)(mesh.TriangleCount * RoughlyKept), RoughStraying * size);
+        folding.Fold((int)(mesh.TriangleCount * RoughlyKept), RoughStraying * size, RimStraying * size);
         return new CoarseCopies(moving, folding.Triangles < triangles ? folding.ToMesh() : moving);
     }
 
@@ -57,8 +62,10 @@ public static class CoarseCopy
         private readonly List<List<int>> _cornersAt;
         private readonly List<List<int>> _trianglesAt;
         private readonly List<Quadric> _errors;
+        private readonly List<Quadric> _rims;
         private readonly List<int> _versions;
         private readonly int[] _triangles;
+        private readonly Vector3[] _facings;
         private readonly bool[] _dropped;
         private readonly Dictionary<uint, int> _cornersOfColour = [];
         private readonly PriorityQueue<(int From, int To, int FromVersion, int ToVersion), float> _folds;
@@ -77,7 +84,8 @@ public static class CoarseCopy
             _count = _dropped.Length;
             _pointOf = new int[mesh.Vertices.Length];
             (_positions, _cornersAt, _trianglesAt) = (new(_pointOf.Length), new(_pointOf.Length), new(_pointOf.Length));
-            (_errors, _versions, _folds) = (new(_pointOf.Length), new(_pointOf.Length), new(4 * _count));
+            (_errors, _rims, _versions) = (new(_pointOf.Length), new(_pointOf.Length), new(_pointOf.Length));
+            _folds = new(4 * _count);
             var pointAt = new Dictionary<Vector3, int>(_pointOf.Length);
             for (var corner = 0; corner < _pointOf.Length; corner++)
             {
@@ -89,6 +97,7 @@ public static class CoarseCopy
                     _cornersAt.Add([]);
                     _trianglesAt.Add([]);
                     _errors.Add(default);
+                    _rims.Add(default);
                     _versions.Add(0);
                 }
 
@@ -103,6 +112,7 @@ public static class CoarseCopy
             }
 
             _seen = new int[_positions.Count];
+            _facings = [.. Enumerable.Range(0, _dropped.Length).Select(FacingOf)];
             Weigh();
             for (var point = 0; point < _positions.Count; point++)
             {
@@ -112,16 +122,19 @@ public static class CoarseCopy
 
         public int Triangles => _count;
 
-        public void Fold(int triangles, float straying)
+        public void Fold(int triangles, float straying, float rimStraying)
         {
-            // The error of a point is a sum of squared distances to the planes around it, some six of them.
+            // The error of a point is a sum of squared distances to the planes around it, some six of them; a rim's
+            // to the two planes across its sides.
             var worst = 6 * straying * straying;
+            var worstOffRim = 2 * rimStraying * rimStraying;
 
             // A fold that strays too far stays offered, for a rougher copy to take.
             while (_count > triangles && _folds.TryPeek(out var fold, out var error) && error <= worst)
             {
                 _folds.Dequeue();
                 if (fold.FromVersion == _versions[fold.From] && fold.ToVersion == _versions[fold.To]
+                    && (_rims[fold.From] + _rims[fold.To]).At(_positions[fold.To]) <= worstOffRim
                     && CornersOnto(fold.From, fold.To) is { } onto)
                 {
                     Apply(fold.From, fold.To, onto);
@@ -185,10 +198,15 @@ public static class CoarseCopy
                 {
                     var (p, q) = (_pointOf[from], _pointOf[to]);
                     var across = Vector3.Cross(_positions[q] - _positions[p], FacingOf(triangle));
-                    if (!sides[SideOf(from, to)].Smooth && across.LengthSquared() > 0)
+                    var side = sides[SideOf(from, to)];
+                    if (!side.Smooth && across.LengthSquared() > 0)
                     {
-                        var border = BorderWeight * Quadric.Of(Vector3.Normalize(across), _positions[p]);
-                        (_errors[p], _errors[q]) = (_errors[p] + border, _errors[q] + border);
+                        var plane = Quadric.Of(Vector3.Normalize(across), _positions[p]);
+                        (_errors[p], _errors[q]) = (_errors[p] + BorderWeight * plane, _errors[q] + BorderWeight * plane);
+                        if (side.Count != 2)
+                        {
+                            (_rims[p], _rims[q]) = (_rims[p] + plane, _rims[q] + plane);
+                        }
                     }
                 }
             }
@@ -284,8 +302,9 @@ public static class CoarseCopy
                     }
                 }
 
+                // Against its facing before this fold and as it was made, so that no run of folds turns it over.
                 var (was, @is) = (Facing(before[0], before[1], before[2]), Facing(after[0], after[1], after[2]));
-                if (@is == default || Vector3.Dot(was, @is) < Unfolded)
+                if (@is == default || Vector3.Dot(was, @is) < Unfolded || Vector3.Dot(_facings[triangle], @is) < Unfolded)
                 {
                     return null;
                 }
@@ -344,6 +363,7 @@ public static class CoarseCopy
 
             _trianglesAt[from].Clear();
             _errors[to] += _errors[from];
+            _rims[to] += _rims[from];
             _versions[from]++;
             _versions[to]++;
             OfferFolds(to);
