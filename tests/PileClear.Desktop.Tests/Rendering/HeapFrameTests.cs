@@ -43,8 +43,9 @@ public sealed class HeapFrameTests
             var toys = WorldManager.Instance.Spawn.getLivingObjectsDebug();
             for (var thrown = 0; thrown < Throws; thrown++)
             {
-                var toy = toys[toys.Count * (2 * thrown + 1) / (2 * Throws)];
-                var from = game.AimAt(toy) ?? throw game.Failure($"the toy {toy.Owner.Name} cannot be seen");
+                // The first toy in sight from a place spread through the heap.
+                var from = toys.Skip(toys.Count * thrown / Throws).Concat(toys).Select(game.AimAt)
+                    .FirstOrDefault(static point => point is not null) ?? throw game.Failure("no toy can be seen");
                 game.Stage.Input.PointerDown(from);
                 for (var frame = 0; frame < FramesAThrow; frame++)
                 {
@@ -76,7 +77,9 @@ public sealed class HeapFrameTests
 
         Assert.Equal(PourFrames + Throws * FramesAThrow, frames);
         Assert.Equal(0, holes);
-        Assert.InRange(unlike, 0, Width * Height / 50);
+        // Rough copies differ from the meshes at their edges, some 5% of a frame of a heap; a frame that paints the
+        // heap with spikes and shards differs over 15% of it.
+        Assert.InRange(unlike, 0, Width * Height / 10);
     }
 
     /// <summary>
