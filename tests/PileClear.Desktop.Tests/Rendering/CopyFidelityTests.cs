@@ -13,9 +13,10 @@ namespace PileClear.Desktop.Tests.Rendering;
 public sealed class CopyFidelityTests
 {
     // As shares of the mesh's longest side: a toy of the middle size is some 90 pixels across in a window 540 wide,
-    // so a copy keeps within some 4 pixels of its mesh on the move and 7 while a heap pours.
-    private const float CoarseStraying = 0.05f;
-    private const float RoughStraying = 0.08f;
+    // so a copy keeps within some 5 pixels of its mesh on the move and 9 while a heap pours. The copies made before
+    // strayed and left bare up to 0.13 and 0.18 of a toy, and up to 0.018 of the floor, a gap of some 18 pixels.
+    private const float CoarseStraying = 0.06f;
+    private const float RoughStraying = 0.1f;
 
     // The least cosine between a copy's triangle and some part of the surface near it: none may turn its back on it.
     private const float Facing = 0;

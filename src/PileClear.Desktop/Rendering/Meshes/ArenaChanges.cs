@@ -7,10 +7,8 @@ namespace PileClear.Desktop.Rendering.Meshes;
 /// of a heap is at rest most of the time, and triangles are dear on a machine without a graphics card. A mesh that
 /// moves fast is painted from its coarse copy for as long as it moves, and in full again once it rests.
 /// When a frame's changes would take longer to paint well than a frame can spare, as while a heap pours in, they are
-/// painted roughly: every mesh that moves or has just come from its rough copy, with plain shadows and without smoothed
-/// edges. A mesh at rest keeps its shape, so that the basin and a resting heap do not flicker to their copies whenever
-/// a toy passes in front of them. As soon as the frames have time again, the rough part is painted well, a band a
-/// frame.
+/// painted roughly: every mesh from its rough copy, with plain shadows and without smoothed edges. As soon as the
+/// frames have time again, the rough part is painted well, a band a frame.
 /// </summary>
 internal sealed class ArenaChanges(TimeSpan frameBudget)
 {
@@ -25,8 +23,8 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
 
     // What a paint costs, in triangles' worth: a coarse copy keeps about this share of its mesh and a rough one this,
     // a mesh's shadow costs about a quarter of its surface, and a pixel about a twelfth of a triangle.
-    private const float CoarseShare = 0.5f;
-    private const float RoughShare = 0.45f;
+    private const float CoarseShare = 0.42f;
+    private const float RoughShare = 0.32f;
     private const float ShadowShare = 0.25f;
     private const float PixelsPerTriangle = 12;
 
@@ -84,7 +82,7 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
         _painted.Clear();
         foreach (ref readonly var mesh in list.Arena)
         {
-            _painted.Add(new Painting(mesh, Coarse: false, Rests: false));
+            _painted.Add(new Painting(mesh, Coarse: false));
         }
 
         MarkDifferences(CollectionsMarshal.AsSpan(_previous), CollectionsMarshal.AsSpan(_painted), list.Ground);
@@ -165,11 +163,11 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
         {
             if (Influence(painting.Draw, ground).Overlaps(area.Inset(new Insets(-Blur))))
             {
-                var coarse = painting.Coarse || rough && !painting.Rests;
+                var coarse = rough || painting.Coarse;
                 _meshes.Add(painting.Draw);
                 _coarse.Add(coarse);
                 triangles += painting.Draw.Mesh.TriangleCount * (1 + ShadowShare)
-                    * (!coarse ? 1 : rough ? RoughShare : CoarseShare);
+                    * (rough ? RoughShare : coarse ? CoarseShare : 1);
             }
         }
 
@@ -204,14 +202,14 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
                     Mark(Influence(was, ground));
                 }
 
-                now[end] = new Painting(was, Coarse: false, Rests: true);
+                now[end] = new Painting(was, Coarse: false);
             }
             else
             {
                 // Once coarse, a mesh stays coarse until it rests, so that a slowing toy is not painted in full twice.
                 Mark(Influence(was, ground));
                 Mark(Influence(@is, ground));
-                now[end] = new Painting(@is, Coarse: movement > Rush || before[end].Coarse, Rests: false);
+                now[end] = new Painting(@is, Coarse: movement > Rush || before[end].Coarse);
             }
 
             var rest = end.IsFromEnd ? ..^1 : 1..;
@@ -253,13 +251,11 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
         return area.Union(new Rect(area.Min + fall, area.Size));
     }
 
-    /// <summary>A mesh as it was painted, and whether it has stayed where it was the frame before.</summary>
-    private readonly record struct Painting(MeshDraw Draw, bool Coarse, bool Rests);
+    /// <summary>A mesh as it was painted.</summary>
+    private readonly record struct Painting(MeshDraw Draw, bool Coarse);
 }
 
 /// <summary>An area of the arena to paint again, and its meshes.</summary>
-/// <param name="Rough">
-/// Painted quickly: the meshes that move or have just come rough, with plain shadows and without smoothed edges.
-/// </param>
+/// <param name="Rough">Painted quickly: every mesh rough, with plain shadows and without smoothed edges.</param>
 /// <param name="Triangles">What it costs to paint, in triangles' worth.</param>
 internal readonly record struct Repaint(Rect Area, bool Rough, int First, int Count, float Triangles);

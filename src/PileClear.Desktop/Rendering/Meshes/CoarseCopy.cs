@@ -1,3 +1,4 @@
+using PileClear.Content.Toys;
 using PileClear.Engine.Modelling;
 
 namespace PileClear.Desktop.Rendering.Meshes;
@@ -13,24 +14,25 @@ namespace PileClear.Desktop.Rendering.Meshes;
 public static class CoarseCopy
 {
     // The share of a mesh's triangles kept, and how far the surface may stray, as a share of the mesh's longest side;
-    // together they keep about half of a toy's triangles for the copy on the move, and some 45% for the rough one.
+    // together they keep some 42% of a toy's triangles for the copy on the move, and some 32% for the rough one.
     // Allowed to stray further, a copy grows spikes and wedges, and leaves seams that show what lies behind it.
     private const float Kept = 0.25f;
     private const float Straying = 0.04f;
     private const float RoughlyKept = 0.1f;
-    private const float RoughStraying = 0.07f;
+    private const float RoughStraying = 0.1f;
 
-    // How far a corner on an open edge may leave it, as a share of the mesh's longest side: such an edge meets another
-    // part, as the floor's boards meet, or the world beyond, and a corner drawn in from it opens a gap there.
-    private const float RimStraying = 0.006f;
+    // How far a corner on an open edge may leave it, as a share of the mesh's longest side, up to a toy's: such an
+    // edge meets another part, as the floor's boards meet, or the world beyond, and a corner drawn in from it opens a
+    // gap there.
+    private const float RimStraying = 0.03f;
 
     // How much more a border between colours or facings weighs than the surface around it.
     private const float BorderWeight = 8;
 
     // The least cosine between the normals of two corners that merge, and between a triangle's facings before and
-    // after a fold.
+    // after a fold and as it was made.
     private const float AlikeFacing = 0.7f;
-    private const float Unfolded = 0.5f;
+    private const float Unfolded = 0.3f;
 
     public static CoarseCopies Of(Mesh mesh)
     {
@@ -43,10 +45,12 @@ public static class CoarseCopy
 
         // A mesh that is coarse already, such as a block, is its own copy.
         var folding = new Folding(mesh);
-        folding.Fold((int)(mesh.TriangleCount * Kept), Straying * size, RimStraying * size);
+        // A mesh larger than a toy, as the floor, is seen no closer than one, and its open edges keep as close.
+        var rimStraying = RimStraying * MathF.Min(size, ToyCatalogue.Diameter(WidgetSize.s3));
+        folding.Fold((int)(mesh.TriangleCount * Kept), Straying * size, rimStraying);
         var moving = folding.Triangles < mesh.TriangleCount ? folding.ToMesh() : mesh;
         var triangles = folding.Triangles;
-        folding.Fold((int)(mesh.TriangleCount * RoughlyKept), RoughStraying * size, RimStraying * size);
+        folding.Fold((int)(mesh.TriangleCount * RoughlyKept), RoughStraying * size, rimStraying);
         return new CoarseCopies(moving, folding.Triangles < triangles ? folding.ToMesh() : moving);
     }
 
