@@ -90,13 +90,13 @@ public static class CoarseCopy
             (_positions, _cornersAt, _trianglesAt) = (new(_pointOf.Length), new(_pointOf.Length), new(_pointOf.Length));
             (_errors, _rims, _versions) = (new(_pointOf.Length), new(_pointOf.Length), new(_pointOf.Length));
             _folds = new(4 * _count);
-            var (pointAt, weld) = (new Dictionary<(int, int, int), int>(_pointOf.Length), WeldOf(mesh));
+            var pointAt = new Dictionary<Vector3, int>(_pointOf.Length);
             for (var corner = 0; corner < _pointOf.Length; corner++)
             {
                 var position = mesh.Vertices[corner].Position;
-                if (PointNear(pointAt, position, weld) is not { } point)
+                if (!pointAt.TryGetValue(position, out var point))
                 {
-                    pointAt[CellOf(position, weld)] = point = _positions.Count;
+                    pointAt[position] = point = _positions.Count;
                     _positions.Add(position);
                     _cornersAt.Add([]);
                     _trianglesAt.Add([]);
@@ -125,38 +125,6 @@ public static class CoarseCopy
         }
 
         public int Triangles => _count;
-
-        // Corners this close are one point: parts laid side by side, as the floor's boards, meet at places that differ
-        // only by rounding, and a fold along one side of such a seam and not the other leaves it open, a pixel wide.
-        private static float WeldOf(Mesh mesh) => 1e-5f * mesh.Bounds.Size.Length();
-
-        private static (int, int, int) CellOf(Vector3 position, float weld)
-        {
-            var cell = Vector3.Round(position / weld);
-            return ((int)cell.X, (int)cell.Y, (int)cell.Z);
-        }
-
-        // In the cell of a place or one around it, as two places a rounding apart may fall into neighbouring cells.
-        private int? PointNear(Dictionary<(int, int, int), int> pointAt, Vector3 position, float weld)
-        {
-            var (x, y, z) = CellOf(position, weld);
-            for (var dx = -1; dx <= 1; dx++)
-            {
-                for (var dy = -1; dy <= 1; dy++)
-                {
-                    for (var dz = -1; dz <= 1; dz++)
-                    {
-                        if (pointAt.TryGetValue((x + dx, y + dy, z + dz), out var point)
-                            && Vector3.Distance(_positions[point], position) <= weld)
-                        {
-                            return point;
-                        }
-                    }
-                }
-            }
-
-            return null;
-        }
 
         public void Fold(int triangles, float straying, float rimStraying)
         {
