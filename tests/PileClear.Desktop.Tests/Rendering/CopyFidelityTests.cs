@@ -44,7 +44,11 @@ public sealed class CopyFidelityTests
         {
             var mesh = build();
             var (moving, rough) = CoarseCopy.Of(mesh);
-            var size = MathF.Max(mesh.Bounds.Size.X, MathF.Max(mesh.Bounds.Size.Y, mesh.Bounds.Size.Z));
+            // A mesh larger than a toy, as the floor, is seen no closer than one: its copies keep as near as a toy's,
+            // or a seam between two of its parts opens wide enough to see through.
+            var size = MathF.Min(
+                MathF.Max(mesh.Bounds.Size.X, MathF.Max(mesh.Bounds.Size.Y, mesh.Bounds.Size.Z)),
+                ToyCatalogue.Diameter(WidgetSize.s3));
             var surface = new Surface(mesh);
             foreach (var (copy, share, what) in (ReadOnlySpan<(Mesh, float, string)>)
                 [(moving, CoarseStraying, "coarse"), (rough, RoughStraying, "rough")])
