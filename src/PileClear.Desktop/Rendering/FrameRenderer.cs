@@ -40,6 +40,9 @@ internal sealed class FrameRenderer(Gpu gpu, TimeSpan arenaBudget, bool waitsFor
     /// <summary>Readies the driver for every way of painting the arena, which some drivers do only when first asked.</summary>
     public void Rehearse() => _meshes.Rehearse();
 
+    /// <summary>Has the next frame paint all of the arena well, as a renderer that never painted before would.</summary>
+    public void Forget() => _arenaChanges.Forget();
+
     public FrameStats Draw(DrawList list, uint framebuffer, int width, int height)
     {
         var paintings = Atlas.Paintings;

@@ -59,6 +59,17 @@ public sealed class OffscreenRenderer : IDisposable
         return new Snapshot(width, height, pixels);
     }
 
+    /// <summary>Draws a list as a renderer that never drew before would, with each mesh in full.</summary>
+    public Snapshot CaptureAfresh(DrawList list, int width = Screen.Width / 2, int height = Screen.Height / 2)
+    {
+        using (_surface.Borrow())
+        {
+            _renderer.Forget();
+        }
+
+        return Capture(list, width, height);
+    }
+
     /// <summary>Draws a frame to the end without reading it back, as a benchmark needs.</summary>
     public void Draw(DrawList list, int width = Screen.Width / 2, int height = Screen.Height / 2)
     {

@@ -18,7 +18,7 @@ public sealed class CoarseCopyTests
         var mesh = ToyCatalogue.Build(name, WidgetSize.s1).Mesh;
         var (moving, rough) = CoarseCopy.Of(mesh);
 
-        Assert.InRange(moving.TriangleCount, 1, mesh.TriangleCount * 2 / 5);
+        Assert.InRange(moving.TriangleCount, 1, mesh.TriangleCount / 2);
         Assert.InRange(rough.TriangleCount, 1, moving.TriangleCount);
         var corners = mesh.Vertices.ToArray().ToHashSet();
         var size = mesh.Bounds.Size.Length();

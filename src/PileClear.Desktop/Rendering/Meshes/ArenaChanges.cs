@@ -7,8 +7,9 @@ namespace PileClear.Desktop.Rendering.Meshes;
 /// of a heap is at rest most of the time, and triangles are dear on a machine without a graphics card. A mesh that
 /// moves fast is painted from its coarse copy for as long as it moves, and in full again once it rests.
 /// When a frame's changes would take longer to paint well than a frame can spare, as while a heap pours in, they are
-/// painted roughly: every mesh from its rough copy, with plain shadows and without smoothed edges. As soon as the
-/// frames have time again, the rough part is painted well, a band a frame.
+/// painted roughly: every toy from its rough copy, with plain shadows and without smoothed edges, while the basin and
+/// the floor, at rest, keep their shape. As soon as the frames have time again, the rough part is painted well, a band
+/// a frame.
 /// </summary>
 internal sealed class ArenaChanges(TimeSpan frameBudget)
 {
@@ -18,13 +19,17 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
     private const float Rush = 2;
     private const float Blur = 12;
 
+    // In screen units: a mesh longer than this, as the basin, its doors and the floor, is larger than any toy. A copy
+    // strays from its mesh by a share of the mesh's size, which on one so large shows as facets on its curves.
+    private const float LargestToy = 300;
+
     // How far below the ground a shadow may still land, as in the basin's pit.
     private const float DeepestPit = 120;
 
     // What a paint costs, in triangles' worth: a coarse copy keeps about this share of its mesh and a rough one this,
     // a mesh's shadow costs about a quarter of its surface, and a pixel about a twelfth of a triangle.
-    private const float CoarseShare = 0.3f;
-    private const float RoughShare = 0.17f;
+    private const float CoarseShare = 0.42f;
+    private const float RoughShare = 0.32f;
     private const float ShadowShare = 0.25f;
     private const float PixelsPerTriangle = 12;
 
@@ -63,8 +68,13 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
     public ReadOnlySpan<bool> CoarseOf(in Repaint repaint) =>
         CollectionsMarshal.AsSpan(_coarse).Slice(repaint.First, repaint.Count);
 
-    /// <summary>Has all of the next arena painted.</summary>
-    public void Forget() => _setting = null;
+    /// <summary>Has all of the next arena painted, as if nothing had been painted before it.</summary>
+    public void Forget()
+    {
+        _setting = null;
+        _painted.Clear();
+        _rough = null;
+    }
 
     /// <summary>Works out what of a list's arena differs from the last one painted, and how to paint it.</summary>
     /// <param name="pixelsPerUnit">Pixels of the picture in a square screen unit.</param>
@@ -158,11 +168,11 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
         {
             if (Influence(painting.Draw, ground).Overlaps(area.Inset(new Insets(-Blur))))
             {
-                var coarse = rough || painting.Coarse;
+                var coarse = painting.Coarse || rough && !IsFixture(painting.Draw);
                 _meshes.Add(painting.Draw);
                 _coarse.Add(coarse);
                 triangles += painting.Draw.Mesh.TriangleCount * (1 + ShadowShare)
-                    * (rough ? RoughShare : coarse ? CoarseShare : 1);
+                    * (!coarse ? 1 : rough ? RoughShare : CoarseShare);
             }
         }
 
@@ -217,6 +227,10 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
             Mark(Influence(unmatched.Draw, ground));
         }
     }
+
+    // At rest, such a mesh keeps its shape in a rough paint: it is one of a few, and toys that pass in front of it
+    // would otherwise make it flicker to its copy and back.
+    private static bool IsFixture(in MeshDraw mesh) => MathF.Max(mesh.Area.Width, mesh.Area.Height) > LargestToy;
 
     private void Mark(Rect area) => _changed = _changed?.Union(area) ?? area;
 

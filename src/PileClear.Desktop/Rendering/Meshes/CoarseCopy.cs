@@ -1,3 +1,4 @@
+using PileClear.Content.Toys;
 using PileClear.Engine.Modelling;
 
 namespace PileClear.Desktop.Rendering.Meshes;
@@ -13,17 +14,29 @@ namespace PileClear.Desktop.Rendering.Meshes;
 public static class CoarseCopy
 {
     // The share of a mesh's triangles kept, and how far the surface may stray, as a share of the mesh's longest side;
-    // together they keep some 30% of a toy's triangles for the copy on the move, and some 17% for the rough one.
+    // together they keep some 42% of a toy's triangles for the copy on the move, and some 32% for the rough one.
+    // Allowed to stray further, a copy grows spikes and wedges, and leaves seams that show what lies behind it.
     private const float Kept = 0.25f;
-    private const float Straying = 0.08f;
+    private const float Straying = 0.04f;
     private const float RoughlyKept = 0.1f;
-    private const float RoughStraying = 0.2f;
+    private const float RoughStraying = 0.1f;
+
+    // How far a corner on an open edge may leave it, as a share of the mesh's longest side, up to a toy's: such an
+    // edge meets another part, as the floor's boards meet, or the world beyond, and a corner drawn in from it opens a
+    // gap there.
+    private const float RimStraying = 0.03f;
+
+    // How far the surface that folds take away may lie from the triangles left in its place, on the move and while a
+    // heap pours, as a share of the mesh's longest side, up to a toy's. The planes of a point do not see this: a thin
+    // leg or stick folds flat onto its own axis for almost nothing, and leaves its far side and its end bare.
+    private const float Baring = 0.05f;
+    private const float RoughBaring = 0.09f;
 
     // How much more a border between colours or facings weighs than the surface around it.
     private const float BorderWeight = 8;
 
     // The least cosine between the normals of two corners that merge, and between a triangle's facings before and
-    // after a fold.
+    // after a fold and as it was made.
     private const float AlikeFacing = 0.7f;
     private const float Unfolded = 0.3f;
 
@@ -38,10 +51,13 @@ public static class CoarseCopy
 
         // A mesh that is coarse already, such as a block, is its own copy.
         var folding = new Folding(mesh);
-        folding.Fold((int)(mesh.TriangleCount * Kept), Straying * size);
+        // A mesh larger than a toy, as the floor, is seen no closer than one, and its open edges keep as close.
+        var seen = MathF.Min(size, ToyCatalogue.Diameter(WidgetSize.s3));
+        var (rimStraying, baring, roughBaring) = (RimStraying * seen, Baring * seen, RoughBaring * seen);
+        folding.Fold((int)(mesh.TriangleCount * Kept), Straying * size, rimStraying, baring);
         var moving = folding.Triangles < mesh.TriangleCount ? folding.ToMesh() : mesh;
         var triangles = folding.Triangles;
-        folding.Fold((int)(mesh.TriangleCount * RoughlyKept), RoughStraying * size);
+        folding.Fold((int)(mesh.TriangleCount * RoughlyKept), RoughStraying * size, rimStraying, roughBaring);
         return new CoarseCopies(moving, folding.Triangles < triangles ? folding.ToMesh() : moving);
     }
 
@@ -57,8 +73,10 @@ public static class CoarseCopy
         private readonly List<List<int>> _cornersAt;
         private readonly List<List<int>> _trianglesAt;
         private readonly List<Quadric> _errors;
+        private readonly List<Quadric> _rims;
         private readonly List<int> _versions;
         private readonly int[] _triangles;
+        private readonly Vector3[] _facings;
         private readonly bool[] _dropped;
         private readonly Dictionary<uint, int> _cornersOfColour = [];
         private readonly PriorityQueue<(int From, int To, int FromVersion, int ToVersion), float> _folds;
@@ -66,6 +84,16 @@ public static class CoarseCopy
         private readonly Dictionary<int, int> _onto = [];
         private readonly Dictionary<uint, int> _lost = [];
         private readonly int[] _seen;
+        // Points on the surface as made, the middle of each triangle and each corner, each kept by a lasting triangle
+        // near it: a fold that would leave one of them far from every triangle about it is put off.
+        private readonly Vector3[] _samples;
+        private readonly int[] _firstSample;
+        private readonly int[] _nextSample;
+        private readonly List<(Vector3 A, Vector3 B, Vector3 C, int Triangle)> _ring = [];
+        private readonly List<(int Sample, int Triangle)> _hosts = [];
+        private readonly List<((int From, int To, int FromVersion, int ToVersion) Fold, float Error)> _uncovering = [];
+        private readonly Dictionary<(int X, int Y, int Z), List<int>> _grid = [];
+        private float _cellSize;
         private int _stamp;
         private int _count;
 
@@ -77,7 +105,8 @@ public static class CoarseCopy
             _count = _dropped.Length;
             _pointOf = new int[mesh.Vertices.Length];
             (_positions, _cornersAt, _trianglesAt) = (new(_pointOf.Length), new(_pointOf.Length), new(_pointOf.Length));
-            (_errors, _versions, _folds) = (new(_pointOf.Length), new(_pointOf.Length), new(4 * _count));
+            (_errors, _rims, _versions) = (new(_pointOf.Length), new(_pointOf.Length), new(_pointOf.Length));
+            _folds = new(4 * _count);
             var pointAt = new Dictionary<Vector3, int>(_pointOf.Length);
             for (var corner = 0; corner < _pointOf.Length; corner++)
             {
@@ -89,6 +118,7 @@ public static class CoarseCopy
                     _cornersAt.Add([]);
                     _trianglesAt.Add([]);
                     _errors.Add(default);
+                    _rims.Add(default);
                     _versions.Add(0);
                 }
 
@@ -103,6 +133,26 @@ public static class CoarseCopy
             }
 
             _seen = new int[_positions.Count];
+            _facings = [.. Enumerable.Range(0, _dropped.Length).Select(FacingOf)];
+            var samples = _count + _positions.Count;
+            (_samples, _nextSample, _firstSample) = (new Vector3[samples], new int[samples], new int[_count]);
+            var (count, claimed) = (0, new bool[_positions.Count]);
+            for (var triangle = 0; triangle < _count; triangle++)
+            {
+                _firstSample[triangle] = -1;
+                _samples[count] = (Position(triangle, 0) + Position(triangle, 1) + Position(triangle, 2)) / 3;
+                (_nextSample[count], _firstSample[triangle]) = (_firstSample[triangle], count++);
+                for (var k = 0; k < 3; k++)
+                {
+                    if (!claimed[_pointOf[Corner(triangle, k)]])
+                    {
+                        claimed[_pointOf[Corner(triangle, k)]] = true;
+                        _samples[count] = Position(triangle, k);
+                        (_nextSample[count], _firstSample[triangle]) = (_firstSample[triangle], count++);
+                    }
+                }
+            }
+
             Weigh();
             for (var point = 0; point < _positions.Count; point++)
             {
@@ -112,19 +162,52 @@ public static class CoarseCopy
 
         public int Triangles => _count;
 
-        public void Fold(int triangles, float straying)
+        public void Fold(int triangles, float straying, float rimStraying, float baring)
         {
-            // The error of a point is a sum of squared distances to the planes around it, some six of them.
+            // The error of a point is a sum of squared distances to the planes around it, some six of them; a rim's
+            // to the two planes across its sides.
             var worst = 6 * straying * straying;
+            var worstOffRim = 2 * rimStraying * rimStraying;
 
-            // A fold that strays too far stays offered, for a rougher copy to take.
+            // A fold that strays too far, or leaves the surface too bare, stays offered for a rougher copy to take.
+            foreach (var (put, error) in _uncovering)
+            {
+                _folds.Enqueue(put, error);
+            }
+
+            _uncovering.Clear();
+            // The points that have triangles, in cells as wide as the surface may be left bare.
+            _grid.Clear();
+            _cellSize = baring;
+            for (var point = 0; point < _positions.Count; point++)
+            {
+                if (_trianglesAt[point].Count > 0)
+                {
+                    var cell = Cell(_positions[point]);
+                    if (!_grid.TryGetValue(cell, out var points))
+                    {
+                        _grid[cell] = points = [];
+                    }
+
+                    points.Add(point);
+                }
+            }
+
             while (_count > triangles && _folds.TryPeek(out var fold, out var error) && error <= worst)
             {
                 _folds.Dequeue();
                 if (fold.FromVersion == _versions[fold.From] && fold.ToVersion == _versions[fold.To]
+                    && (_rims[fold.From] + _rims[fold.To]).At(_positions[fold.To]) <= worstOffRim
                     && CornersOnto(fold.From, fold.To) is { } onto)
                 {
-                    Apply(fold.From, fold.To, onto);
+                    if (Covers(fold.From, fold.To, baring))
+                    {
+                        Apply(fold.From, fold.To, onto);
+                    }
+                    else
+                    {
+                        _uncovering.Add((fold, error));
+                    }
                 }
             }
         }
@@ -185,10 +268,15 @@ public static class CoarseCopy
                 {
                     var (p, q) = (_pointOf[from], _pointOf[to]);
                     var across = Vector3.Cross(_positions[q] - _positions[p], FacingOf(triangle));
-                    if (!sides[SideOf(from, to)].Smooth && across.LengthSquared() > 0)
+                    var side = sides[SideOf(from, to)];
+                    if (!side.Smooth && across.LengthSquared() > 0)
                     {
-                        var border = BorderWeight * Quadric.Of(Vector3.Normalize(across), _positions[p]);
-                        (_errors[p], _errors[q]) = (_errors[p] + border, _errors[q] + border);
+                        var plane = Quadric.Of(Vector3.Normalize(across), _positions[p]);
+                        (_errors[p], _errors[q]) = (_errors[p] + BorderWeight * plane, _errors[q] + BorderWeight * plane);
+                        if (side.Count != 2)
+                        {
+                            (_rims[p], _rims[q]) = (_rims[p] + plane, _rims[q] + plane);
+                        }
                     }
                 }
             }
@@ -284,8 +372,9 @@ public static class CoarseCopy
                     }
                 }
 
+                // Against its facing before this fold and as it was made, so that no run of folds turns it over.
                 var (was, @is) = (Facing(before[0], before[1], before[2]), Facing(after[0], after[1], after[2]));
-                if (@is == default || Vector3.Dot(was, @is) < Unfolded)
+                if (@is == default || Vector3.Dot(was, @is) < Unfolded || Vector3.Dot(_facings[triangle], @is) < Unfolded)
                 {
                     return null;
                 }
@@ -293,6 +382,109 @@ public static class CoarseCopy
 
             return onto;
         }
+
+        /// <summary>
+        /// Whether each point of the surface that the triangles at one point keep still lies that near some triangle
+        /// once the first point is folded onto the other, most likely one about the other; if so, each is given to the
+        /// triangle found for it.
+        /// </summary>
+        private bool Covers(int from, int to, float baring)
+        {
+            _ring.Clear();
+            foreach (var triangle in _trianglesAt[to])
+            {
+                if (!Touches(triangle, from))
+                {
+                    _ring.Add((Position(triangle, 0), Position(triangle, 1), Position(triangle, 2), triangle));
+                }
+            }
+
+            foreach (var triangle in _trianglesAt[from])
+            {
+                if (!Touches(triangle, to))
+                {
+                    _ring.Add((Moved(triangle, 0), Moved(triangle, 1), Moved(triangle, 2), triangle));
+                }
+            }
+
+            // Most points stay near the triangle that kept them, which is tried first; any other near enough will do.
+            _hosts.Clear();
+            var farthest = baring * baring;
+            var own = _ring.Count - 1;
+            for (var i = _trianglesAt[from].Count - 1; i >= 0; i--)
+            {
+                var triangle = _trianglesAt[from][i];
+                var kept = own >= 0 && _ring[own].Triangle == triangle ? own-- : -1;
+                for (var sample = _firstSample[triangle]; sample >= 0; sample = _nextSample[sample])
+                {
+                    if (HostOf(_samples[sample], kept, farthest, from) is not { } host)
+                    {
+                        return false;
+                    }
+
+                    _hosts.Add((sample, host));
+                }
+            }
+
+            return true;
+
+            Vector3 Moved(int triangle, int k) =>
+                _pointOf[Corner(triangle, k)] == from ? _positions[to] : Position(triangle, k);
+        }
+
+        private int? HostOf(Vector3 sample, int kept, float farthest, int from)
+        {
+            if (kept >= 0 && TriangleDistance.Squared(sample, _ring[kept].A, _ring[kept].B, _ring[kept].C) <= farthest)
+            {
+                return _ring[kept].Triangle;
+            }
+
+            foreach (var (a, b, c, triangle) in _ring)
+            {
+                if (TriangleDistance.Squared(sample, a, b, c) <= farthest)
+                {
+                    return triangle;
+                }
+            }
+
+            // A part apart from the rest, as a mark laid on a face, may fold away whole onto the face beneath it: the
+            // triangles at the points close by are tried, and then every one.
+            var cell = Cell(sample);
+            for (var next = 0; next < 27; next++)
+            {
+                var around = (cell.X + next % 3 - 1, cell.Y + next / 3 % 3 - 1, cell.Z + next / 9 - 1);
+                if (_grid.TryGetValue(around, out var points))
+                {
+                    foreach (var point in points)
+                    {
+                        foreach (var triangle in _trianglesAt[point])
+                        {
+                            if (Near(sample, triangle, farthest, from))
+                            {
+                                return triangle;
+                            }
+                        }
+                    }
+                }
+            }
+
+            for (var triangle = 0; triangle < _dropped.Length; triangle++)
+            {
+                if (!_dropped[triangle] && Near(sample, triangle, farthest, from))
+                {
+                    return triangle;
+                }
+            }
+
+            return null;
+        }
+
+        private (int X, int Y, int Z) Cell(Vector3 p) =>
+            ((int)MathF.Floor(p.X / _cellSize), (int)MathF.Floor(p.Y / _cellSize), (int)MathF.Floor(p.Z / _cellSize));
+
+        private bool Near(Vector3 sample, int triangle, float farthest, int from) =>
+            !Touches(triangle, from) && TriangleDistance.Squared(
+                sample, Position(triangle, 0), Position(triangle, 1), Position(triangle, 2)) <= farthest;
 
         private int? Match(int corner, int point)
         {
@@ -342,8 +534,19 @@ public static class CoarseCopy
                 _trianglesAt[to].Add(triangle);
             }
 
+            foreach (var triangle in _trianglesAt[from])
+            {
+                _firstSample[triangle] = -1;
+            }
+
+            foreach (var (sample, host) in _hosts)
+            {
+                (_nextSample[sample], _firstSample[host]) = (_firstSample[host], sample);
+            }
+
             _trianglesAt[from].Clear();
             _errors[to] += _errors[from];
+            _rims[to] += _rims[from];
             _versions[from]++;
             _versions[to]++;
             OfferFolds(to);
@@ -354,6 +557,8 @@ public static class CoarseCopy
             || _pointOf[Corner(triangle, 2)] == point;
 
         private int Corner(int triangle, int k) => _triangles[3 * triangle + k];
+
+        private Vector3 Position(int triangle, int k) => _positions[_pointOf[Corner(triangle, k)]];
 
         private Vector3 FacingOf(int triangle) => Facing(
             _positions[_pointOf[Corner(triangle, 0)]], _positions[_pointOf[Corner(triangle, 1)]],

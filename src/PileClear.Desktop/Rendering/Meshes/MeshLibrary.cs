@@ -28,6 +28,7 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
 
     private readonly Dictionary<Mesh, Buffers> _sent = [];
     private readonly Dictionary<Mesh, (Copying Copying, int Begun)> _copying = [];
+    private readonly HashSet<Buffers> _deleted = [];
     private readonly GL _gl = gpu.GL;
     private int _frame;
 
@@ -42,18 +43,14 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
         {
             if (_frame - buffers.LastUsed > FramesKept)
             {
-                Delete(buffers);
-                foreach (var copy in (ReadOnlySpan<Buffers?>)[buffers.Shadow, buffers.Coarse])
+                // A mesh that is coarse already is its own copy, and its rough copy may be its coarse one.
+                _deleted.Clear();
+                foreach (var held in (ReadOnlySpan<Buffers?>)[buffers, buffers.Shadow, buffers.Coarse, buffers.Rough])
                 {
-                    if (copy is not null && copy != buffers)
+                    if (held is not null && _deleted.Add(held))
                     {
-                        Delete(copy);
+                        Delete(held);
                     }
-                }
-
-                if (buffers.Rough is { } rough && rough != buffers.Coarse)
-                {
-                    Delete(rough);
                 }
 
                 _sent.Remove(mesh);
@@ -123,7 +120,8 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
         if (!_sent.TryGetValue(mesh, out var buffers))
         {
             var copying = _copying.Remove(mesh, out var begun) ? begun.Copying : new Copying(mesh);
-            _sent[mesh] = buffers = Send(mesh) with { Copying = copying };
+            _sent[mesh] = buffers = Send(mesh);
+            buffers.Copying = copying;
         }
 
         buffers.LastUsed = _frame;
@@ -209,8 +207,13 @@ internal sealed class MeshLibrary(Gpu gpu, bool waitsForCopies)
         public Job<CoarseCopies>? Coarse { get; set; } = new(() => CoarseCopy.Of(mesh), Aside);
     }
 
-    private sealed record Buffers(uint Layout, uint Vertices, uint Indices, uint IndexCount)
+    /// <summary>A mesh, or a copy, on the card; told apart by reference, as a mesh may be its own copy.</summary>
+    private sealed class Buffers(uint layout, uint vertices, uint indices, uint indexCount)
     {
+        public uint Layout { get; } = layout;
+        public uint Vertices { get; } = vertices;
+        public uint Indices { get; } = indices;
+        public uint IndexCount { get; } = indexCount;
         public Copying? Copying { get; set; }
         public Buffers? Shadow { get; set; }
         public Buffers? Coarse { get; set; }
