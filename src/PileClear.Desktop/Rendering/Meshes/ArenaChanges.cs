@@ -29,7 +29,7 @@ internal sealed class ArenaChanges(TimeSpan frameBudget)
     // What a paint costs, in triangles' worth: a coarse copy keeps about this share of its mesh and a rough one this,
     // a mesh's shadow costs about a quarter of its surface, and a pixel about a twelfth of a triangle.
     private const float CoarseShare = 0.42f;
-    private const float RoughShare = 0.32f;
+    private const float RoughShare = 0.25f;
     private const float ShadowShare = 0.25f;
     private const float PixelsPerTriangle = 12;
 

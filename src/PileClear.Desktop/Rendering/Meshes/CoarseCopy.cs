@@ -14,7 +14,7 @@ namespace PileClear.Desktop.Rendering.Meshes;
 public static class CoarseCopy
 {
     // The share of a mesh's triangles kept, and how far the surface may stray, as a share of the mesh's longest side;
-    // together they keep some 42% of a toy's triangles for the copy on the move, and some 32% for the rough one.
+    // together they keep some 42% of a toy's triangles for the copy on the move, and some 25% for the rough one.
     // Allowed to stray further, a copy grows spikes and wedges, and leaves seams that show what lies behind it.
     private const float Kept = 0.25f;
     private const float Straying = 0.04f;
@@ -23,8 +23,10 @@ public static class CoarseCopy
 
     // How far a corner on an open edge may leave it, as a share of the mesh's longest side, up to a toy's: such an
     // edge meets another part, as the floor's boards meet, or the world beyond, and a corner drawn in from it opens a
-    // gap there.
+    // gap there. The rough copy may draw them in further: what that takes away, the check on the surface left bare
+    // still holds within its bound, and it keeps some fifth fewer triangles for a heap's pour.
     private const float RimStraying = 0.03f;
+    private const float RoughRimStraying = 0.06f;
 
     // How far the surface that folds take away may lie from the triangles left in its place, on the move and while a
     // heap pours, as a share of the mesh's longest side, up to a toy's. The planes of a point do not see this: a thin
@@ -53,11 +55,12 @@ public static class CoarseCopy
         var folding = new Folding(mesh);
         // A mesh larger than a toy, as the floor, is seen no closer than one, and its open edges keep as close.
         var seen = MathF.Min(size, ToyCatalogue.Diameter(WidgetSize.s3));
-        var (rimStraying, baring, roughBaring) = (RimStraying * seen, Baring * seen, RoughBaring * seen);
+        var (rimStraying, baring) = (RimStraying * seen, Baring * seen);
         folding.Fold((int)(mesh.TriangleCount * Kept), Straying * size, rimStraying, baring);
         var moving = folding.Triangles < mesh.TriangleCount ? folding.ToMesh() : mesh;
         var triangles = folding.Triangles;
-        folding.Fold((int)(mesh.TriangleCount * RoughlyKept), RoughStraying * size, rimStraying, roughBaring);
+        folding.Fold(
+            (int)(mesh.TriangleCount * RoughlyKept), RoughStraying * size, RoughRimStraying * seen, RoughBaring * seen);
         return new CoarseCopies(moving, folding.Triangles < triangles ? folding.ToMesh() : moving);
     }
 
